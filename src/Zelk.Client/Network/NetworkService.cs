@@ -1,0 +1,3 @@
+namespace Zelk.Client.Network;
+
+public sealed class NetworkService;

@@ -1,0 +1,21 @@
+namespace Zelk.Client.Platform;
+
+public enum DevicePlatform
+{
+    Android,
+    Ios,
+}
+
+/// <summary>The addresses, ids and keys of "assets/settings.json".</summary>
+public sealed record AppSettings
+{
+    public DevicePlatform Platform { get; init; }
+
+    public string Version { get; init; } = "1.0.0";
+
+    /// <summary>The API base address, with its closing slash, that holds while the preferences name none.</summary>
+    public string ServerApiUrl { get; init; } = "";
+
+    /// <summary>The socket address, up to and including "?token=", that holds while the preferences name none.</summary>
+    public string ServerSocketUrl { get; init; } = "";
+}

@@ -1,0 +1,3 @@
+namespace Zelk.Client.Services;
+
+public sealed class UserService;
