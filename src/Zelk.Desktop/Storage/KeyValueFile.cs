@@ -1,0 +1,89 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+
+namespace Zelk.Desktop;
+
+/// <summary>Texts by key in one JSON file, read at first use and written whole on every change, from any thread.</summary>
+internal sealed class KeyValueFile(string path, ILog log, FileCipher? cipher = null)
+{
+    private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+
+    private readonly Lock _lock = new();
+
+    private Dictionary<string, string?> Values => field ??= Read();
+
+    public string? Get(string key)
+    {
+        lock (_lock)
+            return Values.GetValueOrDefault(key);
+    }
+
+    public void Set(string key, string value)
+    {
+        lock (_lock)
+        {
+            if (Values.GetValueOrDefault(key) == value)
+                return;
+
+            Values[key] = value;
+            Write();
+        }
+    }
+
+    public void Delete(string key)
+    {
+        lock (_lock)
+        {
+            if (Values.Remove(key))
+                Write();
+        }
+    }
+
+    public void DeleteAll()
+    {
+        lock (_lock)
+        {
+            Values.Clear();
+            Write();
+        }
+    }
+
+    private Dictionary<string, string?> Read()
+    {
+        if (!File.Exists(path))
+            return [];
+
+        try
+        {
+            var content = File.ReadAllBytes(path);
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(cipher?.Decrypt(content) ?? content) ?? [];
+        }
+        catch (Exception exception) when (exception is JsonException || IsStorageFailure(exception))
+        {
+            Attempt(() => DamagedData.SetAside(path, log));
+            return [];
+        }
+    }
+
+    private void Write() => Attempt(() =>
+    {
+        var content = JsonSerializer.SerializeToUtf8Bytes(Values, Indented);
+        AtomicFile.Write(path, cipher?.Encrypt(content) ?? content);
+    });
+
+    // A full or read-only disk must not stop a game: the values stay in memory until a later write succeeds.
+    private void Attempt(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception exception) when (IsStorageFailure(exception))
+        {
+            log.Error($"Cannot write {path}: {exception.Message}");
+        }
+    }
+
+    private static bool IsStorageFailure(Exception exception) =>
+        exception is IOException or UnauthorizedAccessException or CryptographicException;
+}

@@ -1,0 +1,112 @@
+using System.Text;
+
+namespace Zelk.Desktop.Tests;
+
+public sealed class StoredDataTests : IDisposable
+{
+    private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("zelk-").FullName);
+    private readonly ErrorLog _log = new();
+
+    public void Dispose() => Directory.Delete(_folder.Path, recursive: true);
+
+    [Fact]
+    public void Preferences_outlive_the_process_until_they_are_deleted()
+    {
+        var preferences = OpenPreferences();
+        preferences.SetInt("LastLogin", -1);
+        preferences.SetFloat("MusicVolume", 0.35f);
+        preferences.SetString("name", "Զելկ");
+        preferences.SetString("gone", "soon");
+        preferences.DeleteKey("gone");
+
+        var reopened = OpenPreferences();
+        Assert.Equal(-1, reopened.GetInt("LastLogin"));
+        Assert.Equal(0.35f, reopened.GetFloat("MusicVolume"));
+        Assert.Equal("Զելկ", reopened.GetString("name"));
+        Assert.Equal(7, reopened.GetInt("name", 7));
+        Assert.False(reopened.HasKey("gone"));
+
+        reopened.DeleteAll();
+        Assert.False(OpenPreferences().HasKey("name"));
+    }
+
+    [Fact]
+    public void Writes_from_many_threads_are_all_kept_and_leave_one_file()
+    {
+        var preferences = OpenPreferences();
+        Parallel.For(0, 20, i => preferences.SetInt($"key{i}", i));
+
+        var reopened = OpenPreferences();
+        Assert.All(Enumerable.Range(0, 20), i => Assert.Equal(i, reopened.GetInt($"key{i}", -1)));
+        Assert.Single(Files("*"));
+    }
+
+    [Fact]
+    public void Credentials_come_back_but_are_neither_in_the_clear_nor_open_to_other_users()
+    {
+        OpenCredentials().Set("FbAccessToken", "open-sesame");
+
+        Assert.Equal("open-sesame", OpenCredentials().Get("FbAccessToken"));
+        Assert.All(Files("*"), file =>
+        {
+            Assert.DoesNotContain("open-sesame", File.ReadAllText(file, Encoding.Latin1), StringComparison.Ordinal);
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        });
+
+        OpenCredentials().DeleteAll();
+        Assert.Null(OpenCredentials().Get("FbAccessToken"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json", "", "token")]
+    [InlineData("credentials.bin", "French", null)]
+    [InlineData("key-*.xml", "French", null)]
+    public void A_damaged_file_is_set_aside_and_storing_works_again(string damaged, string language, string? token)
+    {
+        OpenPreferences().SetString("language", "French");
+        OpenCredentials().Set("token", "token");
+        File.WriteAllText(Files(damaged).Single(), "{ torn");
+
+        var (preferences, credentials) = (OpenPreferences(), OpenCredentials());
+        Assert.Equal((language, token), (preferences.GetString("language"), credentials.Get("token")));
+        preferences.SetString("language", "Russian");
+        credentials.Set("token", "new");
+
+        Assert.Equal(("Russian", "new"), (OpenPreferences().GetString("language"), OpenCredentials().Get("token")));
+        Assert.Contains(Files("*"), file => File.ReadAllText(file) == "{ torn");
+        Assert.NotEmpty(_log.Errors);
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_the_value_holds_for_this_run()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder.Path, "preferences.json"));
+        var preferences = OpenPreferences();
+
+        preferences.SetInt("level", 3);
+
+        Assert.Equal(3, preferences.GetInt("level"));
+        Assert.Single(_log.Errors);
+        Assert.Empty(Files("*"));
+    }
+
+    private FilePreferences OpenPreferences() => new(_folder, _log);
+
+    private FileCredentialStore OpenCredentials() => new(_folder, _log);
+
+    private string[] Files(string pattern) => Directory.GetFiles(_folder.Path, pattern, SearchOption.AllDirectories);
+
+    private sealed class ErrorLog : ILog
+    {
+        public List<string> Errors { get; } = [];
+
+        public void Info(string message)
+        {
+        }
+
+        public void Error(string message) => Errors.Add(message);
+
+        public void Failure(Exception exception) => Assert.Fail(exception.ToString());
+    }
+}
