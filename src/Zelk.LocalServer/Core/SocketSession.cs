@@ -1,0 +1,107 @@
+using System.Text.Json;
+
+namespace Zelk.LocalServer;
+
+/// <summary>The client's end of a socket. Both calls come from inside the server's lock, so they must not block.</summary>
+public interface ISocketPeer
+{
+    void Send(string frame);
+
+    void Close();
+}
+
+/// <summary>One connection of a signed-in player: handshake, pings, subscriptions and publishing. Malformed frames are ignored.</summary>
+public sealed class SocketSession
+{
+    private const string Ping = "#1";
+    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(2);
+
+    private readonly ISocketPeer _peer;
+    private readonly Channels _channels;
+    private readonly ServerLoop _loop;
+    private readonly IDisposable _pings;
+    private readonly HashSet<string?> _subscriptions = [];
+    private bool _isClosed;
+
+    internal SocketSession(Account account, ISocketPeer peer, Channels channels, ServerLoop loop)
+    {
+        (Account, _peer, _channels, _loop) = (account, peer, channels, loop);
+        _pings = loop.Every(PingInterval, () => SendText(Ping));
+    }
+
+    internal Account Account { get; }
+
+    public void Receive(string text) => _loop.Run(() =>
+    {
+        if (!_isClosed && text.StartsWith('{') && Wire.Read<Frame>(text) is { } frame)
+            Handle(frame);
+    });
+
+    public void Close() => _loop.Run(() =>
+    {
+        if (_isClosed)
+            return;
+
+        _isClosed = true;
+        _pings.Dispose();
+        _loop.Deliver(_peer.Close);
+        _channels.Forget(this);
+    });
+
+    internal bool ListensTo(string channel) => _subscriptions.Contains(channel);
+
+    internal void Send(object frame) => SendText(WireJson.Serialize(frame));
+
+    private void SendText(string text) => _loop.Deliver(() => _peer.Send(text));
+
+    private void Handle(Frame frame)
+    {
+        switch (frame.@event)
+        {
+            case "#handshake":
+                Send(new { rid = frame.cid, data = new { id = Guid.NewGuid().ToString("N"), isAuthenticated = true } });
+                Send(new { @event = "#setAuthToken", data = new { token = Secrets.NewToken() } });
+                break;
+            case "#subscribe":
+                Acknowledge(frame, TrySubscribe(Read<Envelope>(frame.data)?.channel));
+                break;
+            case "#unsubscribe":
+                _subscriptions.Remove(Read<string>(frame.data));
+                Acknowledge(frame, isAccepted: true);
+                break;
+            case "#publish":
+                Acknowledge(frame, TryPublish(Read<Envelope>(frame.data)));
+                break;
+        }
+    }
+
+    private bool TrySubscribe(string? channel)
+    {
+        if (!_channels.MaySubscribe(Account, channel))
+            return false;
+
+        _subscriptions.Add(channel);
+        return true;
+    }
+
+    private bool TryPublish(Envelope? envelope) =>
+        envelope?.data is { } body
+        && Read<Numbered>(body)?.@event is { } number
+        && _channels.TryDispatch(Account, envelope.channel, (WebSocketEvents)number, body.GetRawText());
+
+    private void Acknowledge(Frame frame, bool isAccepted)
+    {
+        if (frame.cid is not { } rid)
+            return;
+
+        Send(isAccepted ? new { rid } : new { rid, error = new { name = "Refused", message = $"{frame.@event} was refused." } });
+    }
+
+    private static T? Read<T>(JsonElement? element) where T : class => element is { } json ? Wire.Read<T>(json.GetRawText()) : null;
+
+    private sealed record Frame(string? @event, JsonElement? data, long? cid);
+
+    private sealed record Envelope(string? channel, JsonElement? data);
+
+    private sealed record Numbered(int? @event);
+}
