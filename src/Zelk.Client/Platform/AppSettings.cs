@@ -13,6 +13,10 @@ public sealed record AppSettings
 
     public string Version { get; init; } = "1.0.0";
 
+    public long OkAppId { get; init; }
+
+    public string OkAppKey { get; init; } = "";
+
     /// <summary>The API base address, with its closing slash, that holds while the preferences name none.</summary>
     public string ServerApiUrl { get; init; } = "";
 

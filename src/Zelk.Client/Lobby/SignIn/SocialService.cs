@@ -1,7 +1,24 @@
 namespace Zelk.Client.Lobby;
 
-public sealed class SocialService
+/// <summary>Signs the player in with a social network, and remembers enough to do so again without the provider's screen.</summary>
+public sealed class SocialService(
+    SignInSdks sdks, IPreferences preferences, ICredentialStore credentials, AppSettings settings, MainThread mainThread, ILog log)
 {
+    private const int NoLastLogin = -1;
+
+    /// <summary>The automatic sign-in found no earlier one. The loading screen clears it when it offers the languages.</summary>
+    public bool _firstLogin;
+
+    private readonly Dictionary<NetworkType, ISocialAdapter> _socialAdapters = new()
+    {
+        [NetworkType.Facebook] = new FacebookImplementation(sdks.Facebook, log),
+        [NetworkType.Odnoklassniki] = new OdnoklassnikiImplementation(new OKSDK(sdks.Android, mainThread, log), settings),
+        [NetworkType.Vkontakte] = new VkontakteImplementation(sdks.Vk, mainThread, log),
+        [NetworkType.Apple] = new AppleLoginImplementation(sdks.Apple, log),
+        [NetworkType.GooglePlay] = new GooglePlayGamesImplementation(sdks.PlayGames),
+        [NetworkType.Guest] = new GooglePlayGamesImplementation(sdks.GuestPlayGames),
+    };
+
     public enum NetworkType
     {
         None,
@@ -12,4 +29,103 @@ public sealed class SocialService
         Apple,
         Guest,
     }
+
+    public int LastLogin { get => preferences.GetInt("LastLogin", NoLastLogin); set => preferences.SetInt("LastLogin", value); }
+
+    public string FbUserId { get => Secret("FBUserId"); set => credentials.Set("FBUserId", value); }
+
+    public string FbAccessToken { get => Secret("FbAccessToken"); set => credentials.Set("FbAccessToken", value); }
+
+    public string VkUserId { get => Secret("VKUserId"); set => credentials.Set("VKUserId", value); }
+
+    public string VkAccessToken { get => Secret("VKAccessToken"); set => credentials.Set("VKAccessToken", value); }
+
+    public string GPUserId { get => Secret("GPUserId"); set => credentials.Set("GPUserId", value); }
+
+    public string GPAccessToken { get => Secret("GPAccessToken"); set => credentials.Set("GPAccessToken", value); }
+
+    public string GuestUserId { get => Secret("GuestUserId"); set => credentials.Set("GuestUserId", value); }
+
+    public string AppleUserId { get => Secret("AppleUserId"); set => credentials.Set("AppleUserId", value); }
+
+    /// <summary>The game server's user id, which an OK account signs in with from its second time on.</summary>
+    public string OkUserId { get => Secret("OkUserId"); set => credentials.Set("OkUserId", value); }
+
+    public string OkAccessToken { get => Secret("OkAccessToken"); set => credentials.Set("OkAccessToken", value); }
+
+    /// <summary>The game server's id of the account that linking merged into.</summary>
+    public string MergingUserId { get => Secret("MergingUserId"); set => credentials.Set("MergingUserId", value); }
+
+    /// <summary>Runs a network's sign-in. Its ids and tokens are stored once <paramref name="onSuccess"/> has returned.</summary>
+    public void Login(NetworkType networkType, Action<AuthRequestBody> onSuccess, Action<object?> onFail)
+    {
+        _socialAdapters[networkType].Login(onSuccess + (result => Remember(networkType, result)), onFail);
+        LastLogin = (int)networkType;
+    }
+
+    /// <summary>Repeats the last sign-in, from what it stored if that is complete.</summary>
+    public void AutoLogin(Action<AuthRequestBody> onSuccess, Action<object?> onFailLogin)
+    {
+        if (LastLogin == NoLastLogin)
+            _firstLogin = true;
+
+        var network = (NetworkType)LastLogin;
+        if (StoredResult(network) is { } result)
+            onSuccess(result);
+        else if (FbUserId != "" && _socialAdapters.TryGetValue(network, out var adapter))
+            adapter.Login(onSuccess, onFailLogin);
+        else
+            onFailLogin(null);
+    }
+
+    /// <summary>The stored id by which the server knows the player in a <see cref="SignInZone"/>.</summary>
+    public string StoredUserId(string? zone) => zone switch
+    {
+        SignInZone.Facebook => FbUserId,
+        SignInZone.Vkontakte => VkUserId,
+        SignInZone.Odnoklassniki => OkUserId,
+        SignInZone.Apple => AppleUserId,
+        SignInZone.Google => GuestUserId,
+        _ => "",
+    };
+
+    private AuthRequestBody? StoredResult(NetworkType network) => network switch
+    {
+        NetworkType.Vkontakte when VkUserId != "" && VkAccessToken != "" =>
+            new() { zone = SignInZone.Vkontakte, _userId = VkUserId, access_token = VkAccessToken },
+        NetworkType.Facebook when FbUserId != "" && FbAccessToken != "" =>
+            new() { zone = SignInZone.Facebook, _userId = FbUserId, access_token = FbAccessToken },
+        NetworkType.GooglePlay or NetworkType.Guest when GPUserId != "" =>
+            new() { zone = SignInZone.Google, _userId = GPUserId },
+        NetworkType.Apple when sdks.GameCenter.LocalUserId is { Length: > 0 } localUserId =>
+            new() { zone = SignInZone.Apple, _userId = localUserId },
+        NetworkType.Odnoklassniki when OkUserId != "" =>
+            new() { zone = SignInZone.Odnoklassniki, _userId = OkUserId, user_id_ok = OkUserId },
+        _ => null,
+    };
+
+    private void Remember(NetworkType network, AuthRequestBody result)
+    {
+        switch (network)
+        {
+            case NetworkType.Facebook:
+                FbUserId = sdks.Facebook.CurrentAccessToken?.UserId ?? "";
+                FbAccessToken = sdks.Facebook.CurrentAccessToken?.TokenString ?? "";
+                break;
+            case NetworkType.Vkontakte:
+                VkUserId = sdks.Vk.UserId ?? "";
+                VkAccessToken = sdks.Vk.AccessToken ?? "";
+                break;
+            case NetworkType.Apple:
+                AppleUserId = result._userIdAppleSIWA ?? "";
+                break;
+            case NetworkType.GooglePlay or NetworkType.Guest:
+                var user = (network == NetworkType.Guest ? sdks.GuestPlayGames : sdks.PlayGames).User;
+                GuestUserId = GPUserId = user?.Id ?? "";
+                GPAccessToken = user?.IdToken ?? "";
+                break;
+        }
+    }
+
+    private string Secret(string key) => credentials.Get(key) ?? "";
 }
