@@ -13,6 +13,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
 
     public RaylibAudioDevice(string soundsFolder)
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         Raylib.SetAudioStreamBufferSizeDefault(MusicBufferFrames);
         _clips = new ClipLibrary(soundsFolder);
