@@ -28,6 +28,10 @@ public sealed class ServerContext
             Matchmaker = new Matchmaker(this),
             SignIn = new SignIn(this),
             Lobby = new LobbyAnswers(this),
+            new Shop(this),
+            new Videos(this),
+            new LuckyCards(this),
+            new Purchases(this),
             new Gifts(this),
             new Statuses(this),
         ];
