@@ -1,0 +1,115 @@
+using System.Runtime.CompilerServices;
+
+namespace Zelk.Engine;
+
+/// <summary>What a tween changes. A tween that starts takes these over from older tweens of the same node.</summary>
+[Flags]
+internal enum Tweened
+{
+    Other = 0,
+    X = 1,
+    Y = 2,
+    Position = X | Y,
+    Scale = 4,
+    Rotation = 8,
+    Alpha = 16,
+    Size = 32,
+    Fill = 64,
+    Tint = 128,
+}
+
+/// <summary>A change of a node over time. It ends with its node, and can be awaited in a sequence.</summary>
+public sealed class Tween
+{
+    private readonly float _duration;
+    private readonly Func<Action<float>> _begin;
+    private Action<float>? _apply;
+    private Action? _onComplete;
+    private Ease _ease;
+    private float _elapsed;
+    private int _runs = 1;
+    private bool _backAndForth;
+    private bool _overruled;
+    private bool _ended;
+
+    /// <param name="begin">Runs when the delay is over, reads the start value and gives the step.</param>
+    internal Tween(Node target, Tweened property, float duration, Ease ease, Func<Action<float>> begin)
+    {
+        (Target, Property, _duration, _ease, _begin) = (target, property, duration, ease, begin);
+        target.Scene.Tweens.Add(this);
+    }
+
+    public bool IsRunning => !_ended && !Target.IsDestroyed;
+
+    internal Node Target { get; }
+
+    internal Tweened Property { get; }
+
+    public Tween Delayed(float seconds)
+    {
+        _elapsed = -seconds;
+        return this;
+    }
+
+    public Tween Eased(Ease ease)
+    {
+        _ease = ease;
+        return this;
+    }
+
+    /// <summary>Runs again from the start, without end unless a number of runs is given.</summary>
+    public Tween Repeating(int runs = int.MaxValue)
+    {
+        _runs = runs;
+        return this;
+    }
+
+    /// <summary>Like <see cref="Repeating"/>, but every second run goes backwards.</summary>
+    public Tween BackAndForth(int runs = int.MaxValue)
+    {
+        _backAndForth = true;
+        return Repeating(runs);
+    }
+
+    /// <summary>Runs when the tween completes, also if a newer tween took its property over; not if it is killed.</summary>
+    public Tween Then(Action? action)
+    {
+        _onComplete += action;
+        return this;
+    }
+
+    public void Kill() => _ended = true;
+
+    public TaskAwaiter GetAwaiter() => Target.WaitUntil(() => _ended).GetAwaiter();
+
+    internal void Advance(float deltaTime, Tweens all)
+    {
+        _elapsed += deltaTime;
+        if (_elapsed < 0)
+            return;
+
+        if (_apply is null)
+        {
+            all.Overrule(this);
+            _apply = _begin();
+        }
+
+        var progress = _duration > 0 ? _elapsed / _duration : float.PositiveInfinity;
+        _ended = progress >= _runs - 1e-4f;
+        var run = _ended ? _runs - 1 : (int)progress;
+        var share = _ended ? 1 : progress - run;
+        if (!_overruled)
+            _apply(_ease.At(_backAndForth && run % 2 == 1 ? 1 - share : share));
+        if (_ended)
+            _onComplete?.Invoke();
+    }
+
+    internal void YieldTo(Tween newer)
+    {
+        if (_apply is null || Target != newer.Target || Property == Tweened.Other || !newer.Property.HasFlag(Property))
+            return;
+
+        _overruled = true;
+        _ended |= _runs == int.MaxValue;
+    }
+}
