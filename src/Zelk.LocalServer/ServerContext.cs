@@ -1,3 +1,5 @@
+using Zelk.LocalServer.Events;
+
 namespace Zelk.LocalServer;
 
 /// <summary>A part of the server that adds its routes, socket handlers and hooks when the server starts.</summary>
@@ -34,6 +36,10 @@ public sealed class ServerContext
             new Purchases(this),
             new Gifts(this),
             new Statuses(this),
+            new Tournaments(this),
+            new Leaderboards(this),
+            new DailyTasks(this),
+            new Races(this),
         ];
     }
 
