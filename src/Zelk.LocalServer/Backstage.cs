@@ -24,7 +24,7 @@ public sealed class Backstage(ServerContext server)
         account.Tickets = tickets ?? account.Tickets;
     });
 
-    /// <summary>The true state of the game that a player sits in, or null when there is none or it has not been dealt yet.</summary>
+    /// <summary>The true state of a player's game, or null when there is none or it has not been dealt yet.</summary>
     public TableSnapshot? TableOf(int userId) => With(context => context.Rooms.Of(userId)?.SnapshotFor(userId));
 
     /// <summary>

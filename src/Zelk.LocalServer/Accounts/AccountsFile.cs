@@ -30,7 +30,8 @@ internal sealed class AccountsFile(string folder, ServerOptions options)
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
-            options.Log($"The accounts file cannot be read: {error.Message} It was kept as {SetAside()}; the server starts afresh.");
+            var keptAs = SetAside();
+            options.Log($"The accounts file cannot be read and was kept as {keptAs}; the server starts afresh. {error.Message}");
             return null;
         }
     }

@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer;
 
-/// <summary>Signs players in. With no network to ask, it believes whoever names an identity, and opens an account for a new one.</summary>
+/// <summary>Signs players in. With no network to ask, it believes any identity, and opens an account for a new one.</summary>
 public sealed class SignIn(ServerContext server) : IServerFeature
 {
     private const int MaxNameLength = 32;
@@ -53,17 +53,19 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         return Admit(account);
     }
 
-    /// <summary>For OK the client sends our own id in place of the network's, so only its access token tells players apart.</summary>
+    /// <summary>For OK the client sends our id in place of the network's, so the access token tells players apart.</summary>
     private static List<Identity> IdentitiesIn(AuthRequestBody body)
     {
         if (NullIfBlank(body.zone) is not { } zone)
             return [];
 
-        string?[] keys = zone == "ok" ? [body.access_token, body.user_id_ok] : [body._userId, body._userIdAppleSIWA, body.access_token];
+        string?[] keys = zone == "ok"
+            ? [body.access_token, body.user_id_ok]
+            : [body._userId, body._userIdAppleSIWA, body.access_token];
         return [.. keys.Select(NullIfBlank).OfType<string>().Select(key => Identity.Of(zone, key))];
     }
 
-    /// <summary>After an OK sign-in or a linking, the client returns with our id. That holds only for a network of that account.</summary>
+    /// <summary>After an OK sign-in or a linking, the client names our id. That holds only for the account's networks.</summary>
     private Account? NamedByOwnId(AuthRequestBody body) =>
         int.TryParse(body.user_id_ok ?? body.userId, out var id)
         && server.Accounts.Find(id) is { } account

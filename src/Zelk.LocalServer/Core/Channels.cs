@@ -43,7 +43,8 @@ public sealed class Channels(ServerLoop loop)
 
     internal void CloseAll() => _sessions.ToList().ForEach(session => session.Close());
 
-    internal void CloseAllOf(int userId) => _sessions.FindAll(session => session.Account.Id == userId).ForEach(session => session.Close());
+    internal void CloseAllOf(int userId) =>
+        _sessions.FindAll(session => session.Account.Id == userId).ForEach(session => session.Close());
 
     internal void Forget(SocketSession session)
     {
@@ -78,9 +79,10 @@ public sealed class Channels(ServerLoop loop)
     private IEnumerable<string> RoomsOf(Account account) =>
         _roomMembers.Where(room => room.Value.Contains(account.Id)).Select(room => room.Key);
 
-    private static Action<Account, string> WithBody<TBody>(Action<Account, TBody> handle) where TBody : class => (account, json) =>
-    {
-        if (Wire.Read<TBody>(json) is { } body)
-            handle(account, body);
-    };
+    private static Action<Account, string> WithBody<TBody>(Action<Account, TBody> handle) where TBody : class =>
+        (account, json) =>
+        {
+            if (Wire.Read<TBody>(json) is { } body)
+                handle(account, body);
+        };
 }

@@ -29,7 +29,7 @@ public sealed class Routes(AccountBook accounts)
 
     internal ServerResponse Answer(ServerRequest request)
     {
-        var answer = _handlers.TryGetValue((request.Method, request.Path), out var handler) ? handler(request) : ServerResponse.NotFound;
+        var answer = _handlers.GetValueOrDefault((request.Method, request.Path))?.Invoke(request) ?? ServerResponse.NotFound;
         return answer as ServerResponse ?? ServerResponse.Json(answer);
     }
 

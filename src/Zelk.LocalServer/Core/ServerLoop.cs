@@ -19,7 +19,7 @@ public sealed class ServerLoop(ServerOptions options, Action afterWork)
 
     internal void Deliver(Action delivery) => _deliveries.Enqueue(delivery);
 
-    /// <summary>Does the work unless the server has stopped. Null stands for no result, also after a fault that was survived.</summary>
+    /// <summary>The work's result, or null when the server has stopped or has survived a fault in it.</summary>
     internal T? Run<T>(Func<T?> work) where T : class
     {
         T? result = null;

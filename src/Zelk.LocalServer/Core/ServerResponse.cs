@@ -21,5 +21,6 @@ public sealed record ServerResponse(HttpStatusCode Status, string ContentType, b
     public static ServerResponse Json(object body, HttpStatusCode status = HttpStatusCode.OK) =>
         new(status, "application/json; charset=utf-8", Encoding.UTF8.GetBytes(WireJson.Serialize(body)));
 
-    private static ServerResponse Error(HttpStatusCode status) => Json(new { status = $"{status}", statusCode = (int)status }, status);
+    private static ServerResponse Error(HttpStatusCode status) =>
+        Json(new { status = $"{status}", statusCode = (int)status }, status);
 }

@@ -10,7 +10,7 @@ public interface ISocketPeer
     void Close();
 }
 
-/// <summary>One connection of a signed-in player: handshake, pings, subscriptions and publishing. Malformed frames are ignored.</summary>
+/// <summary>One connection of a player: handshake, pings, subscriptions and publishing. Malformed frames are ignored.</summary>
 public sealed class SocketSession
 {
     private const string Ping = "#1";
@@ -97,7 +97,8 @@ public sealed class SocketSession
         Send(isAccepted ? new { rid } : new { rid, error = new { name = "Refused", message = $"{frame.@event} was refused." } });
     }
 
-    private static T? Read<T>(JsonElement? element) where T : class => element is { } json ? Wire.Read<T>(json.GetRawText()) : null;
+    private static T? Read<T>(JsonElement? element) where T : class =>
+        element is { } json ? Wire.Read<T>(json.GetRawText()) : null;
 
     private sealed record Frame(string? @event, JsonElement? data, long? cid);
 

@@ -8,7 +8,7 @@ using Microsoft.Extensions.Hosting;
 
 namespace Zelk.LocalServer;
 
-/// <summary>Puts a <see cref="GameServer"/> on HTTP and WebSocket. It listens on loopback only, as it cannot check a sign-in.</summary>
+/// <summary>Puts a <see cref="GameServer"/> on HTTP and WebSocket. Loopback only, since it cannot check a sign-in.</summary>
 public sealed class LocalServerHost : IAsyncDisposable
 {
     private const string SocketPath = "socket/socketcluster/";
@@ -19,7 +19,8 @@ public sealed class LocalServerHost : IAsyncDisposable
 
     private readonly WebApplication _app;
 
-    private LocalServerHost(WebApplication app, GameServer server, Uri address) => (_app, Server, Address) = (app, server, address);
+    private LocalServerHost(WebApplication app, GameServer server, Uri address) =>
+        (_app, Server, Address) = (app, server, address);
 
     public GameServer Server { get; }
 

@@ -60,9 +60,12 @@ internal sealed class WebSocketPeer : ISocketPeer
         var length = 0;
         try
         {
-            while (length < buffer.Length
-                && await socket.ReceiveAsync(buffer.AsMemory(length), aborted) is { MessageType: not WebSocketMessageType.Close } chunk)
+            while (length < buffer.Length)
             {
+                var chunk = await socket.ReceiveAsync(buffer.AsMemory(length), aborted);
+                if (chunk.MessageType == WebSocketMessageType.Close)
+                    return;
+
                 length += chunk.Count;
                 if (!chunk.EndOfMessage)
                     continue;

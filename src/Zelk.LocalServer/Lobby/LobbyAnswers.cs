@@ -24,7 +24,8 @@ public sealed class LobbyAnswers(ServerContext server) : IServerFeature
 
     private List<LobbyItemBody> TablesFor(Account account)
     {
-        List<LobbyItemBody> entries = [.. Tables.Select(EntryOf), new() { type = "store", title = "store", bet = "0", isStore = true }];
+        var entries = Tables.Select(EntryOf).ToList();
+        entries.Add(new LobbyItemBody { type = "store", title = "store", bet = "0", isStore = true });
         foreach (var (index, entry) in entries.Index())
         {
             (entry.id, entry.position, entry.available) = (index + 1, index + 1, true);

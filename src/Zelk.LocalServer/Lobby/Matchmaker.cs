@@ -28,7 +28,7 @@ public sealed class Matchmaker(ServerContext server) : IServerFeature
     public void Allow(int userId, string roomType) =>
         server.Channels.Push(userId, WebSocketEvents.AllowPlay, new AllowPlayBody { allowPlay = true, roomType = roomType });
 
-    /// <summary>Lets a player wait for a seat without telling them. False when they cannot afford it or already have one.</summary>
+    /// <summary>Lets a player wait for a seat without telling them. False when they are not admitted or have one.</summary>
     public bool TryWait(TableSearch search)
     {
         if (!CanBeSeated(search))
@@ -98,7 +98,7 @@ public sealed class Matchmaker(ServerContext server) : IServerFeature
     private void CallComputer(Waiting waiting)
     {
         var search = waiting.Search;
-        var computers = server.Accounts.Computers.Where(computer => computer.Id == (search.OpponentId ?? computer.Id)).ToList();
+        var computers = server.Accounts.Computers.Where(search.Accepts).ToList();
         // A person who has only just begun to search comes first.
         if (MatchesFor(waiting).Any(other => !other.IsReady))
             waiting.Alarm = server.Loop.After(PairingDelay, () => CallComputer(waiting));

@@ -20,7 +20,7 @@ public sealed class TableSearch(Account account, string roomType, int tournament
     /// <summary>The reason that a refusal carries.</summary>
     public int Refusal { get; set; }
 
-    /// <summary>The only opponent who will do. A person has to search for this player in turn; a computer player just comes.</summary>
+    /// <summary>The only opponent who will do. A person has to search in turn; a computer player just comes.</summary>
     public int? OpponentId { get; set; }
 
     /// <summary>Set by a feature that answers the search and seats the player by itself.</summary>
@@ -28,6 +28,7 @@ public sealed class TableSearch(Account account, string roomType, int tournament
 
     internal GameTerms? Terms => Table is null ? null : new GameTerms(Table, tournamentId, battleId);
 
-    internal bool Suits(TableSearch other) =>
-        Terms == other.Terms && (OpponentId ?? other.Account.Id) == other.Account.Id && (other.OpponentId ?? account.Id) == account.Id;
+    internal bool Suits(TableSearch other) => Terms == other.Terms && Accepts(other.Account) && other.Accepts(account);
+
+    internal bool Accepts(Account opponent) => OpponentId is null || OpponentId == opponent.Id;
 }

@@ -19,8 +19,9 @@ public sealed class Bazar(Card turned, int firstTalker)
 
     public bool MayPass => IsOpen && !(Talks == 1 && turned.Rank == Rank.Jack);
 
-    public IReadOnlyList<Suit> ValidSuits =>
-        [.. Enum.GetValues<Suit>().Where(suit => IsOpen && (Talks < TalksOnTurnedSuit ? suit == turned.Suit : suit != turned.Suit))];
+    public IReadOnlyList<Suit> ValidSuits => !IsOpen ? []
+        : Talks < TalksOnTurnedSuit ? [turned.Suit]
+        : [.. Enum.GetValues<Suit>().Where(suit => suit != turned.Suit)];
 
     private bool IsOpen => Contract is null && !AllPassed;
 

@@ -23,7 +23,8 @@ public readonly record struct Card(Suit Suit, Rank Rank)
 
     public string Code => Codes[(int)Suit * RanksPerSuit + (int)Rank].ToString();
 
-    public static Card? Find(string? code) => code is [var letter] && Codes.IndexOf(letter) is >= 0 and var index ? Deck[index] : null;
+    public static Card? Find(string? code) =>
+        code is [var letter] && Codes.IndexOf(letter) is >= 0 and var index ? Deck[index] : null;
 
     public static Card Parse(char code) => Find(code.ToString()) ?? throw new FormatException($"'{code}' is not a card code.");
 

@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer.Rules;
 
-/// <summary>The eight tricks of one round. A move that is out of turn or against the rules is refused and changes nothing.</summary>
+/// <summary>The eight tricks of one round. A move out of turn or against the rules is refused and changes nothing.</summary>
 public sealed class CardPlay
 {
     private const int LastTrickPoints = 10;

@@ -3,7 +3,8 @@ namespace Zelk.LocalServer.Rules;
 /// <summary>All that the player to move may know: nothing of the other hand or of the stock.</summary>
 public sealed record Sight(IReadOnlyList<Card> Hand, IReadOnlyList<Card> Valid, IReadOnlyList<Card> Played, Card? Led, Suit Trump)
 {
-    public static Sight Of(CardPlay play) => new(play.Hand(play.Turn), play.ValidCards, play.Played, play.Led, play.Contract.Trump);
+    public static Sight Of(CardPlay play) =>
+        new(play.Hand(play.Turn), play.ValidCards, play.Played, play.Led, play.Contract.Trump);
 }
 
 /// <summary>The choices of a computer player, which also moves for a person whose time has run out.</summary>

@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer.Rules;
 
-/// <summary>The cards of one round: eight for each seat, of which five are dealt before the bazar, and the one turned up.</summary>
+/// <summary>The cards of one round: eight for each seat, five of them before the bazar, and the one turned up.</summary>
 public sealed record Deal(IReadOnlyList<Card> FirstSeat, IReadOnlyList<Card> SecondSeat, Card Turned)
 {
     public const int BazarHandSize = 5;

@@ -27,7 +27,8 @@ public sealed class ScoreSheet(int target)
 
     public int Capots(int seat) => _rounds.Count(round => round.Score.Winner == seat && round.Score.IsCapot);
 
-    public IReadOnlyList<Declaration> Declarations(int seat) => [.. _rounds.SelectMany(round => round.Takings[seat].Declarations)];
+    public IReadOnlyList<Declaration> Declarations(int seat) =>
+        [.. _rounds.SelectMany(round => round.Takings[seat].Declarations)];
 
     public RoundScore Record(IReadOnlyList<Takings> takings, int taker)
     {

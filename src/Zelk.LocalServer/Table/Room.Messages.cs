@@ -12,6 +12,8 @@ partial class Room
 
     private int NextUserId => players[_round.Turn].Id;
 
+    private bool OffersTurnedCard => _round.Bazar.ValidSuits.Count > 1;
+
     private TimeSpan TimeLeft => _turnEnd - server.Now;
 
     public TableSnapshot? SnapshotFor(int userId)
@@ -65,7 +67,7 @@ partial class Room
         cards = ValidCardsOf(_round.Turn),
         announcements = Codes(_round.Play?.Declarable ?? []),
         validSuits = [.. ValidSuitsOf(_round.Turn)],
-        showTrumpTake = _round.Bazar.ValidSuits.Count > 1,
+        showTrumpTake = OffersTurnedCard,
         validActions = [],
     };
 
@@ -109,7 +111,9 @@ partial class Room
             nextUser = NextUserId,
             timeout = TurnMilliseconds,
             score = ByUser(RoundPointsOf),
-            hand = play.Led is null ? new() { cards = Codes(play.Played.TakeLast(2)), startFrom = players[Seat.Opposite(seat)].Id } : null,
+            hand = play is { Led: null, Played: [.., var led, var answer] }
+                ? new() { cards = [led.Code, answer.Code], startFrom = players[Seat.Opposite(seat)].Id }
+                : null,
             declareAnnouncementWords = [],
             showAnnouncements = [],
             announcementInfo = new() { declareAnnouncements = [], showAnnouncements = [] },
@@ -117,8 +121,8 @@ partial class Room
         // Once both have had their say, the sequences that count are shown.
         if (play.Played.Count == FirstTrickLength && play.BestDeclarer is { } declarer)
         {
-            message.showAnnouncements = Codes(play.DeclaredBy(declarer));
-            message.announcementInfo.showAnnouncements = [new() { userId = players[declarer].Id, cards = message.showAnnouncements }];
+            var cards = message.showAnnouncements = Codes(play.DeclaredBy(declarer));
+            message.announcementInfo.showAnnouncements = [new() { userId = players[declarer].Id, cards = cards }];
         }
 
         return message;
@@ -144,7 +148,8 @@ partial class Room
             message = ByUser(seat => new Message { @case = $"{(seat == taker ? "YOU" : "THEY")} {(isMade ? "WON" : "LOSE")}" }),
         };
 
-        static ExtraScoreItem ExtraScore(Declaration declaration) => new() { type = declaration.Name, value = $"{declaration.Points}" };
+        static ExtraScoreItem ExtraScore(Declaration declaration) =>
+            new() { type = declaration.Name, value = $"{declaration.Points}" };
     }
 
     private RoundEndBody ForcedEndMessage() =>
@@ -160,7 +165,9 @@ partial class Room
 
     private static GameEndBody ClosingMessage(FinishedGame game) => new()
     {
-        data = [.. game.Players.Select(result => new GameEndUserInfo { userId = result.Account.Id, chipsInfo = new() { gold = result.Gold } })],
+        data = game.Players
+            .Select(result => new GameEndUserInfo { userId = result.Account.Id, chipsInfo = new() { gold = result.Gold } })
+            .ToList(),
     };
 
     private ReconnectGameStateBody StateMessage(int seat) => new()
@@ -174,7 +181,7 @@ partial class Room
             usersInfo = [.. Seat.Both.Select(InfoOf)],
             userCards = Codes(_round.Hand(seat)),
             validCards = ValidCardsOf(seat),
-            validTalks = new() { validSuits = ValidSuitsOf(seat), validActions = [], showTrumpTake = ValidSuitsOf(seat).Count > 1 },
+            validTalks = new() { validSuits = ValidSuitsOf(seat), validActions = [], showTrumpTake = OffersTurnedCard },
             trump = _round.Turned.Code,
             suit = (int?)_round.Bazar.Contract?.Trump ?? NoSuit,
             bazarWon = _round.Bazar.Contract is { } contract ? players[contract.Taker].Id : 0,
@@ -241,5 +248,6 @@ partial class Room
 
     private static List<string> Codes(IEnumerable<Card> cards) => [.. cards.Select(card => card.Code)];
 
-    private static List<List<string>> Codes(IEnumerable<Declaration> sequences) => [.. sequences.Select(sequence => Codes(sequence.Cards))];
+    private static List<List<string>> Codes(IEnumerable<Declaration> sequences) =>
+        [.. sequences.Select(sequence => Codes(sequence.Cards))];
 }

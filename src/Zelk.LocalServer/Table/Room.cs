@@ -2,7 +2,7 @@ using Zelk.LocalServer.Rules;
 
 namespace Zelk.LocalServer;
 
-/// <summary>One game between two players: takes their moves, keeps their clocks and tells both, in the order the client needs.</summary>
+/// <summary>One game: takes the players' moves, keeps their clocks and tells both, in the order that the client needs.</summary>
 internal sealed partial class Room(ServerContext server, GameTerms terms, Account[] players)
 {
     private const int NoSuit = -1;
@@ -30,12 +30,13 @@ internal sealed partial class Room(ServerContext server, GameTerms terms, Accoun
     public void CallPlayers()
     {
         server.Channels.OpenRoom(Id, [.. players.Select(player => player.Id)]);
+        var call = new JoinRoomBody { roomId = Id, roomType = terms.Table.Name };
         foreach (var player in players)
-            server.Channels.Push(player.Id, WebSocketEvents.JoinRoom, new JoinRoomBody { roomId = Id, roomType = terms.Table.Name });
+            server.Channels.Push(player.Id, WebSocketEvents.JoinRoom, call);
         SetAlarm(HelloPatience, Begin);
     }
 
-    /// <summary>Only a player's first hello counts. One that comes after the game had to begin is answered with its state.</summary>
+    /// <summary>Only a player's first hello counts. If the game had to begin without it, it is answered with the state.</summary>
     public void Hello(Account player)
     {
         if (!_arrived.Contains(player))

@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer;
 
-/// <summary>The running games: opens them, leads each player's messages to theirs, and tells the features how they ended.</summary>
+/// <summary>The running games: opens them, hands each its players' messages, and tells the features how they ended.</summary>
 public sealed class Rooms(ServerContext server) : IServerFeature
 {
     private const int EmojiCount = 22;
@@ -78,16 +78,21 @@ public sealed class Rooms(ServerContext server) : IServerFeature
         GameFinished?.Invoke(game);
     }
 
-    private void Welcome(Account account) => server.Channels.Push(account.Id, WebSocketEvents.WelcomeUserCb, new WelcomeUserCallbackBody
+    private void Welcome(Account account)
     {
-        data = Of(account.Id) is { } room ? new() { roomId = room.Id, roomType = room.Terms.Table.Name } : null,
-    });
+        var welcome = new WelcomeUserCallbackBody();
+        if (Of(account.Id) is { } room)
+            welcome.data = new() { roomId = room.Id, roomType = room.Terms.Table.Name };
+        server.Channels.Push(account.Id, WebSocketEvents.WelcomeUserCb, welcome);
+    }
 
     /// <summary>A client has to start over when its player's game runs and it does not listen.</summary>
-    private void CheckState(Account account) => server.Channels.Push(account.Id, WebSocketEvents.checkUserState, new CheckUserStateBody
+    private void CheckState(Account account)
     {
-        data = new() { status = Of(account.Id) is { HasBegun: true } room && !server.Channels.ListensToRoom(room.Id, account.Id) },
-    });
+        var isLost = Of(account.Id) is { HasBegun: true } room && !server.Channels.ListensToRoom(room.Id, account.Id);
+        var answer = new CheckUserStateBody { data = new() { status = isLost } };
+        server.Channels.Push(account.Id, WebSocketEvents.checkUserState, answer);
+    }
 
     private static void ShowEmoji(Room room, Account sender, SendEmojiSendBody emoji)
     {

@@ -17,7 +17,7 @@ internal static class Stakes
         player.Staked = default;
     }
 
-    /// <summary>The winner gets both stakes, and double the experience for a mega win. The tickets are spent either way.</summary>
+    /// <summary>The winner gets both stakes, and double experience for a mega win. Tickets are spent either way.</summary>
     public static PlayerResult SettleWin(Account player, TableType table, ScoreSheet sheet, int seat)
     {
         var xp = sheet.Grade == WinGrade.Mega ? 2 * table.WinnerXp : table.WinnerXp;
@@ -30,7 +30,8 @@ internal static class Stakes
     {
         player.Losses++;
         player.Outs += hasLeft ? 1 : 0;
-        return Settle(new PlayerResult(player, HasWon: false, sheet.Total(seat), -table.Price.Gold, hasLeft ? 0 : table.LoserXp), sheet, seat);
+        var xp = hasLeft ? 0 : table.LoserXp;
+        return Settle(new PlayerResult(player, HasWon: false, sheet.Total(seat), -table.Price.Gold, xp), sheet, seat);
     }
 
     private static PlayerResult Settle(PlayerResult result, ScoreSheet sheet, int seat)

@@ -22,7 +22,8 @@ internal sealed class Statuses(ServerContext server) : IServerFeature
         server.Routes.Get(RequestType.StatusList, List);
         // The status itself travels on the room channel; this request only reports it.
         server.Routes.Post<PostStatusSendRequestBody>(
-            RequestType.StatusSend, (_, report) => new PostStatusSendResponseBody { success = Phrases.ContainsKey(report.statusId ?? "") });
+            RequestType.StatusSend,
+            (_, report) => new PostStatusSendResponseBody { success = Phrases.ContainsKey(report.statusId ?? "") });
         server.Rooms.On<SendStatusSendBody>(WebSocketEvents.SendStatus, Say);
     }
 
@@ -51,7 +52,7 @@ internal sealed class Statuses(ServerContext server) : IServerFeature
         room.SendToBoth(WebSocketEvents.SendStatus, listener => new StatusSocketData
         {
             userId = speaker.Id,
-            status = new() { _id = id, translationId = id, text = phrase.In(speaker.Language), lang = speaker.Language, enabled = true },
+            status = new() { _id = id, text = phrase.In(speaker.Language), lang = speaker.Language, enabled = true },
             translation = phrase.In(listener.Language),
         });
     }
