@@ -27,7 +27,8 @@ public class WireJsonTests
     [Fact]
     public void Lists_and_maps_never_hold_null()
     {
-        var end = Read<RoundEndBody>("""{"message":{"1":null,"2":{"case":"YOU LOSE"}},"extraScore":{"1234":[null,{"value":20}]}}""");
+        var end = Read<RoundEndBody>(
+            """{"message":{"1":null,"2":{"case":"YOU LOSE"}},"extraScore":{"1234":[null,{"value":20}]}}""");
 
         Assert.Equal([2], end.message?.Keys);
         Assert.Equal(["20"], end.extraScore?[1234].Select(item => item.value));

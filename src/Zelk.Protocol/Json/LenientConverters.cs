@@ -40,6 +40,15 @@ internal sealed class IntConverter : NumberConverter<int>
         number is >= int.MinValue and <= int.MaxValue ? (int)Math.Round(number) : throw new JsonException();
 }
 
+/// <summary>Reads the call ids of the socket's frames.</summary>
+internal sealed class LongConverter : NumberConverter<long>
+{
+    public override void Write(Utf8JsonWriter writer, long value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(value);
+
+    protected override long Narrow(double number) => double.IsFinite(number) ? (long)number : throw new JsonException();
+}
+
 /// <summary>Reads what is no finite number, such as the win rate of no games, as 0.</summary>
 internal sealed class FloatConverter : NumberConverter<float>
 {
@@ -68,13 +77,13 @@ internal sealed class BoolConverter : JsonConverter<bool>
 internal sealed class DateConverter : JsonConverter<DateTime>
 {
     public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-        reader.GetString() switch
-        {
-            null or "" => default,
-            var text when DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date) => date,
-            _ => throw new JsonException(),
-        };
+        reader.GetString() is { Length: > 0 } text ? Parse(text) : default;
 
     public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options) =>
         writer.WriteStringValue(value);
+
+    private static DateTime Parse(string text) =>
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
+            ? date
+            : throw new JsonException();
 }

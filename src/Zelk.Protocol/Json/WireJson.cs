@@ -16,7 +16,15 @@ public static class WireJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropNullEntries } },
-        Converters = { new TextConverter(), new IntConverter(), new FloatConverter(), new BoolConverter(), new DateConverter() },
+        Converters =
+        {
+            new TextConverter(),
+            new IntConverter(),
+            new LongConverter(),
+            new FloatConverter(),
+            new BoolConverter(),
+            new DateConverter(),
+        },
     };
 
     /// <summary>Writes a value with all the members of its run-time type.</summary>

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Zelk.Protocol;
 
-/// <summary>The base of every incoming socket body. Timeouts in these bodies are milliseconds; maps are keyed by user id.</summary>
+/// <summary>The base of every incoming socket body. Their timeouts are milliseconds; maps are keyed by user id.</summary>
 public class BaseSocketReceive
 {
     [JsonPropertyName("event")]

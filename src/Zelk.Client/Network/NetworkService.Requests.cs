@@ -1,0 +1,58 @@
+namespace Zelk.Client.Network;
+
+partial class NetworkService
+{
+    private string CurrentPlatform => settings.Platform == DevicePlatform.Android ? "android" : "ios";
+
+    private RequestEnvironment Requests => new(http, workers, mainThread, lumbermill);
+
+    public Task<TResponse> Get<TResponse>(RequestType type)
+        where TResponse : class, new() => new GetRequest<TResponse>(Requests, Address(type)).GetResponseAsync();
+
+    public void Get<TResponse>(RequestType type, Action<TResponse>? onSuccess, Action<int, string>? onError = null)
+        where TResponse : class, new()
+    {
+        var request = new GetRequest<TResponse>(Requests, Address(type));
+        request.SetRequestHeader("version", settings.Version);
+        request.SetRequestHeader("locale", _language.ToString());
+        SendSignedIn(request, onSuccess, onError);
+    }
+
+    /// <summary>A callback GET whose address ends in a query, which begins with "?".</summary>
+    public void GetQuery<TResponse>(
+        RequestType type, string query, Action<TResponse>? onSuccess, Action<int, string>? onError = null)
+        where TResponse : class, new() =>
+        SendSignedIn(new GetRequest<TResponse>(Requests, Address(type) + query), onSuccess, onError);
+
+    public Task<TResponse> Post<TResponse>(RequestType type, object body)
+        where TResponse : class, new()
+    {
+        var request = new PostRequest<TResponse>(Requests, Address(type), body);
+        if (!_jwt.IsNullOrEmpty())
+            request.AddRequestHeader("jwt", _jwt);
+        return request.GetResponseAsync();
+    }
+
+    public void Post<TResponse>(RequestType type, object body, Action<TResponse>? onSuccess, Action<int, string>? onError = null)
+        where TResponse : class, new()
+    {
+        var request = new PostRequest<TResponse>(Requests, Address(type), body);
+        request.AddRequestHeader("version", settings.Version);
+        SendSignedIn(request, onSuccess, onError);
+    }
+
+    private string Address(RequestType type) => ServerApiUrl + type.Path();
+
+    private void SendSignedIn<TResponse>(
+        ApiRequest<TResponse> request, Action<TResponse>? onSuccess, Action<int, string>? onError)
+        where TResponse : class, new()
+    {
+        if (!_started || _jwt is null)
+            return;
+
+        request.SetRequestHeader("authorization", _jwt);
+        request.SetRequestHeader("jwt", _jwt);
+        request.SetRequestHeader("platform", CurrentPlatform);
+        request.Send(onSuccess, onError);
+    }
+}
