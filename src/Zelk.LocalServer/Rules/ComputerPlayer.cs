@@ -10,7 +10,7 @@ public sealed record Sight(IReadOnlyList<Card> Hand, IReadOnlyList<Card> Valid, 
 /// <summary>The choices of a computer player, which also moves for a person whose time has run out.</summary>
 public static class ComputerPlayer
 {
-    private const int WorthOfATake = 52;
+    private const int WorthOfATake = 44;
 
     /// <summary>The suit to take and whether to ask for the turned card, or null to pass.</summary>
     public static (Suit Suit, bool WithTurnedCard)? ChooseBid(IReadOnlyList<Card> hand, Card turned, Bazar bazar)

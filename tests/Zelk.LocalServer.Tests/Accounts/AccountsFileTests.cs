@@ -21,7 +21,8 @@ public sealed class AccountsFileTests : IDisposable
         server.Restart();
 
         var standing = ann.Post<UserUpdateResponseBody>(RequestType.UpdateUserInfo);
-        Assert.Equal((5100, 50, 1), (standing.playerCurrency!.gold, standing.playerCurrency.ticket, standing.playerStatistics!.wins));
+        Assert.Equal((5100, 50), (standing.playerCurrency!.gold, standing.playerCurrency.ticket));
+        Assert.Equal(1, standing.playerStatistics!.wins);
         Assert.Equal(ann.Id, server.SignIn("Ann").Id);
         Assert.DoesNotContain(ann.Auth.jwt!, File.ReadAllText(AccountsPath));
         Assert.Empty(server.Log);
@@ -36,7 +37,8 @@ public sealed class AccountsFileTests : IDisposable
     [InlineData("""{"accounts":[{"id":1,"name":"Aram","avatar":"a","isComputer":true,"identities":null}]}""")]
     public void A_damaged_file_is_set_aside_beside_earlier_ones(string contents)
     {
-        var (earlier, keptAs) = (Path.Combine(_folder, "accounts.damaged-1.json"), Path.Combine(_folder, "accounts.damaged-2.json"));
+        var earlier = Path.Combine(_folder, "accounts.damaged-1.json");
+        var keptAs = Path.Combine(_folder, "accounts.damaged-2.json");
         File.WriteAllText(earlier, "earlier");
         File.WriteAllText(AccountsPath, contents);
 

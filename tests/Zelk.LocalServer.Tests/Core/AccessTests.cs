@@ -21,7 +21,8 @@ public sealed class AccessTests : IDisposable
 
         var answers = guarded.SelectMany(type => new[] { _server.Request(type, token), _server.Request(type, token, "{}") });
 
-        Assert.Equal([HttpStatusCode.Unauthorized, HttpStatusCode.NotFound], answers.Select(answer => answer.Status).Distinct().Order());
+        var statuses = answers.Select(answer => answer.Status).Distinct().Order();
+        Assert.Equal([HttpStatusCode.Unauthorized, HttpStatusCode.NotFound], statuses);
         Assert.Null(_server.Server.Connect(token, ann));
     }
 
@@ -33,8 +34,8 @@ public sealed class AccessTests : IDisposable
 
         eve.Subscribe(ChannelNames.UserClient(ann.Id));
         eve.Subscribe(ChannelNames.RoomClient(ann.RoomId));
-        eve.Publish(ChannelNames.UserServer(ann.Id), new WelcomeBody { userId = ann.Id }.As(WebSocketEvents.WelcomeUser));
-        eve.Publish(ChannelNames.RoomServer(ann.RoomId), new UserLeaveSendBody { userId = ann.Id }.As(WebSocketEvents.ForceLeave));
+        eve.Publish(ChannelNames.UserServer(ann.Id), new { @event = 0, userId = ann.Id });
+        eve.Publish(ChannelNames.RoomServer(ann.RoomId), new { @event = 24, userId = ann.Id });
         ben.Publish(ChannelNames.RoomClient(ann.RoomId), new { @event = 6, forceEnd = true });
         Assert.Empty(ann.TakeEvents());
 

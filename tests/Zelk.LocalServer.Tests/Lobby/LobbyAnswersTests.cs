@@ -14,7 +14,8 @@ public sealed class LobbyAnswersTests : IDisposable
         var tables = ann.Post<List<LobbyItemBody>>(RequestType.GetRooms);
 
         Assert.Equal(Enum.GetNames<LobbyItemType>().Order(), tables.Select(table => table.type).Order());
-        Assert.All(tables, table => Assert.True(int.Parse(table.bet!) <= ann.Balance.Gold && table.ticket <= ann.Balance.Tickets));
+        Assert.All(tables, table => Assert.InRange(int.Parse(table.bet!), 0, ann.Balance.Gold));
+        Assert.All(tables, table => Assert.InRange(table.ticket, 0, ann.Balance.Tickets));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class TestServer : IDisposable
             Time.Advance(left < Step ? left : Step);
     }
 
-    /// <summary>Lets the given people make some valid move in their turns until the condition holds or their game is over.</summary>
+    /// <summary>Lets the given people make valid moves until the condition holds or their game is over.</summary>
     public void PlayUntil(Func<bool> isReached, params TestPlayer[] people)
     {
         for (var steps = 0; !isReached() && Backstage.TableOf(people[0].Id) is not null; steps++)
