@@ -28,6 +28,13 @@ public sealed class ServerContext
         [
             Rooms = new Rooms(this),
             Matchmaker = new Matchmaker(this),
+            new FriendNotices(this),
+            new Friendships(this),
+            new FriendChat(this),
+            new FriendBattles(this),
+            new FriendInvitations(this),
+            new OlderFriendRoad(this),
+            new ComputerFriends(this),
             SignIn = new SignIn(this),
             Lobby = new LobbyAnswers(this),
             new Shop(this),

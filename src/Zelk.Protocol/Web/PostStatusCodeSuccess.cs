@@ -6,9 +6,12 @@ public sealed class PostStatusCodeSuccess : ResponseEnvelope<SuccessData>;
 /// <summary>Whether the server did what was asked.</summary>
 public sealed class SuccessData
 {
-    public bool success;
+    /// <summary>The <see cref="status"/> with which an invitation to a friend who is playing is answered.</summary>
+    public const int FriendIsInGame = 3;
 
-    /// <summary>For an invitation to play, 3 means that the friend is in a game.</summary>
+    /// <summary>Null when the answer does not say.</summary>
+    public bool? success;
+
     public int status;
 
     public int maxFriendsCount;
