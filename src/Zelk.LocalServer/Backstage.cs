@@ -38,8 +38,9 @@ public sealed class Backstage(ServerContext server)
     public void SeatTogether(int firstUserId, int secondUserId, TableType? table = null) => With(context =>
     {
         var terms = new GameTerms(table ?? TableType.Junior);
-        context.Matchmaker.Allow(firstUserId, terms.Table.Name);
-        context.Matchmaker.Allow(secondUserId, terms.Table.Name);
+        var allowance = new AllowPlayBody { allowPlay = true, roomType = terms.Table.Name };
+        context.Channels.Push(firstUserId, WebSocketEvents.AllowPlay, allowance);
+        context.Channels.Push(secondUserId, WebSocketEvents.AllowPlay, allowance);
         if (!context.Rooms.TryOpen(terms, context.Accounts[firstUserId], context.Accounts[secondUserId]))
             throw new InvalidOperationException("One of the two is already playing, or is not admitted to that table.");
     });

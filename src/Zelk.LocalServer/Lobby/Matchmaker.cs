@@ -24,10 +24,6 @@ public sealed class Matchmaker(ServerContext server) : IServerFeature
 
     public TableSearch? SearchOf(int userId) => _waiting.Find(waiting => waiting.Search.Account.Id == userId)?.Search;
 
-    /// <summary>Tells a player that their search has begun.</summary>
-    public void Allow(int userId, string roomType) =>
-        server.Channels.Push(userId, WebSocketEvents.AllowPlay, new AllowPlayBody { allowPlay = true, roomType = roomType });
-
     /// <summary>Lets a player wait for a seat without telling them. False when they are not admitted or have one.</summary>
     public bool TryWait(TableSearch search)
     {
@@ -62,9 +58,6 @@ public sealed class Matchmaker(ServerContext server) : IServerFeature
             search.Table = TableType.Public.FirstOrDefault(table => table.Name == search.RoomType);
         Abandon(account);
         Vetting?.Invoke(search);
-        if (search.IsTakenOver)
-            return;
-
         var answer = new AllowPlayBody { allowPlay = TryWait(search), roomType = search.RoomType, message = search.Refusal };
         server.Channels.Push(account.Id, WebSocketEvents.AllowPlay, answer);
 

@@ -23,9 +23,6 @@ public sealed class TableSearch(Account account, string roomType, int tournament
     /// <summary>The only opponent who will do. A person has to search in turn; a computer player just comes.</summary>
     public int? OpponentId { get; set; }
 
-    /// <summary>Set by a feature that answers the search and seats the player by itself.</summary>
-    public bool IsTakenOver { get; set; }
-
     internal GameTerms? Terms => Table is null ? null : new GameTerms(Table, tournamentId, battleId);
 
     internal bool Suits(TableSearch other) => Terms == other.Terms && Accepts(other.Account) && other.Accepts(account);

@@ -6,7 +6,7 @@ public enum WinGrade { Plain, Big, Mega }
 /// <summary>The finished rounds of a game and who, if anyone, has won it.</summary>
 public sealed class ScoreSheet(int target)
 {
-    private readonly List<(RoundScore Score, IReadOnlyList<Takings> Takings)> _rounds = [];
+    private readonly List<RoundScore> _rounds = [];
 
     public int? Winner => Seat.Both
         .Where(seat => Total(seat) >= target && Total(seat) > Total(Seat.Opposite(seat)))
@@ -21,19 +21,7 @@ public sealed class ScoreSheet(int target)
         _ => WinGrade.Plain,
     };
 
-    public int Total(int seat) => _rounds.Sum(round => round.Score.Points[seat]);
+    public int Total(int seat) => _rounds.Sum(round => round.Points[seat]);
 
-    public int RoundsWon(int seat) => _rounds.Count(round => round.Score.Winner == seat);
-
-    public int Capots(int seat) => _rounds.Count(round => round.Score.Winner == seat && round.Score.IsCapot);
-
-    public IReadOnlyList<Declaration> Declarations(int seat) =>
-        [.. _rounds.SelectMany(round => round.Takings[seat].Declarations)];
-
-    public RoundScore Record(IReadOnlyList<Takings> takings, int taker)
-    {
-        var score = RoundScore.Of(takings, taker);
-        _rounds.Add((score, takings));
-        return score;
-    }
+    public void Record(RoundScore round) => _rounds.Add(round);
 }

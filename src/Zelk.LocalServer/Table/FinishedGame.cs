@@ -7,12 +7,4 @@ public sealed record FinishedGame(GameTerms Terms, PlayerResult Winner, PlayerRe
 }
 
 /// <summary>How one player fared in a game. Gold is the stake won or, below zero, lost.</summary>
-public sealed record PlayerResult(Account Account, bool HasWon, int Score, int Gold, int Xp)
-{
-    public int RoundsWon { get; init; }
-
-    public int Capots { get; init; }
-
-    /// <summary>The names of the declarations that counted: "tierce", "quarte" and "zelk".</summary>
-    public IReadOnlyList<string> Declarations { get; init; } = [];
-}
+public sealed record PlayerResult(Account Account, bool HasWon, int Score, int Gold, int Xp);

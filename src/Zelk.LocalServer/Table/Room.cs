@@ -143,7 +143,8 @@ internal sealed partial class Room(ServerContext server, GameTerms terms, Accoun
 
     private void EndRound(CardPlay play, PlayedCardBody lastCard)
     {
-        var score = _sheet.Record([.. Seat.Both.Select(play.TakingsOf)], play.Contract.Taker);
+        var score = RoundScore.Of([.. Seat.Both.Select(play.TakingsOf)], play.Contract.Taker);
+        _sheet.Record(score);
         var result = lastCard.roundEndData = RoundEndMessage(play, score);
         if (_sheet.Winner is { } winner)
         {

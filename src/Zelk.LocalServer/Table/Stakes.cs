@@ -23,7 +23,7 @@ internal static class Stakes
         var xp = sheet.Grade == WinGrade.Mega ? 2 * table.WinnerXp : table.WinnerXp;
         player.Wins++;
         player.Earn(gold: 2 * player.Staked.Gold);
-        return Settle(new PlayerResult(player, HasWon: true, sheet.Total(seat), table.Price.Gold, xp), sheet, seat);
+        return Settle(new PlayerResult(player, HasWon: true, sheet.Total(seat), table.Price.Gold, xp));
     }
 
     public static PlayerResult SettleLoss(Account player, TableType table, ScoreSheet sheet, int seat, bool hasLeft)
@@ -31,18 +31,13 @@ internal static class Stakes
         player.Losses++;
         player.Outs += hasLeft ? 1 : 0;
         var xp = hasLeft ? 0 : table.LoserXp;
-        return Settle(new PlayerResult(player, HasWon: false, sheet.Total(seat), -table.Price.Gold, xp), sheet, seat);
+        return Settle(new PlayerResult(player, HasWon: false, sheet.Total(seat), -table.Price.Gold, xp));
     }
 
-    private static PlayerResult Settle(PlayerResult result, ScoreSheet sheet, int seat)
+    private static PlayerResult Settle(PlayerResult result)
     {
         result.Account.Staked = default;
         result.Account.Earn(xp: result.Xp);
-        return result with
-        {
-            RoundsWon = sheet.RoundsWon(seat),
-            Capots = sheet.Capots(seat),
-            Declarations = [.. sheet.Declarations(seat).Select(declaration => declaration.Name)],
-        };
+        return result;
     }
 }

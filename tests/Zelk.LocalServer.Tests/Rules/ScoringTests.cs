@@ -36,12 +36,12 @@ public sealed class ScoringTests
     {
         var sheet = new ScoreSheet(target: 51);
 
-        sheet.Record([Took(first * 10, 7), Took(0, 1)], taker: 0);
-        sheet.Record([Took(0, 1), Took(second * 10, 7)], taker: 1);
+        sheet.Record(new RoundScore(Winner: 0, IsCapot: false, [first - 1, 0]));
+        sheet.Record(new RoundScore(Winner: 1, IsCapot: false, [1, second]));
 
         Assert.Equal((winner, grade), (sheet.Winner, sheet.Grade));
     }
 
-    private static Takings Took(int cardPoints, int tricks, int declared = 0) =>
+    private static Takings Took(int cardPoints, int tricks, int declared) =>
         new(cardPoints, tricks, [new Declaration("any", declared, [])]);
 }

@@ -141,7 +141,7 @@ public sealed class RoomTests : IDisposable
     {
         var (ann, ben) = _server.Seat(AllTrumps, NoTrumps, turned: 'h');
         _server.Backstage.StackDeck(ann.Id, AllTrumps, NoTrumps, turned: 'z');
-        _server.Backstage.With(server => server.Rooms.GameFinished += game => game.Message.fBattleWinnerId = game.Winner.Capots);
+        _server.Backstage.With(server => server.Rooms.GameFinished += game => game.Message.bagesScore = 7);
         Assert.Equal(4900, ann.Balance.Gold);
         _server.PlayUntil(() => ann.Table.DealNumber == 2, ann, ben);
         ben.Pass();
@@ -153,7 +153,7 @@ public sealed class RoomTests : IDisposable
 
         var result = ben.Last<PlayedCardBody>(PlayedCard).roundEndData!;
         Assert.Equal((true, ann.Id, 54, 2), (result.gameEnded, result.winnerUserId, result.score![ann.Id], result.winType));
-        Assert.Equal((null, 2), (result.newRoundData, result.fBattleWinnerId));
+        Assert.Equal((null, 7), (result.newRoundData, result.bagesScore));
         var shown = result.usersInfo!.usersInfo!;
         Assert.Equal((100, 80), (shown[ann.Id].chipsInfo!.gold, shown[ann.Id].gainedPoints));
         Assert.Equal((-100, 10), (shown[ben.Id].chipsInfo!.gold, shown[ben.Id].gainedPoints));
