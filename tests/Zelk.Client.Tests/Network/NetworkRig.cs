@@ -1,0 +1,163 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zelk.Client.Tests.Network;
+
+/// <summary>The real network service on real sockets and threads. Its seconds pass only when a test moves them.</summary>
+internal sealed class NetworkRig : ISceneLoader, IDisposable
+{
+    public const string LoginToken = "login-secret";
+    public const string SocketToken = "socket-secret";
+    public const string HandshakeReply = """{"rid":1,"data":{"id":"s1","isAuthenticated":false,"pingTimeout":20000}}""";
+    public const string SetToken = $$$"""{"event":"#setAuthToken","data":{"token":"{{{SocketToken}}}"}}""";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
+    private readonly Stores _stores = new();
+
+    public NetworkRig()
+    {
+        var settings = new AppSettings
+        {
+            Version = "3.1.4",
+            ServerApiUrl = $"http://{Server.Host}/",
+            ServerSocketUrl = $"ws://{Server.Host}/socket/socketcluster/?token=",
+        };
+        MainThread = new MainThread(_stores);
+        Environment = new SocketEnvironment(new ClientSocketConnector(), new ThreadPoolWorkers(), Clock, _stores);
+        Network = new NetworkService(
+            MainThread, _stores, Clock, Preferences, _stores, settings, _http, Environment.Connector, Environment.Workers,
+            new Lumbermill(_stores, Preferences), this);
+        Network.OnLostConnection.WhereNotNull().Listen(MainThread, Notices.Add);
+    }
+
+    public LoopbackServer Server { get; } = new();
+
+    public SendPauseClock Clock { get; } = new();
+
+    public MainThread MainThread { get; }
+
+    public SocketEnvironment Environment { get; }
+
+    public NetworkService Network { get; }
+
+    public IPreferences Preferences => _stores;
+
+    public IEnumerable<string> Log => _stores.Lines;
+
+    /// <summary>What the screens were told: "lost" and "back".</summary>
+    public List<string> Notices { get; } = [];
+
+    public int Reloads { get; private set; }
+
+    public void ReloadScene() => Reloads++;
+
+    /// <summary>Starts the socket as user 7 and leads it to the welcome.</summary>
+    public async Task<Peer> SignIn()
+    {
+        Network.StartSocket(LoginToken, userId: 7, language: 2);
+        var peer = await AcceptSocket();
+        await Admit(peer);
+        return peer;
+    }
+
+    public async Task Admit(Peer peer)
+    {
+        await peer.Send(HandshakeReply, SetToken);
+        Assert.Contains("userChannel.welcome", (await Frames(peer, 4))[^1]);
+    }
+
+    public async Task<Peer> AcceptSocket()
+    {
+        var peer = await Accept();
+        peer.Upgrade();
+        await Until(() => !peer.Frames.IsEmpty);
+        return peer;
+    }
+
+    public async Task<Peer> Accept()
+    {
+        await Until(() => !Server.Arrivals.IsEmpty);
+        Server.Arrivals.TryDequeue(out var peer);
+        return Assert.IsType<Peer>(peer);
+    }
+
+    /// <summary>Waits for the next frames that the client sends, and takes them.</summary>
+    public async Task<string[]> Frames(Peer peer, int count)
+    {
+        await Until(() => peer.Frames.Count >= count);
+        return [.. Enumerable.Range(0, count).Select(_ => peer.Frames.TryDequeue(out var frame) ? frame : "")];
+    }
+
+    /// <summary>A ping and its answer: all that the server sent before is handled, and the client sent nothing else.</summary>
+    public async Task PingPong(Peer peer)
+    {
+        await peer.Send("#1");
+        Assert.Equal(["#2"], await Frames(peer, 1));
+        Frame(0);
+    }
+
+    public List<TBody> Collect<TBody>(WebSocketEvents number)
+        where TBody : BaseSocketReceive
+    {
+        List<TBody> bodies = [];
+        Network.Stream<TBody>(number).Listen(MainThread, bodies.Add);
+        return bodies;
+    }
+
+    /// <summary>Runs frames until the condition holds; each moves only the main thread's time.</summary>
+    public async Task Until(Func<bool> condition, float frameSeconds = 0)
+    {
+        var waited = Stopwatch.StartNew();
+        for (Frame(0); !condition(); Frame(frameSeconds))
+        {
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain. The log:\n{string.Join('\n', Log)}");
+            await Task.Delay(1);
+        }
+    }
+
+    public void Frame(float seconds)
+    {
+        var testContext = SynchronizationContext.Current;
+        MainThread.Advance(seconds);
+        SynchronizationContext.SetSynchronizationContext(testContext);
+    }
+
+    public void Dispose()
+    {
+        Network.Dispose();
+        Server.Dispose();
+        _http.Dispose();
+        Assert.Empty(_stores.Failures);
+    }
+}
+
+/// <summary>A hand-moved clock on which the sender's pause after a frame ends by itself, unless a test holds it.</summary>
+internal sealed class SendPauseClock : FakeTimeProvider
+{
+    private static readonly TimeSpan SendPause = TimeSpan.FromMilliseconds(80);
+
+    private int _heldPauses;
+
+    public bool HoldsPauses { get; set; }
+
+    public int HeldPauses => Volatile.Read(ref _heldPauses);
+
+    public void ReleasePauses()
+    {
+        HoldsPauses = false;
+        Advance(SendPause);
+    }
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period)
+    {
+        if (dueTime == SendPause && !HoldsPauses)
+            return System.CreateTimer(callback, state, TimeSpan.Zero, period);
+
+        var timer = base.CreateTimer(callback, state, dueTime, period);
+        if (dueTime == SendPause)
+            Interlocked.Increment(ref _heldPauses);
+        return timer;
+    }
+}
