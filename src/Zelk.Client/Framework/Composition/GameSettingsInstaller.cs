@@ -1,0 +1,20 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zelk.Client.Framework;
+
+/// <summary>Hands the data assets to the container.</summary>
+public static class GameSettingsInstaller
+{
+    public static void InstallBindings(IServiceCollection services)
+    {
+        // DeckAsset: table adds its line here.
+
+        services.AddSingleton(SoundAsset.Load(Assets.ReadText("data/sounds.json")));
+
+        // LobbyAsset: lobby adds its line here.
+
+        services.AddSingleton(FontTableAsset.Load(Assets.ReadText("data/fonts.json")));
+
+        // EmojiAsset: results adds its line here.
+    }
+}

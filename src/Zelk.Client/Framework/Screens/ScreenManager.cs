@@ -1,0 +1,252 @@
+using Panels = Zelk.Client.Framework.PanelsManager.Panels;
+
+namespace Zelk.Client.Framework;
+
+/// <summary>Creates, shows, hides and destroys the five screens, and knows which of them the player is on.</summary>
+public sealed class ScreenManager(
+    Scene scene, UserService userService, PanelsManager panelsManager, SoundManager soundManager, TournamentService tournamentService)
+{
+    private const float StoreReloadDelay = 0.3f;
+    private const float ShakeStepDuration = 0.1f;
+    private static readonly float[] ShakeAngles = [-3, 3, -1.5f, 1.5f, 0];
+
+    private bool _storeIsLoading;
+
+    public ScreenState CurrentScreenState { get; private set; } = ScreenState.Loading;
+
+    private LoadingScreen? Loading { get => Alive(field) ?? scene.Root.Find<LoadingScreen>(); set; }
+
+    private LobbyScreen? Lobby { get => Alive(field); set; }
+
+    private GameplayScreen? Gameplay { get => Alive(field); set; }
+
+    private StoreScreen? Store { get => Alive(field); set; }
+
+    private TournamentScreen? Tournament { get => Alive(field); set; }
+
+    /// <summary>Takes over the screens that are in the scene already.</summary>
+    public void InitializeMainSceneScreens()
+    {
+        Loading = scene.Root.Find<LoadingScreen>();
+        Lobby = scene.Root.Find<LobbyScreen>();
+        Gameplay = scene.Root.Find<GameplayScreen>();
+        Store = scene.Root.Find<StoreScreen>();
+    }
+
+    public void LoadingToLobbyTransition()
+    {
+        var lobby = CreateLobby();
+        panelsManager.ShowCoinsPanel();
+        CurrentScreenState = ScreenState.Lobby;
+        RemoveLoadingScreen();
+        lobby.Show();
+    }
+
+    public void LoadingToGameplayTransition()
+    {
+        CurrentScreenState = ScreenState.Gameplay;
+        RemoveLoadingScreen();
+        LoadGameplayScreen();
+        panelsManager.HidePanel(Panels.SelectSuitPanel);
+        panelsManager.HideCoinsPanel();
+        Gameplay?.Show();
+    }
+
+    /// <summary>Builds the table anew, in place of the one that is up.</summary>
+    public void LoadGameplayScreen()
+    {
+        Gameplay?.Destroy();
+        var table = Gameplay = Instantiate<GameplayScreen>(Layer.Table);
+        table.Initialize();
+        panelsManager.HideCoinsPanel();
+    }
+
+    public void LobbyToGameTransition()
+    {
+        Lobby?.Destroy();
+        CurrentScreenState = ScreenState.Gameplay;
+        LoadGameplayScreen();
+        Gameplay?.Show();
+    }
+
+    public void GameToLobbyTransition()
+    {
+        soundManager.PlayBgMusic();
+
+        // A tournament game that was resumed after a restart has no tournament screen to go back to.
+        if (Tournament is null)
+            tournamentService.tournamentId = 0;
+        CurrentScreenState = Tournament is null ? ScreenState.Lobby : ScreenState.Tournament;
+        Gameplay?.Hide();
+        panelsManager.ShowCoinsPanel();
+        panelsManager.HidePanel(Panels.UserPanel);
+        panelsManager.HidePanel(Panels.EmojiPanel);
+        panelsManager.HidePanel(Panels.GiftsPanel);
+        (Lobby ?? CreateLobby()).Show();
+        Gameplay?.Destroy();
+        if (Tournament is { } tournament)
+        {
+            ShowTournamentScreen();
+            panelsManager.SetMenuButtonActive(false);
+            tournament.BackToStatistics();
+        }
+    }
+
+    /// <summary>Lays the tournament screen over the lobby, which stays alive.</summary>
+    public void LobbyToTournamentTransition()
+    {
+        Tournament?.Destroy();
+        var tournament = Tournament = Instantiate<TournamentScreen>(Layer.Tournament);
+        tournament.Initialize();
+        panelsManager.LobbyToTournamentTransition();
+        panelsManager.HideCoinsPanel();
+        panelsManager.HidePanel(Panels.UserPanel);
+        CurrentScreenState = ScreenState.Tournament;
+        tournament.Show();
+    }
+
+    public void TournamentToLobbyTransition()
+    {
+        if (Tournament is not { } tournament)
+            return;
+
+        var lobby = Lobby ?? CreateLobby();
+        panelsManager.TournamentToLobbyTransition();
+        panelsManager.ShowCoinsPanel();
+        CurrentScreenState = ScreenState.Lobby;
+        Tournament = null;
+        tournament.Hide();
+        lobby.Show();
+    }
+
+    public void LobbyToStoreTransition(TabState state)
+    {
+        if (!_storeIsLoading)
+            scene.MainThread.Run(() => OpenStore(state));
+    }
+
+    public void StoreToLobbyTransition()
+    {
+        if (CurrentScreenState != ScreenState.Store)
+            return;
+
+        panelsManager.ShowStoreButton();
+        soundManager.PlaySFX(SoundType.Button3);
+        CurrentScreenState = ScreenState.Lobby;
+        Store?.Hide();
+        Lobby?.Show();
+    }
+
+    public async Task ReloadStore()
+    {
+        Store?.Hide();
+        await scene.MainThread.Wait(StoreReloadDelay);
+        if (CurrentScreenState == ScreenState.Store)
+            CreateStore(TabState.Store);
+    }
+
+    /// <summary>Uncovers the lobby's content again, without the checks of a show.</summary>
+    public void ShowLobbyScreen()
+    {
+        if (Lobby is not { } lobby)
+        {
+            CreateLobby().Show();
+            return;
+        }
+
+        lobby._redMarkOnDailyButton.Active = userService.redMarkOnDailyButton;
+        lobby.Content.Alpha = 1;
+    }
+
+    public void HideLobbyScreen() => Lobby?.Content.Alpha = 0;
+
+    /// <summary>Builds the lobby anew, after something that it shows has changed.</summary>
+    public void HideAndShowLobbyScreen()
+    {
+        var lobby = CreateLobby();
+        lobby._redMarkOnDailyButton.Active = userService.redMarkOnDailyButton;
+        lobby.Show();
+    }
+
+    public void ShowTournamentScreen()
+    {
+        if (Tournament is not { } tournament)
+            return;
+
+        tournament.Active = true;
+        panelsManager.HideCoinsPanel();
+    }
+
+    public void HideTournamentScreen() => Tournament?.Active = false;
+
+    public void OpenTournamentStatistics(bool isJoined, int minLvl, int maxGames, int playedGames) =>
+        Tournament?.OpenStatistics(isJoined, minLvl, maxGames, playedGames);
+
+    /// <summary>Clears the finished table away before another game of the same type.</summary>
+    public void LoadLoadingScreen(string? roomType)
+    {
+        Gameplay?.Destroy();
+        soundManager.PlaySFX(SoundType.LobbyButton);
+        userService.SetRoomType(roomType);
+    }
+
+    /// <summary>The moment before a transition that ends a game. The lobby is made by that transition, so nothing is due here.</summary>
+    public static void InstantiateLobbyScreen()
+    {
+    }
+
+    public void ShakeGameplay()
+    {
+        if (Gameplay is not { } table)
+            return;
+
+        table.Run(async () =>
+        {
+            foreach (var angle in ShakeAngles)
+                await table.Canvas.RotateTo(angle, ShakeStepDuration);
+        });
+    }
+
+    private static T? Alive<T>(T? screen)
+        where T : BaseScreen => screen is { IsDestroyed: false } ? screen : null;
+
+    private async Task OpenStore(TabState state)
+    {
+        panelsManager.HideStoreButton();
+        Store?.Destroy();
+        _storeIsLoading = true;
+        await scene.MainThread.NextFrame();
+        _storeIsLoading = false;
+
+        CurrentScreenState = ScreenState.Store;
+        var store = CreateStore(state);
+        Lobby?.Hide();
+        store.Show();
+        soundManager.PlaySFX(SoundType.StoreButton);
+    }
+
+    private StoreScreen CreateStore(TabState state)
+    {
+        Store?.Destroy();
+        var store = Store = Instantiate<StoreScreen>(Layer.Store);
+        store.Initialize(state);
+        return store;
+    }
+
+    private LobbyScreen CreateLobby()
+    {
+        Lobby?.Destroy();
+        var lobby = Lobby = Instantiate<LobbyScreen>(Layer.Lobby);
+        lobby.Initialize();
+        return lobby;
+    }
+
+    private void RemoveLoadingScreen()
+    {
+        Loading?.Hide();
+        Loading?.Destroy();
+    }
+
+    private T Instantiate<T>(Layer layer)
+        where T : BaseScreen => scene.Templates.Instantiate<T>(typeof(T).Name).OnLayer(layer);
+}

@@ -1,0 +1,10 @@
+namespace Zelk.Client.Framework;
+
+public enum ScreenState
+{
+    Lobby,
+    Gameplay,
+    Store,
+    Loading,
+    Tournament,
+}

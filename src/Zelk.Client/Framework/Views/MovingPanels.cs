@@ -1,0 +1,39 @@
+namespace Zelk.Client.Framework;
+
+/// <summary>A panel that grows from nothing and shrinks back.</summary>
+public abstract class ScalingPanel : BasePanel
+{
+    protected ScalingPanel() => Scale = Vector2.Zero;
+
+    protected virtual Ease ShowEase => Ease.OutBack;
+
+    protected override Task show(Action? beforeShow, Action? afterShow) =>
+        Between(beforeShow, async () => await this.ScaleTo(1, ShowHideDuration, ShowEase), afterShow);
+
+    protected override async Task hide(Action? beforeHide, Action? afterHide)
+    {
+        ReceivesInput = false;
+        await Between(beforeHide, async () => await this.ScaleTo(0, ShowHideDuration, Ease.InOutSine), afterHide);
+        Destroy();
+    }
+}
+
+/// <summary>A panel that slides in from outside the canvas and out the same way.</summary>
+public abstract class SlidingPanel : BasePanel
+{
+    private readonly Vector2 _outside;
+
+    protected SlidingPanel(Vector2 outside) => AnchoredPosition = _outside = outside;
+
+    protected virtual Ease SlideEase => Ease.OutCubic;
+
+    protected override Task show(Action? beforeShow, Action? afterShow) =>
+        Between(beforeShow, async () => await this.MoveTo(Vector2.Zero, ShowHideDuration, SlideEase), afterShow);
+
+    protected override async Task hide(Action? beforeHide, Action? afterHide)
+    {
+        ReceivesInput = false;
+        await Between(beforeHide, async () => await this.MoveTo(_outside, ShowHideDuration, SlideEase), afterHide);
+        Destroy();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Zelk.Client.Framework;
+
+/// <summary>The usual popup: it grows from nothing and shrinks back.</summary>
+public abstract class ScalingPopup : BasePopup
+{
+    protected ScalingPopup() => Scale = Vector2.Zero;
+
+    protected virtual Ease ShowEase => Ease.OutBack;
+
+    protected override Task show(Action? beforeShow, Action? afterShow) =>
+        Between(beforeShow, async () => await this.ScaleTo(1, showHideDuration, ShowEase), afterShow);
+
+    protected override Task hide(Action? beforeHide, Action? afterHide) =>
+        Between(beforeHide, async () => await this.ScaleTo(0, showHideDuration, Ease.InOutSine), afterHide);
+}

@@ -1,0 +1,6 @@
+namespace Zelk.Client.Platform;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

@@ -1,0 +1,6 @@
+namespace Zelk.Client.Store;
+
+public sealed class AdsService(ILog log)
+{
+    public void Initialize() => log.Info("");
+}

@@ -1,0 +1,8 @@
+namespace Zelk.Client.Friends;
+
+public sealed class InviteFriendPopup : ScalingPopup
+{
+    public override void Initialize(IViewDataContainer? data) => Name = Name;
+
+    protected override Node Layout() => new();
+}

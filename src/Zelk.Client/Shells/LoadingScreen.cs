@@ -1,0 +1,6 @@
+namespace Zelk.Client.Lobby;
+
+public sealed class LoadingScreen : BaseScreen
+{
+    protected override Node Layout() => new();
+}

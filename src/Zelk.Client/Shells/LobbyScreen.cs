@@ -1,0 +1,12 @@
+namespace Zelk.Client.Lobby;
+
+public sealed class LobbyScreen : BaseScreen
+{
+    public readonly Node _redMarkOnDailyButton = new();
+
+    public Node Content { get; } = new();
+
+    public void Initialize() => Name = Name;
+
+    protected override Node Layout() => new();
+}

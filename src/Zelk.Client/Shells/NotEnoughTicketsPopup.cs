@@ -1,0 +1,8 @@
+namespace Zelk.Client.Store;
+
+public sealed class NotEnoughTicketsPopup : ScalingPopup
+{
+    public override void Initialize(IViewDataContainer? data) => Name = Name;
+
+    protected override Node Layout() => new();
+}

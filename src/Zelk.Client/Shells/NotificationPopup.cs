@@ -1,0 +1,8 @@
+namespace Zelk.Client.Lobby;
+
+public sealed class NotificationPopup : ScalingPopup
+{
+    public override void Initialize(IViewDataContainer? data) => Name = Name;
+
+    protected override Node Layout() => new();
+}

@@ -1,0 +1,3 @@
+namespace Zelk.Client.Store;
+
+public sealed class StoreService;

@@ -1,0 +1,8 @@
+namespace Zelk.Client.Store;
+
+public enum TabState
+{
+    Store,
+    Free,
+    Ticket,
+}

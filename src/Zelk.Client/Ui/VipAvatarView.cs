@@ -1,0 +1,73 @@
+namespace Zelk.Client.Ui;
+
+/// <summary>A player's round picture, in a frame that tells the level band and the VIP status.</summary>
+public sealed class VipAvatarView : Node
+{
+    private const float SmallestLevelCircle = 76;
+
+    private readonly Image _simpleAvatar = new Image("avatar/frame-green").Filling();
+    private readonly Image _vipAvatar = new Image().Hidden();
+    private readonly Image _vipLogo = new Image().Hidden();
+    private readonly Image _levelCircle = new("avatar/level-green");
+    private string? _url;
+
+    /// <param name="fillBar">A level bar elsewhere in the layout that takes the band's colour too.</param>
+    public VipAvatarView(float side, bool showsLevel = false, Image? fillBar = null)
+    {
+        FillBar = fillBar;
+        _levelCircle.Active = showsLevel;
+        this.Sized(side).With(
+            Picture.Filling(side * 0.07f),
+            _simpleAvatar,
+            _vipAvatar,
+            _vipLogo.Sized(side * 0.42f).At(Anchor.Top, y: side * 0.05f),
+            _levelCircle.Sized(Math.Max(side * 0.34f, SmallestLevelCircle)).At(side * 0.36f, side * -0.36f).With(LevelText.Filling(6)));
+    }
+
+    public static Sprite DefaultPicture => Assets.Picture("common/avatar-default");
+
+    public Image Picture { get; } = new(DefaultPicture) { CornerRadius = Plate.Round, Stretches = true };
+
+    public Text LevelText { get; } = new(Theme.Strong with { Size = 44, MinSize = 30 });
+
+    private Image? FillBar { get; }
+
+    /// <summary>Dresses the frame and downloads the picture; the default one stays if there is none. A negative level keeps the frame.</summary>
+    public void Show(string? url, int level = -1, bool vip = false)
+    {
+        if (level >= 0)
+            Utils.SetLevel(level, LevelText);
+        _url = url;
+        Run(() => Utils.LoadImageUrl(this, url, DefaultPicture, null, Apply, null, vip, Picture, level));
+
+        // An earlier, slower download must not replace the picture of a later call.
+        void Apply(Sprite? picture)
+        {
+            if (url == _url)
+                Picture.Sprite = picture;
+        }
+    }
+
+    public void Initialize(int level, bool vip, bool isGameplay = false, bool isGameEnd = false)
+    {
+        if (level < 0)
+            return;
+
+        var band = level switch
+        {
+            < 20 => "green",
+            < 65 => "orange",
+            < 120 => "blue",
+            < 155 => "silver",
+            _ => "yellow",
+        };
+        FillBar?.Sprite = Assets.Picture($"avatar/bar-{band}");
+        if (isGameplay || _levelCircle.Active)
+            _levelCircle.Sprite = Assets.Picture($"avatar/level-{band}");
+        Dress(_simpleAvatar, !vip, $"avatar/frame-{band}");
+        Dress(_vipAvatar, vip, $"avatar/vip-frame-{band}");
+        Dress(_vipLogo, vip, $"avatar/vip-logo-{band}");
+    }
+
+    private static void Dress(Image image, bool shown, string picture) => (image.Active, image.Sprite) = (shown, Assets.Picture(picture));
+}
