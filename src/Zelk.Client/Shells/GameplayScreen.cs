@@ -2,7 +2,7 @@ namespace Zelk.Client.Table;
 
 public sealed class GameplayScreen : BaseScreen
 {
-    public void Initialize() => Name = Name;
+    public void Initialize() => Active = true;
 
     protected override Node Layout() => new();
 }

@@ -6,7 +6,7 @@ public sealed class LobbyScreen : BaseScreen
 
     public Node Content { get; } = new();
 
-    public void Initialize() => Name = Name;
+    public void Initialize() => Active = true;
 
     protected override Node Layout() => new();
 }

@@ -2,7 +2,7 @@ namespace Zelk.Client.Friends;
 
 public sealed class NewFriendCreatingRoundPopup : ScalingPopup
 {
-    public override void Initialize(IViewDataContainer? data) => Name = Name;
+    public override void Initialize(IViewDataContainer? data) => Active = true;
 
     protected override Node Layout() => new();
 }

@@ -2,7 +2,7 @@ namespace Zelk.Client.Events;
 
 public sealed class RacingWinnerPopup : ScalingPopup
 {
-    public override void Initialize(IViewDataContainer? data) => Name = Name;
+    public override void Initialize(IViewDataContainer? data) => Active = true;
 
     protected override Node Layout() => new();
 }

@@ -2,11 +2,11 @@ namespace Zelk.Client.Events;
 
 public sealed class TournamentScreen : BaseScreen
 {
-    public void Initialize() => Name = Name;
+    public void Initialize() => Active = true;
 
-    public void BackToStatistics() => Name = Name;
+    public void BackToStatistics() => Active = true;
 
-    public void OpenStatistics(bool isJoined, int minLvl, int maxGames, int playedGames) => Name = Name;
+    public void OpenStatistics(bool isJoined, int minLvl, int maxGames, int playedGames) => Active = true;
 
     protected override Node Layout() => new();
 }

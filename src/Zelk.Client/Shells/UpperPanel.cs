@@ -5,19 +5,19 @@ public sealed class UpperPanel : ScalingPanel
     public readonly Node _coinsPanel = new();
     public readonly Node _ticketsPanel = new();
 
-    public override void Initialize(IViewDataContainer? data) => Name = Name;
+    public override void Initialize(IViewDataContainer? data) => Active = true;
 
-    public void PlaceMenuButton(Button menuButton) => Name = Name;
+    public void PlaceMenuButton(Button menuButton) => Active = true;
 
-    public void ShowOnTop() => Name = Name;
+    public void ShowOnTop() => Active = true;
 
-    public void ShowStoreButton() => Name = Name;
+    public void ShowStoreButton() => Active = true;
 
-    public void HideStoreButton() => Name = Name;
+    public void HideStoreButton() => Active = true;
 
-    public void SetMenuButtonActive(bool active) => Name = Name;
+    public void SetMenuButtonActive(bool active) => Active = true;
 
-    public void SetButtonsActive(bool active) => Name = Name;
+    public void SetButtonsActive(bool active) => Active = true;
 
     protected override Node Layout() => new();
 }

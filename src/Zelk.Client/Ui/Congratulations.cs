@@ -3,7 +3,7 @@ namespace Zelk.Client.Ui;
 /// <summary>The heading of the reward popups in the player's language, bent like the ribbon that it stands on.</summary>
 public sealed class Congratulations() : CurvedText(Theme.Title)
 {
-    private const float RibbonRadius = 38;
+    private const float RibbonRadius = 52;
 
     protected override void OnCreate()
     {

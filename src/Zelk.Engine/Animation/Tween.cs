@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Zelk.Engine;
 
 /// <summary>What a tween changes. A tween that starts takes these over from older tweens of the same node.</summary>
@@ -18,7 +16,7 @@ internal enum Tweened
     Tint = 128,
 }
 
-/// <summary>A change of a node over time. It ends with its node, and can be awaited in a sequence.</summary>
+/// <summary>A change of a node over time. It ends with its node.</summary>
 public sealed class Tween
 {
     private readonly float _duration;
@@ -40,6 +38,9 @@ public sealed class Tween
     }
 
     public bool IsRunning => !_ended && !Target.IsDestroyed;
+
+    /// <summary>For a sequence to wait on.</summary>
+    public Task Finished => Target.WaitUntil(() => _ended);
 
     internal Node Target { get; }
 
@@ -79,8 +80,6 @@ public sealed class Tween
     }
 
     public void Kill() => _ended = true;
-
-    public TaskAwaiter GetAwaiter() => Target.WaitUntil(() => _ended).GetAwaiter();
 
     internal void Advance(float deltaTime, Tweens all)
     {

@@ -156,7 +156,7 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
         .OfType<BasePanel>()
         .FirstOrDefault(panel => panel.GetType() == type && panel is { IsActiveInHierarchy: true, IsLeaving: false });
 
-    private void RefreshBalances() => networkService.Post<GetUserUpdateRequestBody, UserUpdateResponseBody>(
+    private void RefreshBalances() => networkService.Post<UserUpdateResponseBody>(
         RequestType.UpdateUserInfo,
         new GetUserUpdateRequestBody { userId = userService.UserId, jwt = userService.AuthData.jwt },
         userService.UpdateUserData);

@@ -203,7 +203,7 @@ public sealed class ScreenManager(
         table.Run(async () =>
         {
             foreach (var angle in ShakeAngles)
-                await table.Canvas.RotateTo(angle, ShakeStepDuration);
+                await table.Canvas.RotateTo(angle, ShakeStepDuration).Finished;
         });
     }
 

@@ -8,12 +8,12 @@ public abstract class ScalingPanel : BasePanel
     protected virtual Ease ShowEase => Ease.OutBack;
 
     protected override Task show(Action? beforeShow, Action? afterShow) =>
-        Between(beforeShow, async () => await this.ScaleTo(1, ShowHideDuration, ShowEase), afterShow);
+        Between(beforeShow, () => this.ScaleTo(1, ShowHideDuration, ShowEase).Finished, afterShow);
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
         ReceivesInput = false;
-        await Between(beforeHide, async () => await this.ScaleTo(0, ShowHideDuration, Ease.InOutSine), afterHide);
+        await Between(beforeHide, () => this.ScaleTo(0, ShowHideDuration, Ease.InOutSine).Finished, afterHide);
         Destroy();
     }
 }
@@ -28,12 +28,12 @@ public abstract class SlidingPanel : BasePanel
     protected virtual Ease SlideEase => Ease.OutCubic;
 
     protected override Task show(Action? beforeShow, Action? afterShow) =>
-        Between(beforeShow, async () => await this.MoveTo(Vector2.Zero, ShowHideDuration, SlideEase), afterShow);
+        Between(beforeShow, () => this.MoveTo(Vector2.Zero, ShowHideDuration, SlideEase).Finished, afterShow);
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
         ReceivesInput = false;
-        await Between(beforeHide, async () => await this.MoveTo(_outside, ShowHideDuration, SlideEase), afterHide);
+        await Between(beforeHide, () => this.MoveTo(_outside, ShowHideDuration, SlideEase).Finished, afterHide);
         Destroy();
     }
 }

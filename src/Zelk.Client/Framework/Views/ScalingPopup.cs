@@ -8,8 +8,8 @@ public abstract class ScalingPopup : BasePopup
     protected virtual Ease ShowEase => Ease.OutBack;
 
     protected override Task show(Action? beforeShow, Action? afterShow) =>
-        Between(beforeShow, async () => await this.ScaleTo(1, showHideDuration, ShowEase), afterShow);
+        Between(beforeShow, () => this.ScaleTo(1, showHideDuration, ShowEase).Finished, afterShow);
 
     protected override Task hide(Action? beforeHide, Action? afterHide) =>
-        Between(beforeHide, async () => await this.ScaleTo(0, showHideDuration, Ease.InOutSine), afterHide);
+        Between(beforeHide, () => this.ScaleTo(0, showHideDuration, Ease.InOutSine).Finished, afterHide);
 }

@@ -1,0 +1,83 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zelk.Desktop;
+
+/// <summary>The client in a real window, with real sound, stored data and network.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private const int LargestAnswer = 16 * 1024 * 1024;
+
+    private readonly HttpClient _http = new() { MaxResponseContentBufferSize = LargestAnswer };
+    private readonly RaylibAudioDevice _audio;
+
+    /// <exception cref="LaunchException">There is no display, no server or no usable data folder.</exception>
+    public DesktopGame(LaunchOptions options, TimeProvider clock, ILog log)
+    {
+        var folder = Writable(options.DataFolder);
+        var link = Task.Run(() => ServerLink.Establish(options, clock, log));
+        _ = Task.Run(PreloadPictures);
+        Window = new GameWindow();
+        _audio = new RaylibAudioDevice(Path.Combine(Assets.Folder, "sounds"));
+        Server = link.GetAwaiter().GetResult();
+
+        var settings = SettingsFile.Load(Server.Address);
+        var preferences = new FilePreferences(folder, log);
+        var credentials = new FileCredentialStore(folder, log);
+        Stage = new ZelkApp(clock, log, services => services
+            .AddSingleton(settings)
+            .AddSingleton(folder)
+            .AddSingleton(_http)
+            .AddSingleton(Random.Shared)
+            .AddSingleton<IPreferences>(preferences)
+            .AddSingleton<ICredentialStore>(credentials)
+            .AddSingleton<IAudioDevice>(_audio)
+            .AddSingleton<IClipboard>(Window)
+            .AddSingleton<ISocketConnector, ClientSocketConnector>()
+            .AddSingleton<IWorkerPool, ThreadPoolWorkers>()
+            .AddStandIns()).Stage;
+    }
+
+    public GameWindow Window { get; }
+
+    public ServerLink Server { get; }
+
+    public Stage Stage { get; }
+
+    public void Frame()
+    {
+        Stage.Paused = GameWindow.IsMinimized;
+        Window.DeliverInput(Stage.Scene.Input);
+        Stage.Frame();
+        _audio.Update();
+        Window.Present(Stage.Draw);
+    }
+
+    public void Dispose()
+    {
+        Stage.Dispose();
+        _audio.Dispose();
+        Window.Dispose();
+        Server.Dispose();
+        _http.Dispose();
+    }
+
+    private static void PreloadPictures()
+    {
+        foreach (var name in Assets.PictureNames().Where(name => !name.StartsWith("served/", StringComparison.Ordinal)))
+            Assets.Preload(name);
+    }
+
+    private static DataFolder Writable(string path)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(path).FullName;
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            return new DataFolder(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new LaunchException($"the data folder \"{path}\" cannot be written: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,44 @@
+using Zelk.LocalServer;
+
+namespace Zelk.Desktop;
+
+/// <summary>The server that this window plays on: the one asked for, the local one of another window, or one of its own.</summary>
+public sealed class ServerLink(Uri address, LocalServerHost? host) : IDisposable
+{
+    public Uri Address => address;
+
+    /// <summary>The local server, when it runs in this process.</summary>
+    public GameServer? OwnServer => host?.Server;
+
+    public static async Task<ServerLink> Establish(LaunchOptions options, TimeProvider clock, ILog log)
+    {
+        if (options.Server is not null)
+            return new ServerLink(options.Server, null);
+
+        try
+        {
+            var host = await LocalServerHost.StartAsync(
+                new ServerOptions(clock, new Random()) { DataFolder = options.DataFolder, Pictures = ServedPicture, Log = log.Error },
+                options.LocalPort);
+            return new ServerLink(host.Address, host);
+        }
+        catch (IOException error)
+        {
+            return await LocalServerHost.IsServingAsync(options.LocalPort)
+                ? new ServerLink(LocalServerHost.AddressOf(options.LocalPort), null)
+                : throw new LaunchException($"the local server cannot start: {error.Message}");
+        }
+    }
+
+    /// <summary>The local server has no means of drawing, so it gets its pictures from here.</summary>
+    public static byte[]? ServedPicture(string name)
+    {
+        if (!Assets.HasPicture($"served/{name}"))
+            return null;
+
+        var picture = Assets.Picture($"served/{name}");
+        return picture.ToPng((int)picture.NativeSize.X, (int)picture.NativeSize.Y);
+    }
+
+    public void Dispose() => Task.Run(() => host?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
+}

@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace Zelk.Desktop;
+
+public sealed partial class GameWindow
+{
+    private static readonly (KeyboardKey Pressed, Key Meant)[] Keys =
+    [
+        (KeyboardKey.Enter, Key.Enter),
+        (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Backspace, Key.Backspace),
+        (KeyboardKey.Delete, Key.Delete),
+        (KeyboardKey.Left, Key.Left),
+        (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.Home, Key.Home),
+        (KeyboardKey.End, Key.End),
+        (KeyboardKey.A, Key.A),
+        (KeyboardKey.R, Key.R),
+    ];
+
+    private readonly MouseClicks _clicks = new();
+    private Vector2 _mouse;
+
+    private static bool IsCommandDown =>
+        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl) || Raylib.IsKeyDown(KeyboardKey.LeftSuper);
+
+    /// <summary>Hands on what the mouse and the keyboard did since the last frame.</summary>
+    public void DeliverInput(InputSystem input)
+    {
+        DeliverMouse(input);
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+            input.Type(char.ConvertFromUtf32(character));
+        for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+            DeliverKey(input, (KeyboardKey)key);
+        foreach (var (pressed, meant) in Keys)
+        {
+            if (Raylib.IsKeyPressedRepeat(pressed) && input.Focus is not null)
+                input.PressKey(meant);
+        }
+    }
+
+    private void DeliverKey(InputSystem input, KeyboardKey key)
+    {
+        if (key == KeyboardKey.V && IsCommandDown)
+            input.Type(((IClipboard)this).Text);
+        foreach (var (pressed, meant) in Keys)
+        {
+            if (pressed == key)
+                input.PressKey(meant);
+        }
+    }
+
+    private void DeliverMouse(InputSystem input)
+    {
+        var mouse = Raylib.GetMousePosition();
+        var clicked = _clicks.TryTake(out var isDown);
+        if (_viewport.Width > 0 && (mouse != _mouse || clicked))
+            input.Move(_viewport.ToCanvas(mouse * _viewport.Width / Raylib.GetScreenWidth()));
+        _mouse = mouse;
+
+        if (clicked && isDown)
+            input.Press();
+        else if (clicked)
+            input.Release();
+        if (Raylib.GetMouseWheelMove() is not 0 and var notches)
+            input.Wheel(notches);
+    }
+}

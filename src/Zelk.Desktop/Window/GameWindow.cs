@@ -1,0 +1,97 @@
+using Raylib_cs;
+
+namespace Zelk.Desktop;
+
+/// <summary>The native window. Skia draws straight into its OpenGL framebuffer.</summary>
+public sealed partial class GameWindow : IClipboard, IDisposable
+{
+    private const int FramesPerSecond = 60;
+    private const float ShareOfMonitor = 0.9f;
+    private const int IconSide = 128;
+    private const int StencilBits = 8;
+    private static readonly SKColor Bars = new(0xFF04140E);
+
+    private readonly GRContext _context;
+    private SKSurface? _surface;
+    private Viewport _viewport;
+
+    public GameWindow()
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(540, 960, "Zelk");
+        _context = GRContext.CreateGl() ?? throw new LaunchException("the display offers no usable OpenGL.");
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(FramesPerSecond);
+        Raylib.SetWindowMinSize(270, 480);
+        FitMonitor();
+        SetIcon();
+    }
+
+    public static bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public bool IsClosing => _context.IsAbandoned || Raylib.WindowShouldClose();
+
+    string IClipboard.Text
+    {
+        get => Raylib.GetClipboardText_();
+        set => Raylib.SetClipboardText(value);
+    }
+
+    /// <summary>Draws a frame, shows it and waits for the next one to be due.</summary>
+    public void Present(Action<SKCanvas, Viewport> draw)
+    {
+        Raylib.BeginDrawing();
+        if (!IsMinimized && CurrentSurface() is { Canvas: var canvas })
+        {
+            _context.ResetContext();
+            canvas.Clear(Bars);
+            draw(canvas, _viewport);
+            _context.Flush();
+        }
+
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _context.AbandonContext(releaseResources: true);
+        _context.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y <= 0)
+            return;
+
+        var size = Vector2.Round(Scene.CanvasSize * (room.Y * ShareOfMonitor / Scene.CanvasSize.Y));
+        var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2);
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private static void SetIcon()
+    {
+        var icon = Raylib.LoadImageFromMemory(".png", Assets.Picture("common/app-icon").ToPng(IconSide, IconSide));
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
+    private SKSurface? CurrentSurface()
+    {
+        var viewport = new Viewport(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (viewport == _viewport)
+            return _surface;
+
+        _surface?.Dispose();
+        _viewport = viewport;
+        var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, framebuffer);
+        return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,72 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Zelk.Tools;
+
+/// <summary>A local server and any number of real clients on one thread and one hand-moved clock, so that a run repeats exactly.</summary>
+public sealed class HeadlessWorld : IWorkerPool, IDisposable
+{
+    private static readonly ConcurrentDictionary<string, byte[]?> ServedPictures = new();
+
+    private readonly SynchronizationContext? _callersContext = SynchronizationContext.Current;
+    private readonly List<HeadlessClient> _clients = [];
+    private readonly MainThread _workers;
+
+    public HeadlessWorld(int seed = 1)
+    {
+        Random = new Random(seed);
+        _workers = new MainThread(Log);
+        Server = new GameServer(new ServerOptions(Clock, new Random(seed))
+        {
+            Pictures = name => ServedPictures.GetOrAdd(name, ServerLink.ServedPicture),
+            Log = Log.Error,
+        });
+    }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 11, 9, 0, 0, TimeSpan.Zero));
+
+    public RecordingLog Log { get; } = new();
+
+    public Random Random { get; }
+
+    public GameServer Server { get; }
+
+    public float FrameDuration { get; set; } = 1 / 30f;
+
+    /// <summary>Moves the clock, the network and every client on by one frame.</summary>
+    /// <exception cref="InvalidOperationException">A handler or sequence failed.</exception>
+    public void Frame()
+    {
+        // Without a context, what the framework continues on "any thread" continues right here.
+        SynchronizationContext.SetSynchronizationContext(null);
+        Clock.Advance(TimeSpan.FromSeconds(FrameDuration));
+        foreach (var client in _clients)
+            client.Wire.Deliver();
+        _workers.Advance(FrameDuration);
+        foreach (var client in _clients)
+            client.Stage.Frame();
+        Log.ThrowIfFailed();
+    }
+
+    public Task Run(Func<Task> work)
+    {
+        var started = new TaskCompletionSource<Task>();
+        _workers.Post(() => started.SetResult(work()));
+        return Finish();
+
+        async Task Finish() => await await started.Task;
+    }
+
+    public void Dispose()
+    {
+        foreach (var client in _clients)
+            client.Shut();
+        _clients.Clear();
+        _workers.Dispose();
+        Server.Dispose();
+        SynchronizationContext.SetSynchronizationContext(_callersContext);
+        Log.ThrowIfFailed();
+    }
+
+    internal void Join(HeadlessClient client) => _clients.Add(client);
+}

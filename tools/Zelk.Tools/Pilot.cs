@@ -1,0 +1,168 @@
+using System.Runtime.CompilerServices;
+
+namespace Zelk.Tools;
+
+/// <summary>
+/// Uses the client as a player does: it looks at what is on screen and works the pointer and the keys. A node is found by a
+/// path of names such as "ExitGamePopup/exit-game-yes", in which any ancestors may be left out.
+/// </summary>
+public abstract class Pilot
+{
+    private const float Patience = 10;
+    private const int ProbesPerSide = 9;
+
+    public abstract Stage Stage { get; }
+
+    public Scene Scene => Stage.Scene;
+
+    public BasePopup? Popup => Get<PopupsManager>()._currentPopup;
+
+    public ScreenState Screen => Get<ScreenManager>().CurrentScreenState;
+
+    /// <summary>Runs one frame and gives its length in seconds.</summary>
+    public abstract float Frame();
+
+    public T Get<T>()
+        where T : class => Scene.Get<T>();
+
+    public void Wait(float seconds)
+    {
+        while (seconds > 1e-4f)
+            seconds -= Frame();
+    }
+
+    /// <exception cref="TimeoutException">The condition did not come true in that many seconds of the client's time.</exception>
+    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        while (!condition())
+        {
+            if (seconds < 0)
+                throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", Texts())}");
+            seconds -= Frame();
+        }
+    }
+
+    /// <summary>Waits until a view is on screen and input is on.</summary>
+    public T WaitFor<T>(float seconds = Patience)
+        where T : Node
+    {
+        WaitUntil(() => Sees<T>() && Scene.Input.Enabled, seconds, typeof(T).Name);
+        return Visible<T>().Last();
+    }
+
+    public IEnumerable<T> Visible<T>()
+        where T : Node => VisibleBelow(Scene.Root).OfType<T>();
+
+    public IEnumerable<Node> FindAll(string path) => Visible<Node>().Where(node => Matches(node, path.Split('/')));
+
+    public bool Sees<T>()
+        where T : Node => Visible<T>().Any();
+
+    public bool Sees(string path) => FindAll(path).Any();
+
+    /// <summary>The texts on screen, or those in the nodes of a path.</summary>
+    public List<string> Texts(string path = "Root") =>
+        [.. FindAll(path).SelectMany(VisibleBelow).Distinct().OfType<Text>().Select(text => text.Value).Where(text => text.Length > 0)];
+
+    public bool CanPress(string path) => FindAll(path).Any(CanPress);
+
+    public bool CanPress(Node node) => PressPoint(node) is not null;
+
+    /// <summary>Waits until a node of the path can be pressed, scrolling to it if need be, and presses it.</summary>
+    public void Press(string path)
+    {
+        WaitUntil(() => CanPress(path) || ScrollTo(FindAll(path).FirstOrDefault()), what: $"\"{path}\" to be pressable");
+        Press(FindAll(path).First(CanPress));
+    }
+
+    public void Press(Node node)
+    {
+        WaitUntil(() => CanPress(node) || ScrollTo(node), what: $"{node} to be pressable");
+        Tap(PressPoint(node).GetValueOrDefault());
+    }
+
+    public void Tap(Vector2 point) => Drag(point, point, frames: 0);
+
+    public void Drag(Vector2 from, Vector2 to, int frames = 8)
+    {
+        SynchronizationContext.SetSynchronizationContext(Scene.MainThread);
+        Scene.Input.Move(from);
+        Scene.Input.Press();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            Scene.Input.Move(Vector2.Lerp(from, to, (float)frame / frames));
+            Frame();
+        }
+
+        SynchronizationContext.SetSynchronizationContext(Scene.MainThread);
+        Scene.Input.Release();
+        Scene.Input.Leave();
+        Frame();
+    }
+
+    /// <summary>Presses a text field and types into it.</summary>
+    public void Type(string path, string text)
+    {
+        Press(path);
+        Scene.Input.Type(text);
+        Frame();
+    }
+
+    public void Screenshot(string path, int width = 540)
+    {
+        var viewport = new Viewport(width, (int)(width * Scene.CanvasSize.Y / Scene.CanvasSize.X));
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        surface.Canvas.Clear(SKColors.Black);
+        Stage.Draw(surface.Canvas, viewport);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        new FileInfo(path).Directory?.Create();
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    private static IEnumerable<Node> VisibleBelow(Node node)
+    {
+        var pending = new Stack<Node>([node]);
+        while (pending.TryPop(out var next))
+        {
+            if (next is not { IsActiveInHierarchy: true, Alpha: > 0, Scale: { X: not 0, Y: not 0 } })
+                continue;
+
+            yield return next;
+            for (var i = next.Children.Count - 1; i >= 0; i--)
+                pending.Push(next.Children[i]);
+        }
+    }
+
+    private static bool Matches(Node node, ReadOnlySpan<string> names)
+    {
+        if (node.Name != names[^1])
+            return false;
+
+        names = names[..^1];
+        for (var ancestor = node.Parent; ancestor is not null && !names.IsEmpty; ancestor = ancestor.Parent)
+            names = ancestor.Name == names[^1] ? names[..^1] : names;
+        return names.IsEmpty;
+    }
+
+    private bool ScrollTo(Node? node)
+    {
+        node?.Closest<ScrollView>()?.Reveal(node);
+        return node is not null && CanPress(node);
+    }
+
+    /// <summary>A point on the canvas at which a press reaches the node, as near to its middle as others leave free.</summary>
+    private Vector2? PressPoint(Node node)
+    {
+        if (node is Button { Interactable: false })
+            return null;
+
+        var shares = Enumerable.Range(0, ProbesPerSide).Select(step => (step + 0.5f) / ProbesPerSide).ToList();
+        return shares.SelectMany(x => shares.Select(y => new Vector2(x, y)))
+            .OrderBy(share => Vector2.Distance(share, Anchor.Center))
+            .Select(share => node.ToWorld((share - node.Pivot) * node.Size))
+            .Where(point => point == Vector2.Clamp(point, Vector2.Zero, Scene.CanvasSize))
+            .Cast<Vector2?>()
+            .FirstOrDefault(point => Scene.Input.NodeAt(point.GetValueOrDefault())?.Closest<IPressHandler>() == node);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Zelk.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args) => LaunchException.Report(() => args switch
+    {
+        ["gallery", var folder, .. var views] => Gallery.Draw(folder, views),
+        _ => throw new LaunchException("the tools are: gallery <folder> [<view>...]"),
+    });
+}
