@@ -18,7 +18,7 @@ public sealed partial class GameWindow
         (KeyboardKey.R, Key.R),
     ];
 
-    private readonly MouseClicks _clicks = new();
+    private readonly MouseClicks _clicks;
     private Vector2 _mouse;
 
     private static bool IsCommandDown =>

@@ -17,11 +17,14 @@ public sealed partial class GameWindow : IClipboard, IDisposable
 
     public GameWindow()
     {
-        Display.Require();
+        if (OperatingSystem.IsLinux() && !X11.HasDisplay())
+            throw new LaunchException("there is no display to open the window on.");
+
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(540, 960, "Zelk");
         _context = GRContext.CreateGl() ?? throw new LaunchException("the display offers no usable OpenGL.");
+        _clicks = new MouseClicks();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(270, 480);

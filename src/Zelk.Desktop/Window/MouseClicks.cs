@@ -1,41 +1,51 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Zelk.Desktop;
 
 /// <summary>
-/// Every press and release of the left button, in order. Raylib only tells the button's state once a frame, and so loses a
-/// touchpad's tap that begins and ends between two frames; the window system underneath it reports each one.
+/// Every press and release of the left button, in order. Raylib tells the button's state only once a frame, and so loses a
+/// touchpad's tap that begins and ends between two frames. Under X11 this listens in on the window's own events instead.
 /// </summary>
 internal sealed class MouseClicks
 {
-    private const int LeftButton = 0;
-    private const int Pressed = 1;
+    private const byte LeftButton = 1;
 
-    private readonly Queue<bool> _changes = new();
+    private readonly ConcurrentQueue<bool> _changes = new();
 
-    // A field, because the native side keeps only a pointer to it.
-    private ButtonCallback? _callback;
+    // Kept here because the native side holds only pointers to them.
+    private readonly List<X11.WireToEvent> _listeners = [];
 
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate void ButtonCallback(nint window, int button, int action, int modifiers);
-
-    /// <summary>The oldest change that has not been taken yet. The first call needs an open window.</summary>
-    public bool TryTake(out bool isDown)
+    /// <summary>Needs the open window.</summary>
+    public MouseClicks()
     {
-        if (_callback is null)
-            _ = SetMouseButtonCallback(GetCurrentContext(), _callback = OnButton);
-        return _changes.TryDequeue(out isDown);
+        if (!OperatingSystem.IsLinux() || X11.CurrentDisplay() is not (not 0 and var display))
+            return;
+
+        Listen(display, X11.ButtonPress);
+        Listen(display, X11.ButtonRelease);
     }
 
-    [DllImport("raylib", EntryPoint = "glfwGetCurrentContext")]
-    private static extern nint GetCurrentContext();
-
-    [DllImport("raylib", EntryPoint = "glfwSetMouseButtonCallback")]
-    private static extern nint SetMouseButtonCallback(nint window, ButtonCallback callback);
-
-    private void OnButton(nint window, int button, int action, int modifiers)
+    /// <summary>The oldest change that has not been taken yet. Call it once a frame.</summary>
+    public bool TryTake(out bool isDown)
     {
-        if (button == LeftButton)
-            _changes.Enqueue(action == Pressed);
+        if (_listeners.Count > 0)
+            return _changes.TryDequeue(out isDown);
+
+        isDown = Raylib.IsMouseButtonPressed(MouseButton.Left);
+        return isDown || Raylib.IsMouseButtonReleased(MouseButton.Left);
+    }
+
+    private void Listen(nint display, int eventType)
+    {
+        X11.WireToEvent? original = null;
+        _listeners.Add((connection, decoded, wire) =>
+        {
+            if (Marshal.ReadByte(wire, X11.DetailOffset) == LeftButton)
+                _changes.Enqueue(eventType == X11.ButtonPress);
+            return original?.Invoke(connection, decoded, wire) ?? 0;
+        });
+        original = Marshal.GetDelegateForFunctionPointer<X11.WireToEvent>(X11.SetWireToEvent(display, eventType, _listeners[^1]));
     }
 }
