@@ -1,8 +1,13 @@
 namespace Zelk.Client.Events;
 
-public sealed class LeaderboardRewardPopup : ScalingPopup
+public sealed class RacingInfoPopup : ScalingPopup
 {
     public override void Initialize(IViewDataContainer? data) => Active = true;
 
     protected override Node Layout() => new();
+
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public int racingId;
+    }
 }

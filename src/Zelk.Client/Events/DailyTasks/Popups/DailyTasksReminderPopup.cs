@@ -1,8 +1,13 @@
 namespace Zelk.Client.Events;
 
-public sealed class TournamentResultPopup : ScalingPopup
+public sealed class DailyTasksReminderPopup : ScalingPopup
 {
     public override void Initialize(IViewDataContainer? data) => Active = true;
 
     protected override Node Layout() => new();
+
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public int amount;
+    }
 }
