@@ -1,8 +1,0 @@
-namespace Zelk.Client.Friends;
-
-public sealed class NewFriendResetScorePopup : ScalingPopup
-{
-    public override void Initialize(IViewDataContainer? data) => Active = true;
-
-    protected override Node Layout() => new();
-}
