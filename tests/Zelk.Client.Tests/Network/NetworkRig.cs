@@ -14,7 +14,7 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = false });
-    private readonly Stores _stores = new();
+    private readonly RecordingLog _log = new();
 
     public NetworkRig()
     {
@@ -24,11 +24,11 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
             ServerApiUrl = $"http://{Server.Host}/",
             ServerSocketUrl = $"ws://{Server.Host}/socket/socketcluster/?token=",
         };
-        MainThread = new MainThread(_stores);
-        Environment = new SocketEnvironment(new ClientSocketConnector(), new ThreadPoolWorkers(), Clock, _stores);
+        MainThread = new MainThread(_log);
+        Environment = new SocketEnvironment(new ClientSocketConnector(), new ThreadPoolWorkers(), Clock, _log);
         Network = new NetworkService(
-            MainThread, _stores, Clock, Preferences, _stores, settings, _http, Environment.Connector, Environment.Workers,
-            new Lumbermill(_stores, Preferences), this);
+            MainThread, _log, Clock, Preferences, new MemoryStore(), settings, _http, Environment.Connector,
+            Environment.Workers, new Lumbermill(_log, Preferences), this);
         Network.OnLostConnection.WhereNotNull().Listen(MainThread, Notices.Add);
     }
 
@@ -42,9 +42,9 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
 
     public NetworkService Network { get; }
 
-    public IPreferences Preferences => _stores;
+    public MemoryStore Preferences { get; } = new();
 
-    public IEnumerable<string> Log => _stores.Lines;
+    public IEnumerable<string> Log => _log.Lines;
 
     /// <summary>What the screens were told: "lost" and "back".</summary>
     public List<string> Notices { get; } = [];
@@ -129,7 +129,7 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
         Network.Dispose();
         Server.Dispose();
         _http.Dispose();
-        Assert.Empty(_stores.Failures);
+        _log.ThrowIfFailed();
     }
 }
 

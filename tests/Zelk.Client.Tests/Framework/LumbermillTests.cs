@@ -1,10 +1,11 @@
-namespace Zelk.Client.Tests.Network;
+namespace Zelk.Client.Tests.Framework;
 
 public class LumbermillTests
 {
-    private readonly Stores _stores = new();
+    private readonly RecordingLog _log = new();
+    private readonly MemoryStore _preferences = new();
 
-    private Lumbermill Lumbermill => new(_stores, _stores);
+    private Lumbermill Lumbermill => new(_log, _preferences);
 
     [Theory]
     [InlineData(0, 1)]
@@ -12,7 +13,7 @@ public class LumbermillTests
     [InlineData(1, 6)]
     public void Only_failed_requests_are_written_unless_the_switch_holds_one(int switchValue, int lines)
     {
-        _stores.SetInt("Lumbermill/LogsEnabled", switchValue);
+        _preferences.SetInt("Lumbermill/LogsEnabled", switchValue);
         const string Text = "wss://host/?token=secret";
 
         Lumbermill.LogRequestFail(Text, 0, "");
@@ -22,10 +23,10 @@ public class LumbermillTests
         Lumbermill.LogSocketMessageSent(Text);
         Lumbermill.LogError(Text);
 
-        Assert.Equal(lines, _stores.Lines.Count);
+        Assert.Equal(lines, _log.Lines.Count);
         Assert.Equal(
-            "<color=red> Request failed :  </color> wss://host/?token=*** \n Status code : 0 Message ", _stores.Lines.First());
-        Assert.All(_stores.Lines, line => Assert.DoesNotContain("secret", line));
+            "<color=red> Request failed :  </color> wss://host/?token=*** \n Status code : 0 Message ", _log.Lines.First());
+        Assert.All(_log.Lines, line => Assert.DoesNotContain("secret", line));
     }
 
     [Theory]
