@@ -14,6 +14,8 @@ public static class StandIns
         services.AddSingleton<ICrashReporter, StandInCrashReporter>();
         services.AddSingleton<IPushMessaging, StandInPushMessaging>();
 
+        services.AddSingleton<IPurchasePlatform, StandInPurchases>();
+
         services.AddSingleton(provider => StandInSignIn.Create(
             provider.GetRequiredService<DataFolder>(), provider.GetRequiredService<StandInDialogs>(), provider.GetRequiredService<ILog>()));
         return services;

@@ -1,3 +1,0 @@
-namespace Zelk.Client.Store;
-
-public sealed class StoreService;
