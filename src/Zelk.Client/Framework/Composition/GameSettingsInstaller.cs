@@ -15,6 +15,6 @@ public static class GameSettingsInstaller
 
         services.AddSingleton(FontTableAsset.Load(Assets.ReadText("data/fonts.json")));
 
-        // EmojiAsset: results adds its line here.
+        services.AddSingleton(provider => EmojiAsset.Load(Assets.ReadText("data/emoji.json"), provider.GetRequiredService<ILog>()));
     }
 }
