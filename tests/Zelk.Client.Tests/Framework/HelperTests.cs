@@ -1,0 +1,64 @@
+namespace Zelk.Client.Tests;
+
+public sealed class HelperTests : IDisposable
+{
+    private readonly TestApp _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(3, "2@0 1@1 0@2 end@3")]
+    [InlineData(1.5f, "0.5@0 -0.5@1 end@2")]
+    [InlineData(0, "end@0")]
+    public void A_countdown_ticks_at_once_and_then_every_interval(float duration, string expected)
+    {
+        _app.Frame();
+        var (calls, started) = (new List<string>(), _app.Scene.MainThread.Time);
+        void Note(object what) => calls.Add($"{what}@{_app.Scene.MainThread.Time - started:0.#}");
+
+        new CountDownTimer(duration, 1, _app.Scene.Root, remaining => Note(remaining), () => Note("end")).Start();
+        _app.Wait(4);
+
+        Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    [Fact]
+    public void The_time_until_a_date_does_not_depend_on_the_zone_of_the_device()
+    {
+        var clock = _app.World.Clock;
+        var date = clock.GetUtcNow().AddSeconds(90);
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-7), "west", "west"));
+
+        Assert.Equal((90, 90), (clock.SecondsUntil(date.UtcDateTime), clock.SecondsUntil(date.ToOffset(TimeSpan.FromHours(4)))));
+    }
+
+    [Theory]
+    [InlineData(19, false, "avatar/frame-green")]
+    [InlineData(20, false, "avatar/frame-orange")]
+    [InlineData(65, false, "avatar/frame-blue")]
+    [InlineData(154, true, "avatar/vip-frame-silver avatar/vip-logo-silver")]
+    [InlineData(-1, false, "avatar/vip-frame-yellow avatar/vip-logo-yellow")]
+    public void An_avatar_is_framed_by_level_band_and_VIP_status(int level, bool vip, string pictures)
+    {
+        var avatar = _app.Scene.Root.Add(new VipAvatarView(200));
+        avatar.Initialize(155, vip: true);
+
+        avatar.Initialize(level, vip);
+
+        var frames = avatar.Children.OfType<Image>().Where(image => image.Active && image != avatar.Picture);
+        Assert.Equal(pictures, string.Join(' ', frames.Select(image => image.Sprite?.Name)));
+    }
+
+    [Fact]
+    public void Push_messages_are_logged_once_also_after_a_restart_of_the_scene()
+    {
+        var before = Assert.IsType<StandInPushMessaging>(_app.Get<IPushMessaging>());
+        _app.Stage.ReloadScene();
+        _app.Frame();
+
+        before.Deliver("old scene");
+        Assert.IsType<StandInPushMessaging>(_app.Get<IPushMessaging>()).Deliver("club");
+
+        Assert.Equal(["Received a new message from: club"], _app.Log.Where(line => line.StartsWith("Received", StringComparison.Ordinal)));
+    }
+}

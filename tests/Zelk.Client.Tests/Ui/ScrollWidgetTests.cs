@@ -1,0 +1,101 @@
+namespace Zelk.Client.Tests;
+
+public sealed class ScrollWidgetTests : IDisposable
+{
+    private static readonly Vector2 Middle = Scene.CanvasSize / 2;
+
+    private readonly TestApp _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(8, 0)]
+    [InlineData(9, 9)]
+    [InlineData(19, 10)]
+    public void A_list_builds_one_view_more_than_fit_and_starts_at_its_focus(int focus, int first)
+    {
+        var list = List(20, focus);
+
+        Assert.Equal((first, first + 9), list.VisibleRange);
+        Assert.Equal(Enumerable.Range(first, 10), Shown(list));
+    }
+
+    [Fact]
+    public void Dragging_refills_the_views_and_reports_the_end_once()
+    {
+        var (list, overdrags) = (List(14), 0);
+        list.OnListEndOverdrag += () => overdrags++;
+
+        _app.Drag(Middle - new Vector2(0, 400), Middle + new Vector2(0, 600), frames: 20);
+        _app.Wait(2);
+
+        Assert.Equal(Enumerable.Range(4, 10), Shown(list));
+        Assert.Equal(1, overdrags);
+    }
+
+    [Fact]
+    public void Records_are_pushed_appended_and_removed_without_loss()
+    {
+        var list = List(2);
+        list.Push([new Record(10), new Record(11)], () => new Item());
+        list.Append([new Record(12)], () => new Item());
+        list.RemoveAt(2);
+        Assert.Equal([11, 10, 1, 12], Shown(list));
+
+        var scrolled = List(30, focus: 15);
+        scrolled.Push([new Record(40), new Record(41)], () => new Item());
+        Assert.Equal((32, (17, 26)), (scrolled.DataCollection.Count, scrolled.VisibleRange));
+        Assert.Equal(Enumerable.Range(15, 10), Shown(scrolled));
+    }
+
+    [Fact]
+    public void A_swipe_turns_the_carousel_by_one_record_and_a_second_one_meanwhile_does_nothing()
+    {
+        var carousel = _app.Scene.Root.Add(new CircleScrollView { Radius = 300 }.OnLayer(Layer.Platform));
+        carousel.Initialize(Records(5), () => new Item());
+        IEnumerable<Item> LeftToRight() => carousel.Children.OfType<Item>().OrderBy(item => item.WorldPosition.X);
+        Assert.Equal([4, 0, 1], LeftToRight().Select(item => item.Number));
+
+        _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
+        _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
+        _app.Wait(2);
+
+        Assert.Equal([(0, false), (1, true), (2, false)], LeftToRight().Select(item => (item.Number, item.IsEnabled)));
+    }
+
+    private static List<IViewDataContainer> Records(int count) => [.. Enumerable.Range(0, count).Select(number => new Record(number))];
+
+    private static IEnumerable<int> Shown(VerticalScrollView list) => list.ViewCollection.Cast<Item>().Select(item => item.Number);
+
+    private VerticalScrollView List(int count, int focus = 0)
+    {
+        var list = _app.Scene.Root.Create<VerticalScrollView>().Sized(1000).OnLayer(Layer.Platform);
+        list.Initialize(Records(count), () => new Item(), focus);
+        _app.Wait(3);
+        return list;
+    }
+
+    private sealed record Record(int Number) : IViewDataContainer;
+
+    private sealed class Item : Node, IScrollItem, ICircleScrollItem
+    {
+        public Item() => this.Sized(100);
+
+        public int Number { get; private set; }
+
+        public bool IsEnabled { get; private set; }
+
+        public Node ViewRectangle => this;
+
+        public Node Content { get; } = new();
+
+        public void Initialize(IViewDataContainer? data) => ReInitialize(data);
+
+        public void ReInitialize(IViewDataContainer? data) => Number = Assert.IsType<Record>(data).Number;
+
+        public void Enable() => IsEnabled = true;
+
+        public void Disable() => IsEnabled = false;
+    }
+}
