@@ -13,7 +13,16 @@ public abstract class Pilot
 
     public abstract Stage Stage { get; }
 
-    public Scene Scene => Stage.Scene;
+    /// <summary>Asking for it also makes its main thread current, so that what a caller starts from outside resumes in its frames.</summary>
+    public Scene Scene
+    {
+        get
+        {
+            if (SynchronizationContext.Current is not null)
+                SynchronizationContext.SetSynchronizationContext(Stage.Scene.MainThread);
+            return Stage.Scene;
+        }
+    }
 
     public BasePopup? Popup => Get<PopupsManager>()._currentPopup;
 
@@ -85,7 +94,6 @@ public abstract class Pilot
 
     public void Drag(Vector2 from, Vector2 to, int frames = 8)
     {
-        SynchronizationContext.SetSynchronizationContext(Scene.MainThread);
         Scene.Input.Move(from);
         Scene.Input.Press();
         for (var frame = 1; frame <= frames; frame++)
@@ -94,7 +102,6 @@ public abstract class Pilot
             Frame();
         }
 
-        SynchronizationContext.SetSynchronizationContext(Scene.MainThread);
         Scene.Input.Release();
         Scene.Input.Leave();
         Frame();

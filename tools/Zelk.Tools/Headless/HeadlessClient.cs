@@ -39,7 +39,7 @@ public class HeadlessClient : Pilot, IDisposable
     public override float Frame()
     {
         World.Frame();
-        SynchronizationContext.SetSynchronizationContext(Scene.MainThread);
+        SynchronizationContext.SetSynchronizationContext(Stage.Scene.MainThread);
         return World.FrameDuration;
     }
 
