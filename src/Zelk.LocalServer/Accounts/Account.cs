@@ -59,9 +59,9 @@ public sealed partial class Account
     [JsonIgnore]
     public int GamesPlayed => Wins + Losses;
 
-    /// <summary>The share of games won, in whole per cent.</summary>
+    /// <summary>The share of games won, from 0 to 1.</summary>
     [JsonIgnore]
-    public float WinRate => GamesPlayed == 0 ? 0 : MathF.Round(100f * Wins / GamesPlayed);
+    public float WinRate => GamesPlayed == 0 ? 0 : (float)Wins / GamesPlayed;
 
     public bool IsVip(DateTimeOffset now) => VipUntil > now;
 
