@@ -7,6 +7,7 @@ public static class StandIns
 {
     public static IServiceCollection AddStandIns(this IServiceCollection services)
     {
+        services.AddSingleton<IDevice, DesktopDevice>();
         services.AddSingleton<StandInDialogs>();
         services.AddSingleton<IVibrator, StandInVibrator>();
 

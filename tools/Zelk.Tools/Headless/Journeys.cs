@@ -7,8 +7,18 @@ public static class Journeys
     public static T ToLobby<T>(this T pilot, LocalizationLanguage language = LocalizationLanguage.English)
         where T : Pilot
     {
-        // lobby: press the real road here (language popup, guest button, first-run pointer) once it is on main.
-        pilot.Get<ILocalizationProvider>().SetLocalizationLanguage(language);
+        // Whoever has opened the profile once is spared the first-run pointer, which locks the currency bar.
+        pilot.Get<IPreferences>().SetInt(ProfileTutorial.ShownKey, 1);
+        return pilot.ToLobbyAsNewcomer(language);
+    }
+
+    /// <summary>Like <see cref="ToLobby"/>, but ends with the first-run pointer still up.</summary>
+    public static T ToLobbyAsNewcomer<T>(this T pilot, LocalizationLanguage language = LocalizationLanguage.English)
+        where T : Pilot
+    {
+        pilot.Press($"ChooseLanguagePopup/{language.ToString().ToLowerInvariant()}");
+        pilot.Press("loading-play-as-guest");
+        pilot.WaitFor<LobbyScreen>();
         pilot.Wait(1);
         return pilot;
     }

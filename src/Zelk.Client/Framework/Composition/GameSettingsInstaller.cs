@@ -11,7 +11,7 @@ public static class GameSettingsInstaller
 
         services.AddSingleton(SoundAsset.Load(Assets.ReadText("data/sounds.json")));
 
-        // LobbyAsset: lobby adds its line here.
+        services.AddSingleton(provider => LobbyAsset.Load(Assets.ReadText("data/lobby.json"), provider.GetRequiredService<ILog>()));
 
         services.AddSingleton(FontTableAsset.Load(Assets.ReadText("data/fonts.json")));
 

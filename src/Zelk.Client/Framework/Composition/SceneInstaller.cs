@@ -35,7 +35,9 @@ public static class SceneInstaller
     // Shared like the services, but made only when something first needs them.
     private static readonly Type[] Helpers =
     [
+        typeof(LoadVkUrl),
         typeof(Lumbermill),
+        typeof(PendingPopups),
         typeof(PictureCache),
         typeof(PictureDownloader),
         typeof(SoundView),

@@ -41,13 +41,14 @@ public sealed class PopupsManager(Scene scene, EventSystemManager eventSystemMan
     public Notice HideLoaderEvent { get; } = new();
 
     /// <summary>Creates a popup and gives it its data at once, also when it has to wait for its turn.</summary>
-    public void ShowPopup<T>(IViewDataContainer? data = null)
+    public T ShowPopup<T>(IViewDataContainer? data = null)
         where T : BasePopup
     {
         var popup = scene.Templates.Instantiate<T>(TemplateFolder + typeof(T).Name).Hidden();
         popup.Initialize(data);
         _currentPopupStream.Value = popup;
         ShowPopup(popup);
+        return popup;
     }
 
     public void ShowPopup(BasePopup popup)

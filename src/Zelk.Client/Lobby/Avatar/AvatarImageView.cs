@@ -1,0 +1,46 @@
+namespace Zelk.Client.Lobby;
+
+/// <summary>A downloaded avatar picture. Its frame is that of the signed-in player's level, whoever it shows.</summary>
+public sealed class AvatarImageView(AvatarImageController controller) : Composite
+{
+    private const float LongestLoaderTime = 3;
+
+    private readonly Node _loader = new Node().Faded(0);
+    private VipAvatarView _avatar = new(side: 200);
+    private Sequence? _download;
+    private string? _url;
+
+    /// <summary>Sets the size, before the view enters the scene.</summary>
+    public AvatarImageView WithSide(float side)
+    {
+        _avatar = new VipAvatarView(side);
+        return this.Sized(side);
+    }
+
+    public void DownloadAvatarByURL(string? avatarUrl) => DownloadAvatarByURLVip(avatarUrl, vip: false);
+
+    public void DownloadAvatarByURLVip(string? avatarUrl, bool vip)
+    {
+        _url = avatarUrl;
+        _download?.Stop();
+        _loader.Alpha = _avatar.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
+        Run(() => Utils.LoadImageUrl(
+            this, avatarUrl, VipAvatarView.DefaultPicture, _loader, Apply, null, vip, _avatar.Picture, controller.SetUserLevel()));
+        _download = Run(async () =>
+        {
+            await Wait(LongestLoaderTime);
+            _loader.Alpha = 0;
+        });
+
+        // An earlier, slower download must not replace the picture of a later call.
+        void Apply(Sprite? picture)
+        {
+            if (avatarUrl == _url)
+                (_avatar.Picture.Sprite, _loader.Alpha) = (picture, 0);
+        }
+    }
+
+    protected override Node Layout() => _avatar.With(_loader.With(Kit.Spinner(_avatar.Size.X / 2)));
+
+    protected override void OnDestroy() => controller.DeInitialize();
+}

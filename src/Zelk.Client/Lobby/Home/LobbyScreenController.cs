@@ -1,0 +1,220 @@
+namespace Zelk.Client.Lobby;
+
+/// <summary>The lobby's logic: its data, its buttons and what the server says while it lives, also under other screens.</summary>
+public sealed partial class LobbyScreenController(
+    NetworkService network,
+    ScreenManager screens,
+    StoreService store,
+    PopupsManager popups,
+    UserService user,
+    FriendGameService friendGame,
+    GamePlayService gamePlay,
+    ConfigurationsService configurations,
+    PanelsManager panels,
+    SoundManager sound,
+    PendingPopups pending,
+    IPreferences preferences,
+    AppSettings settings,
+    Scene scene,
+    TimeProvider time,
+    ILog log) : Controller
+{
+    private const int LuckyCardsBelowGold = 900;
+    private const int TooFewTickets = 4;
+
+    private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(250);
+
+    private DateTimeOffset _applicationPauseTime = DateTimeOffset.MinValue;
+    private bool _disconnectedPopup;
+
+    public Notice<List<LobbyItem.DataContainer>> InitLobbyItem { get; } = new();
+
+    public Notice<bool> EnableMagicCardsBubble { get; } = new();
+
+    public Notice<List<List<GetMagicCardResponseBody>>, Action<int>> InitLuckyCardView { get; } = new();
+
+    public Notice TurnOffDailyButton { get; } = new();
+
+    public Notice<bool> RedMarkOnDailyButton { get; } = new();
+
+    public Notice<AuthResponseBody, Sprite?> SetupPlayerAvatar { get; } = new();
+
+    public bool HasSeenProfile => preferences.HasKey(ProfileTutorial.ShownKey);
+
+    public bool IsLobbyCurrent => screens.CurrentScreenState == ScreenState.Lobby;
+
+    public void Initialize()
+    {
+        OnMessage<AllowPlayBody>(WebSocketEvents.AllowPlay, AllowPlay);
+        OnMessage<JoinRoomBody>(WebSocketEvents.JoinRoom, JoinRoom);
+        OnMessage<CheckNotificationBody>(WebSocketEvents.CheckNotification, _ => CheckNotification());
+        ListenToFriends();
+        Listen(network.OnLostConnection, OnConnectionChanged);
+        Listen(user.LobbyData, UpdateLobbyData);
+        Listen(user.StoreData, UpdateStoreData);
+        Listen(user.Coins, _ => EnableMagicCardsBubble.Raise(user.CoinsInt < LuckyCardsBelowGold));
+        scene.PauseChanged += OnApplicationPause;
+    }
+
+    public override void DeInitialize()
+    {
+        network.ClearRoomChannelStream(WebSocketEvents.AllowPlay);
+        scene.PauseChanged -= OnApplicationPause;
+        base.DeInitialize();
+    }
+
+    public void OpenDailyTasks()
+    {
+        sound.PlaySFX(SoundType.ButtonClick);
+        panels.ShowPanel<DailyTasksPanel>(null);
+        screens.HideLobbyScreen();
+    }
+
+    public void OpenTournamentScreen()
+    {
+        sound.PlaySFX(SoundType.ButtonClick);
+        screens.LobbyToTournamentTransition();
+    }
+
+    public void ShowUserPanel()
+    {
+        sound.PlaySFX(SoundType.Swipe);
+        panels.ShowOwnProfile(user);
+    }
+
+    public void SwitchUpperPanelActive(bool active) => panels.SetUpperPanelButtonsActive(active);
+
+    public bool GetRacingButtonAvailable() => configurations.showRacingButton;
+
+    public int GetRacingButtonState() => configurations.racingButtonState;
+
+    public void ShowChooseVideoPopup() => network.Get<VideoViewStateResponseBody>(
+        RequestType.GetVideoViewState,
+        state => popups.ShowPopup<ChooseVideoPopup>(new ChooseVideoPopup.DataContainer
+        {
+            coinState = state.goldVideoState,
+            ticketState = state.ticketVideoState,
+            coinTimer = state.goldVideoTimeout,
+            ticketTimer = state.ticketVideoTimeout,
+        }));
+
+    public void GetLuckyCards() => network.Post<List<List<GetMagicCardResponseBody>>>(
+        RequestType.MagicCardsData,
+        new GetMagicCardRequestBody { userId = user.UserId, jwt = user.AuthData.jwt },
+        rows => InitLuckyCardView.Raise(rows, _ => { }));
+
+    public void ShowLeaderboardPanel() => panels.ShowPanel<LeaderboardPanel>(null);
+
+    public void ShowRacingPanel() => panels.ShowPanel<RacingPanel>(null);
+
+    /// <summary>Listens to new messages only: the one that a stream still holds was meant for an earlier lobby.</summary>
+    private void OnMessage<TBody>(WebSocketEvents number, Action<TBody> handler)
+        where TBody : BaseSocketReceive => Listen(network.eventStreams[number].Skip(1).OfType<BaseSocketReceive?, TBody?>(), handler);
+
+    private void AllowPlay(AllowPlayBody answer)
+    {
+        if (answer.allowPlay)
+            OpenTable(answer.roomType);
+        else
+            ExplainRefusal();
+    }
+
+    private void OpenTable(string? roomType)
+    {
+        sound.PlaySFX(SoundType.LobbyButton);
+        user.SetRoomType(roomType);
+        if (roomType == nameof(LobbyItemType.friendBattle))
+        {
+            panels.ShowPanel<NewFriendWaitingPanel>(new NewFriendBattleItemView.DataContainer
+            {
+                myName = user.AuthData.name,
+                myUrl = user.AuthData.avatarURL,
+                battleId = friendGame.friendBattleId,
+            });
+        }
+        else
+        {
+            panels.ShowPanel<WaitingPlayersPanel>(new WaitingPlayersPanel.DataContainer { roomType = roomType });
+        }
+
+        screens.LobbyToGameTransition();
+        screens.HideTournamentScreen();
+        gamePlay._gameEnded = false;
+    }
+
+    private void ExplainRefusal()
+    {
+        sound.PlaySFX(SoundType.Popup);
+        if (user.CoinsInt < user._bet)
+            popups.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "gold" });
+        else if (user.TicketsInt <= TooFewTickets)
+            popups.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "ticket" });
+        else
+            popups.ShowPopup<ServerDoesntWorkPopup>(null);
+    }
+
+    private void JoinRoom(JoinRoomBody room)
+    {
+        gamePlay.SetRoomId(room.roomId);
+        network.SubscribeRoomChannel(room.roomId, () => network.SendRoomChannelEvent(
+            WebSocketEvents.SayHello, new SayHelloSendBody { roomId = gamePlay.RoomId, userId = user.UserId }));
+    }
+
+    private void UpdateLobbyData(List<LobbyItemBody> tables)
+    {
+        var level = user.AuthData.playerLevel?.level ?? 0;
+        var unseenMessage = tables.FindLast(table => table.type == nameof(LobbyItemType.friendBattle))?.unseenMessage ?? false;
+        InitLobbyItem.Raise(tables.ConvertAll(table => new LobbyItem.DataContainer
+        {
+            type = table.type,
+            price = table.bet,
+            discount = table.discount,
+            playersCount = table.playersCount,
+            minLevel = table.minLevel,
+            isLocked = level < table.minLevel,
+            ticketCount = table.ticket,
+            unseenMessage = unseenMessage,
+        }));
+    }
+
+    private void UpdateStoreData(List<ShopResponseBody> blocks)
+    {
+        var items = blocks.SelectMany(block => block.items ?? []).ToLookup(item => (StoreItem.StoreItemType)item.type);
+        EnableMagicCardsBubble.Raise(items.Contains(StoreItem.StoreItemType.Lucky));
+        if (items[StoreItem.StoreItemType.Special].FirstOrDefault() is not { } offer || !IsLobbyCurrent || user.isSpecialOfferShowing)
+            return;
+
+        user.isSpecialOfferShowing = true;
+        popups.ShowPopup<SpecialOfferPopup>(new SpecialOfferPopup.DataContainer
+        {
+            value = offer.amount,
+            price = store.GetPrice(offer.productId),
+            remaining = offer.videoExpirationTime,
+        });
+    }
+
+    private void OnConnectionChanged(string? state)
+    {
+        if (!IsLobbyCurrent)
+            return;
+
+        if (state == NetworkService.ConnectionLost && !_disconnectedPopup)
+        {
+            _disconnectedPopup = true;
+            popups.ShowPopup<DisconnectedFromServerPopup>(null);
+        }
+        else if (state == NetworkService.ConnectionBack && _disconnectedPopup)
+        {
+            _disconnectedPopup = false;
+            popups.HidePopup<DisconnectedFromServerPopup>();
+        }
+    }
+
+    private void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            _applicationPauseTime = time.GetUtcNow();
+        else if (time.GetUtcNow() - _applicationPauseTime > LongestPause)
+            network.ReloadScene();
+    }
+}

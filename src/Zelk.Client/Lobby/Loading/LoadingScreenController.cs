@@ -1,0 +1,133 @@
+using static Zelk.Client.Lobby.SocialService;
+
+namespace Zelk.Client.Lobby;
+
+/// <summary>The start-up road: signs the player in, opens the socket and leads to the lobby or back into a running game.</summary>
+public sealed partial class LoadingScreenController(
+    NetworkService network,
+    UserService user,
+    GamePlayService gamePlay,
+    ScreenManager screens,
+    SocialService social,
+    PopupsManager popups,
+    StoreService store,
+    ConfigurationsService configurations,
+    SoundManager sound,
+    ReportingService reporting,
+    ILocalizationProvider localization,
+    LoadVkUrl vkPhoto,
+    IPreferences preferences,
+    IDevice device,
+    AppSettings settings,
+    Random random,
+    ILog log) : Controller
+{
+    public const float SignedIn = 0.5f;
+    public const float Welcomed = 1;
+
+    private const int OfferDraws = 9;
+
+    private bool _isReconnectState;
+    private bool _isAutoLogin = true;
+
+    public Notice OnLoadingFail { get; } = new();
+
+    public Notice OnLoadingSuccess { get; } = new();
+
+    public Notice<float> OnLoadingProgressUpdate { get; } = new();
+
+    public Notice HideLoginLayout { get; } = new();
+
+    public Notice<LocalizationLanguage> ShowLoginLayout { get; } = new();
+
+    public bool IsAndroid => settings.Platform == DevicePlatform.Android;
+
+    private LocalizationLanguage Language =>
+        Enum.IsDefined((LocalizationLanguage)user.Language) ? (LocalizationLanguage)user.Language : LocalizationLanguage.English;
+
+    public void Initialize()
+    {
+        localization.SetLocalizationLanguage(Language);
+        Listen(network.Stream<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb), WelcomeUserCallback);
+        Listen(network.Stream<InnerLoginBody>(InnerEvents.InnerLogin), login => Run(() => InnerAuth(login)));
+
+        // A server that signs the player in and then refuses the socket would leave nothing to press.
+        Listen(network.OnLostConnection.Where(state => state == NetworkService.ConnectionLost), _ => ShowLoginLayout.Raise(Language));
+    }
+
+    public void TryAutoLogin()
+    {
+        _isAutoLogin = true;
+        social.AutoLogin(OnLoginSuccess, OnLoginFailed);
+    }
+
+    public void OnLoginButtonClick(NetworkType loginType)
+    {
+        sound.PlaySFX(SoundType.ButtonClick);
+        _isAutoLogin = false;
+        social.Login(loginType, OnLoginSuccess, OnLoginFailed);
+    }
+
+    public void OnLoadingFinish()
+    {
+        popups.HidePopup();
+        if (_isReconnectState)
+        {
+            screens.LoadingToGameplayTransition();
+            return;
+        }
+
+        ShowWatchVideoPopup(user.StoreData.Value ?? []);
+        screens.LoadingToLobbyTransition();
+    }
+
+    private void OnLoginFailed(object? reason)
+    {
+        if (social._firstLogin)
+        {
+            social._firstLogin = false;
+            popups.ShowPopup<ChooseLanguagePopup>(null);
+        }
+
+        ShowLoginLayout.Raise(Language);
+    }
+
+    private void WelcomeUserCallback(WelcomeUserCallbackBody welcome)
+    {
+        _isReconnectState = false;
+        if (welcome.data is { roomId.Length: > 0 } game)
+            RejoinGame(game);
+
+        OnLoadingProgressUpdate.Raise(Welcomed);
+    }
+
+    private void RejoinGame(WelcomeUserCallbackBody.Data game)
+    {
+        _isReconnectState = true;
+        gamePlay.SetRoomId(game.roomId);
+        user.SetRoomType(game.roomType);
+        network.SubscribeRoomChannel(game.roomId, () => network.SendRoomChannelEvent(
+            WebSocketEvents.SayHelloReconnect, new SayHelloReconnectBody { userId = user.UserId, roomId = gamePlay.RoomId }));
+    }
+
+    /// <summary>Offers a gold video on two starts out of nine and a ticket video on one, but never to a newcomer.</summary>
+    private void ShowWatchVideoPopup(List<ShopResponseBody> sections)
+    {
+        var draw = random.Next(OfferDraws);
+        if (!preferences.HasKey(ProfileTutorial.ShownKey))
+            return;
+
+        var ready = sections.SelectMany(section => section.items ?? []).Where(item => item.videoExpirationTime == 0);
+        if (draw is 1 or 2 && configurations.showGoldVideoPopup && ready.Any(item => item.videoType == "gold"))
+            OfferVideo("coin");
+
+        if (draw is 6 && configurations.showTicketVideoPopup)
+        {
+            foreach (var _ in ready.Where(item => item.videoType == "ticket"))
+                OfferVideo("ticket");
+        }
+    }
+
+    private void OfferVideo(string type) =>
+        popups.ShowPopup<WatchVideoGetRewardPopup>(new WatchVideoGetRewardPopup.DataContainer { type = type });
+}

@@ -1,8 +1,0 @@
-namespace Zelk.Client.Events;
-
-public sealed class ClaimRewardPopup : ScalingPopup
-{
-    public override void Initialize(IViewDataContainer? data) => Active = true;
-
-    protected override Node Layout() => new();
-}

@@ -1,6 +1,0 @@
-namespace Zelk.Client.Lobby;
-
-public sealed class LoadingScreen : BaseScreen
-{
-    protected override Node Layout() => new();
-}
