@@ -25,7 +25,10 @@ public abstract class Controller
     }
 
     /// <summary>Hears every value but the empty one, through the main thread's queue, until <see cref="DeInitialize"/>.</summary>
-    protected void Listen<T>(Observable<T?> source, Action<T> handler) =>
+    protected void Listen<T>(Observable<T> source, Action<T> handler) => Keep(source.Listen(MainThread, handler));
+
+    /// <inheritdoc cref="Listen{T}(Observable{T}, Action{T})"/>
+    protected void Listen<T>(ReadOnlyReactiveProperty<T?> source, Action<T> handler) =>
         Keep(source.Listen(MainThread, value => handler(value!)));
 
     protected void Keep(IDisposable subscription) => _subscriptions.Add(subscription);

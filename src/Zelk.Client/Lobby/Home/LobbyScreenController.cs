@@ -109,7 +109,7 @@ public sealed partial class LobbyScreenController(
 
     /// <summary>Listens to new messages only: the one that a stream still holds was meant for an earlier lobby.</summary>
     private void OnMessage<TBody>(WebSocketEvents number, Action<TBody> handler)
-        where TBody : BaseSocketReceive => Listen(network.eventStreams[number].Skip(1).OfType<BaseSocketReceive?, TBody?>(), handler);
+        where TBody : BaseSocketReceive => Listen(network.eventStreams[number].Skip(1).OfType<BaseSocketReceive?, TBody>(), handler);
 
     private void AllowPlay(AllowPlayBody answer)
     {
@@ -193,7 +193,7 @@ public sealed partial class LobbyScreenController(
         });
     }
 
-    private void OnConnectionChanged(string? state)
+    private void OnConnectionChanged(string state)
     {
         if (!IsLobbyCurrent)
             return;
