@@ -39,6 +39,13 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
 
     public override async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
     {
+        var chunk = await ReceiveAsync(buffer.AsMemory(), cancellationToken);
+        return new WebSocketReceiveResult(chunk.Count, chunk.MessageType, chunk.EndOfMessage);
+    }
+
+    // The base class's version would go on in the thread pool, which the hand-moved clock does not wait for.
+    public override async ValueTask<ValueWebSocketReceiveResult> ReceiveAsync(Memory<byte> buffer, CancellationToken cancellationToken)
+    {
         using var registration = cancellationToken.Register(Abort);
         while (_arrived.Count == 0 && _state == WebSocketState.Open)
             await (_receiver = new TaskCompletionSource()).Task;
@@ -47,15 +54,15 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
         if (_arrived.Peek() is not { } message)
         {
             End(WebSocketState.CloseReceived);
-            return new WebSocketReceiveResult(0, WebSocketMessageType.Close, true, CloseStatus, null);
+            return new(0, WebSocketMessageType.Close, endOfMessage: true);
         }
 
-        var count = Math.Min(buffer.Count, message.Length - _alreadyRead);
-        message.AsSpan(_alreadyRead, count).CopyTo(buffer);
+        var count = Math.Min(buffer.Length, message.Length - _alreadyRead);
+        message.AsSpan(_alreadyRead, count).CopyTo(buffer.Span);
         _alreadyRead = _alreadyRead + count == message.Length ? 0 : _alreadyRead + count;
         if (_alreadyRead == 0)
             _arrived.Dequeue();
-        return new WebSocketReceiveResult(count, WebSocketMessageType.Text, endOfMessage: _alreadyRead == 0);
+        return new(count, WebSocketMessageType.Text, endOfMessage: _alreadyRead == 0);
     }
 
     public override Task SendAsync(ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancellationToken)
