@@ -7,7 +7,7 @@ public static class GameSettingsInstaller
 {
     public static void InstallBindings(IServiceCollection services)
     {
-        // DeckAsset: table adds its line here.
+        services.AddSingleton(provider => DeckAsset.Load(Assets.ReadText("data/deck.json"), provider.GetRequiredService<ILog>()));
 
         services.AddSingleton(SoundAsset.Load(Assets.ReadText("data/sounds.json")));
 

@@ -1,0 +1,121 @@
+namespace Zelk.Client.Table;
+
+/// <summary>What both hands share: the cards in their fan, and the clouds in which the player speaks.</summary>
+public abstract partial class BaseHandView(HandController controller, bool isOpponent, Fan fan) : Composite, IInitializeableView
+{
+    private const float AlignTime = 0.3f;
+    private const float DealFlightTime = 0.5f;
+    private const float DealInterval = 0.15f;
+    private const float PlayTurnTime = 0.2f;
+    private const float PlayFlightTime = 0.4f;
+    private const Ease CardPlayAnimationCurve = Ease.OutCubic;
+
+    private readonly List<Sequence> _arrivals = [];
+    private Sequence? _dealing;
+
+    /// <summary>The cards in the order of the fan.</summary>
+    public List<CardItem> Items { get; } = [];
+
+    public DataContainer? Data { get; private set; }
+
+    public UserInfo? UserInfo => Data?.userInfo;
+
+    public Node ViewRectangle => this;
+
+    /// <summary>Where the dealt cards come from.</summary>
+    public Node? Deck { get; set; }
+
+    /// <summary>The label, on the player's seat, that shows the level.</summary>
+    public Text? Level { get; set; }
+
+    protected HandController Controller => controller;
+
+    protected Fan Fan => fan;
+
+    protected Node HandPanel { get; } = new() { Name = "cards" };
+
+    protected bool IsFirstHandDealt => Data is { isFirstHandDealt: true };
+
+    /// <summary>Only the first call counts: the server may name the players again.</summary>
+    public void Initialize(IViewDataContainer? data)
+    {
+        if (Data is not null || data is not DataContainer container)
+            return;
+
+        Data = container;
+        controller.Initialize(container.userInfo);
+        controller.FourPass.Subscribe(this, CloseHand);
+        controller.RemoveCardsOnNewRound.Subscribe(this, CloseHand);
+        controller.SetLevel.Subscribe(this, SetLevel);
+        ListenToSpeech();
+        ListenToCards();
+    }
+
+    protected abstract void ListenToCards();
+
+    protected override void OnDestroy() => controller.DeInitialize();
+
+    /// <summary>Removes every card, also those that are still on their way.</summary>
+    protected virtual void CloseHand()
+    {
+        _arrivals.ForEach(arrival => arrival.Stop());
+        _arrivals.Clear();
+        Items.ForEach(card => card.Destroy());
+        Items.Clear();
+    }
+
+    /// <summary>Runs the wait for a dealt card, unless the hand is closed first.</summary>
+    protected void Expect(Func<Task> arrival) => _arrivals.Add(Run(arrival));
+
+    protected void AlignAllCards()
+    {
+        _dealing?.Stop();
+        for (var i = 0; i < Items.Count; i++)
+        {
+            Items[i].MoveTo(PlaceOf(i), AlignTime);
+            Items[i].SiblingIndex = i;
+        }
+    }
+
+    /// <summary>Deals the cards from the deck into the fan, one by one.</summary>
+    protected void AlignAllCards1() => _dealing = Run(async () =>
+    {
+        for (var i = 0; i < Items.Count; i++)
+        {
+            var (card, place) = (Items[i], PlaceOf(i));
+            card.WorldPosition = (Deck ?? this).WorldPosition;
+            card.SiblingIndex = i;
+            card.RotateTo(place.Rotation, AlignTime);
+            card.MoveLocalTo(place.Position, DealFlightTime, Ease.OutSine);
+            await Wait(DealInterval);
+        }
+
+        AlignAllCards();
+    });
+
+    protected void FlyToTrick(CardItem card, Vector2 place)
+    {
+        card.KillTweens();
+        card.Alpha = 1;
+        card.MoveUnder(Data?.playedCardsTransform ?? this);
+        card.RotateTo(0, PlayTurnTime);
+        card.MoveLocalTo(place, PlayFlightTime, CardPlayAnimationCurve);
+    }
+
+    private FanPlace PlaceOf(int index) => fan.PlaceOf(index, Items.Count, Fan.TwistStep(Items.Count, isOpponent));
+
+    private void SetLevel(int level, bool isOwn)
+    {
+        if (IsThisPlayer(isOwn) && Level is not null)
+            Utils.SetLevel(level, Level);
+    }
+
+    private bool IsThisPlayer(bool isOwn) => isOwn != isOpponent;
+
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public required UserInfo userInfo;
+        public required Node playedCardsTransform;
+        public bool isFirstHandDealt;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Zelk.Client.Table;
+
+// What the players say: bids, declarations, emoji and statuses. The flag in each notice tells whether the own player speaks.
+partial class HandController
+{
+    private const float EmojiScale = 2;
+    private const float EmojiGrowTime = 0.3f;
+    private const float EmojiFlightTime = 0.5f;
+    private const float EmojiStayTime = 1.7f;
+    private const float EmojiShrinkTime = 0.4f;
+
+    private bool _declared;
+
+    public Notice<Bid> ShowTalkingClouds { get; } = new();
+    public Notice<bool> ShowMyTurnTooltip { get; } = new();
+
+    /// <summary>The combinations that the player may declare.</summary>
+    public Notice<List<List<string>>> ShowOrHideAnnouncement { get; } = new();
+
+    /// <summary>The words so far, who says them, and the play state.</summary>
+    public Notice<List<string>, bool, int> DeclareAnnouncementWord { get; } = new();
+
+    public Notice<List<List<string>>, bool> ShowAnnouncement { get; } = new();
+    public Notice<bool, string> isZelk { get; } = new();
+    public Notice<bool, EmojiObjectData> ShowEmoji { get; } = new();
+    public Notice<bool, string> ShowStatus { get; } = new();
+
+    private List<GetStatusListResponseBody> StatusList => gamePlay.StatusData.Value ?? [];
+
+    private LocalizationLanguage Language => (LocalizationLanguage)user.Language;
+
+    /// <summary>Lets an emoji rise towards the middle of the table, stay there and vanish.</summary>
+    public static async Task WaitAndDisableEmoji(Node emojiImg, bool isPlayer)
+    {
+        var home = emojiImg.WorldPosition;
+        var height = (int)Scene.CanvasSize.Y;
+        emojiImg.ScaleTo(EmojiScale, EmojiGrowTime, Ease.OutBack);
+        emojiImg.MoveWorldTo(home with { Y = (height / 2) + ((isPlayer ? -height : height) / 6) }, EmojiFlightTime, Ease.OutCubic);
+        await emojiImg.Wait(EmojiStayTime);
+        await emojiImg.ScaleTo(0, EmojiShrinkTime, Ease.InBack).Finished;
+        emojiImg.WorldPosition = home;
+        emojiImg.Active = false;
+    }
+
+    public void OnClickAnnounce() =>
+        network.SendRoomChannelEvent(WebSocketEvents.DeclareAnnouncements, new DeclareAnnouncementBody { state = _state, declare = true });
+
+    public void DontShowAnnouncementCards()
+    {
+        network.SendUserChannelEvent(
+            WebSocketEvents.HideAnnouncement,
+            new HideAnnouncementSendBody { roomId = gamePlay.RoomId, state = _state, userId = user.UserId });
+        _declared = true;
+    }
+
+    private void OfferDeclaration(List<List<string>>? combinations)
+    {
+        if (combinations is not { Count: > 0 })
+            return;
+
+        sounds.PlaySFX(SoundType.BrightPopup);
+        ShowOrHideAnnouncement.Raise(combinations);
+    }
+
+    private void OnDeclaration(DeclareAnnouncementReceiveBody declaration)
+    {
+        SayWords(declaration.announcements, declaration.userId);
+        _declared = true;
+    }
+
+    private void ShowDeclarationsOf(PlayedCardBody played)
+    {
+        if (!_declared)
+            SayWords(played.declareAnnouncementWords, played.userId);
+        if (played.isZelk is { Length: > 0 } zelk)
+            isZelk.Raise(IsOwn(played.userId), DeclarationWords.Zelk(zelk, Language));
+        if (played is { showAnnouncements: { Count: > 0 } shown, announcementInfo.showAnnouncements: [var owner, ..] })
+            ShowAnnouncement.Raise(shown, IsOwn(owner.userId));
+    }
+
+    private void SayWords(List<string>? serverWords, int speakerId)
+    {
+        List<string> words = [];
+        foreach (var serverWord in serverWords ?? [])
+        {
+            if (DeclarationWords.Sequence(serverWord, Language) is { } word)
+                words.Add(word);
+            DeclareAnnouncementWord.Raise(words, IsOwn(speakerId), _state);
+        }
+    }
+
+    private void OnEmoji(TakeEmojiBody message)
+    {
+        if (emojis.GetEmojiById(message.emojiId) is { } emoji)
+            ShowEmoji.Raise(IsOwn(message.userId), emoji);
+    }
+
+    private void OnStatus(StatusSocketData message)
+    {
+        var text = message.status switch
+        {
+            null => null,
+            { text: null } status => StatusList.Find(entry => entry._id == status._id)?.text,
+            var status => status.lang == user.Language ? status.text : message.translation ?? status.text,
+        };
+        if (text is not null)
+            ShowStatus.Raise(IsOwn(message.userId), text);
+    }
+}

@@ -1,0 +1,143 @@
+namespace Zelk.Client.Table;
+
+// The way back into a running game. A refresh replaces this controller, which then lives on only to check the outcome.
+partial class GameplayScreenController
+{
+    private const float RefreshCheckDelay = 1.5f;
+    private const int MostRetries = 3;
+
+    private static readonly TimeSpan PauseThatRefreshes = TimeSpan.FromSeconds(6);
+    private static readonly TimeSpan PauseThatRestarts = TimeSpan.FromSeconds(30);
+
+    /// <summary>The room type of the last reconnect state.</summary>
+    public string? _reconnectRoomType;
+
+    private DateTimeOffset? _applicationPauseTime;
+    private int _retries;
+
+    /// <summary>The state of the game, and the record of its turned-up card.</summary>
+    public Notice<ReconnectGameStateBody.Data, CardData?> SetReconnectGameState { get; } = new();
+
+    /// <summary>The card that lies in the open trick, if there is one.</summary>
+    public Notice<CardData?> OnReconnectRemovePlayedCards { get; } = new();
+
+    /// <summary>Builds the table anew and asks the server for the state of the game.</summary>
+    public void RefreshGameplay()
+    {
+        panels.HidePanel<SelectSuitPanel>();
+        gamePlay.reconnectStateForSelectSuitPanel = true;
+        network.CloseRoomChannels();
+        if (gamePlay._gameEnded)
+        {
+            screens.GameToLobbyTransition();
+            popups.HidePopup();
+            return;
+        }
+
+        network.SubscribeRoomChannel(gamePlay.RoomId);
+        network.SayHelloReconnect(user, gamePlay);
+        screens.LoadGameplayScreen();
+        HideEmojisPanel();
+        HideGiftsPanel();
+        if (!gamePlay.disconnectedPopup)
+            After(RefreshCheckDelay, CheckRefresh);
+    }
+
+    private void RefreshAndAwaitState()
+    {
+        gamePlay.reconnectDataReceived = false;
+        RefreshGameplay();
+    }
+
+    private void CheckRefresh()
+    {
+        if (gamePlay.reconnectDataReceived || gamePlay.disconnectedPopup || !IsAtTable)
+            return;
+
+        if (_retries < MostRetries)
+        {
+            _retries++;
+            RefreshGameplay();
+        }
+
+        if (_retries == MostRetries && IsAtTable)
+            network.ReloadScene();
+    }
+
+    private void OnConnectionChanged(string state)
+    {
+        if (!IsAtTable)
+            return;
+
+        if (state == NetworkService.ConnectionLost && !gamePlay.disconnectedPopup)
+        {
+            gamePlay.disconnectedPopup = true;
+            ShowDisconnectedPopup();
+        }
+        else if (state == NetworkService.ConnectionBack && gamePlay.disconnectedPopup)
+        {
+            gamePlay.disconnectedPopup = false;
+            popups.HidePopup<DisconnectedFromServerPopup>();
+            RefreshAndAwaitState();
+        }
+    }
+
+    private void ShowDisconnectedPopup()
+    {
+        if (!popups.OpenPopups.OfType<DisconnectedFromServerPopup>().Any())
+            popups.ShowPopup<DisconnectedFromServerPopup>();
+    }
+
+    private void OnPauseChanged(bool isPaused)
+    {
+        var away = clock.GetUtcNow() - _applicationPauseTime;
+        _applicationPauseTime = isPaused ? clock.GetUtcNow() : null;
+        if (isPaused || !(away > PauseThatRefreshes))
+            return;
+
+        DeInitialize();
+        connectionChecker.StopChecker = true;
+        if (away > PauseThatRestarts)
+            network.ReloadScene();
+        else
+            RefreshAndAwaitState();
+    }
+
+    private void OnReconnectGameState(ReconnectGameStateBody message)
+    {
+        if (message.data is not { } game)
+            return;
+
+        gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
+        HideBidding();
+        popups.HidePopup();
+        HideWaitingPanels();
+        user.LastPlayedRoomType = _reconnectRoomType = game.roomType;
+        tournaments.tournamentId = game.tournamentId;
+        gamePlay.SetTrump(game.trump);
+        network.SubscribeRoomChannel(game.roomId ?? gamePlay.RoomId);
+        Forget(WebSocketEvents.GetCards, _lastDeal);
+        Forget(WebSocketEvents.PlayedCard, _lastPlayed);
+
+        SeatPlayers(game.usersInfo ?? []);
+        SetReconnectGameState.Raise(game, A(game.trump));
+        if (game.playState != TableProtocol.BazarState)
+        {
+            bazarFinishInfo.Raise(game.suit, game.bazarWon == OwnId);
+            ShowLocalScore.Raise(Points.Of(game.handScore, OwnId), false);
+        }
+        else if (game.nextUser == OwnId)
+        {
+            ShowBidding();
+        }
+
+        OnReconnectRemovePlayedCards.Raise(game.currentHand is [var lead, ..] ? A(lead) : null);
+    }
+
+    /// <summary>The state includes what came before it, so the hands that are about to subscribe must not get that again.</summary>
+    private void Forget(WebSocketEvents stream, BaseSocketReceive? handled)
+    {
+        if (network.eventStreams[stream].Value == handled)
+            network.ClearRoomChannelStream(stream);
+    }
+}
