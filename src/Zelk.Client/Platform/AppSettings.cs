@@ -17,6 +17,14 @@ public sealed record AppSettings
 
     public string OkAppKey { get; init; } = "";
 
+    public string AppLovinSdkKey { get; init; } = "";
+
+    public string AppLovinAdUnitId { get; init; } = "";
+
+    public string AdmobAdUnitId { get; init; } = "";
+
+    public string FallbackAdsGameId { get; init; } = "";
+
     /// <summary>The API base address, with its closing slash, that holds while the preferences name none.</summary>
     public string ServerApiUrl { get; init; } = "";
 

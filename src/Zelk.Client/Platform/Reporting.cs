@@ -20,6 +20,12 @@ public interface IAnalytics
 public interface ICrashReporter
 {
     void SetUserId(string userId);
+
+    /// <summary>Adds a line to the next report.</summary>
+    void Log(string message);
+
+    /// <summary>Reports an error that the app has survived.</summary>
+    void RecordNonFatal(string message);
 }
 
 /// <summary>The push-message library.</summary>

@@ -16,6 +16,10 @@ public static class StandIns
         services.AddSingleton<IPushMessaging, StandInPushMessaging>();
 
         services.AddSingleton<IPurchasePlatform, StandInPurchases>();
+        services.AddSingleton<StandInVideoPlayer>();
+        services.AddSingleton<IAppLovinNetwork, StandInAppLovin>();
+        services.AddSingleton<IAdmobNetwork, StandInAdmob>();
+        services.AddSingleton<IFallbackAdsNetwork, StandInFallbackAds>();
 
         services.AddSingleton(provider => StandInSignIn.Create(
             provider.GetRequiredService<DataFolder>(), provider.GetRequiredService<StandInDialogs>(), provider.GetRequiredService<ILog>()));

@@ -14,8 +14,9 @@ public interface IFallbackAdsNetwork
 
     void Initialize(string gameId, bool testMode, Action<string, string> onFailed);
 
-    /// <summary>Answers whether a video was loaded.</summary>
-    void Load(string placementId, Action<bool> onComplete);
+    void Load(string placementId);
+
+    bool IsReady(string placementId);
 
     void Show(string placementId, Action<VideoCompletion> onComplete, Action<string, string> onFailed);
 }

@@ -1,8 +1,85 @@
 namespace Zelk.Client.Store;
 
-public sealed class LuckyCardView : ItemView
+/// <summary>Nine cards face down, over the store or the lobby. Its prizes may come before or after it is shown.</summary>
+public sealed partial class LuckyCardView(LuckyCardsViewController controller) : BaseView
 {
-    public void Initialize(List<List<GetMagicCardResponseBody>> prizes, Action<int>? onFinished) => Active = false;
+    private const int Side = 3;
+    private const float AnimationDuration = 0.5f;
+    private const float RowDelay = 0.1f;
+    private const float CardDelay = 0.3f;
 
-    protected override Node Layout() => new();
+    private readonly List<LuckyCardItem> _cardItems = [];
+    private Sequence? _dealing;
+
+    public void Initialize(List<List<GetMagicCardResponseBody>> prizes, Action<int>? onFinished)
+    {
+        controller.Initialize(prizes, onFinished);
+
+        // A card that was pressed before the prizes came is spent, but enough must be left to finish the game.
+        if (_cardItems.Count(card => !card.Interactable) > (Side * Side) - LuckyCardsViewController.MaxPicks)
+            _cardItems.ForEach(card => card.Interactable = true);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (Active, CatchesPointer) = (false, true);
+        controller.HideLuckyCardsView.Subscribe(this, () => Hide());
+        controller.PicksLeft.Subscribe(this, ShowPicksLeft);
+    }
+
+    protected override Task show(Action? beforeShow, Action? afterShow) => Between(beforeShow, Open, afterShow);
+
+    protected override Task hide(Action? beforeHide, Action? afterHide) => Between(beforeHide, Close, afterHide);
+
+    protected override void OnDestroy() => controller.DeInitialize();
+
+    private Task Open()
+    {
+        ClearCards();
+        Active = true;
+        _frame.At(Size.X, 0).MoveXTo(0, AnimationDuration, Ease.OutExpo);
+        var fade = _frame.FadeTo(1, AnimationDuration);
+        _dealing = Run(async () =>
+        {
+            await fade.Finished;
+            await Task.WhenAll(Enumerable.Range(0, Side).Select(DealRow));
+        });
+        return fade.Finished;
+    }
+
+    private async Task Close()
+    {
+        _dealing?.Stop();
+        _frame.MoveXTo(-Size.X, AnimationDuration, Ease.OutExpo);
+        await _frame.FadeTo(0, AnimationDuration, Ease.OutExpo).Finished;
+        Active = _picksLeft.Active = false;
+        ClearCards();
+    }
+
+    private async Task DealRow(int row)
+    {
+        await Wait(row * RowDelay);
+        for (var column = 0; column < Side; column++)
+        {
+            var card = _content.Add(new LuckyCardItem());
+            card.Deal(SlotAt(row, column), controller.OnCardChoose);
+            _cardItems.Add(card);
+            controller.OnCardDeal();
+            await Wait(CardDelay);
+        }
+    }
+
+    private void ClearCards()
+    {
+        _dealing?.Stop();
+        _content.DestroyChildren();
+        _cardItems.Clear();
+    }
+
+    private void ShowPicksLeft(int picks)
+    {
+        _picksLeft.Active = picks > 0;
+        _picksLeftText.SetParameters(picks);
+    }
 }

@@ -1,5 +1,6 @@
 namespace Zelk.Client.Store;
 
+/// <summary>The part of the store that a caller asks for.</summary>
 public enum TabState
 {
     Store,

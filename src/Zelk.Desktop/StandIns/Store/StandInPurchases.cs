@@ -11,6 +11,8 @@ public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, 
     private IReadOnlyList<StoreItemData> _registered = [];
     private IPurchaseListener? _listener;
 
+    public StandInFault Fault { get; set; }
+
     private string[] PendingReceipts
     {
         get => _file.Get(PendingKey)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
@@ -19,6 +21,12 @@ public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, 
 
     public void Initialize(IPurchaseListener listener, IReadOnlyList<StoreItemData> products)
     {
+        if (Fault == StandInFault.Start)
+        {
+            listener.OnInitializeFailed(StoreFailureReason.PurchasingUnavailable);
+            return;
+        }
+
         (_listener, _registered) = (listener, products);
         listener.OnInitialized(this);
         foreach (var receipt in PendingReceipts)
@@ -33,7 +41,9 @@ public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, 
         if (!_registered.Any(product => product.Id == id))
             return null;
 
-        return Pack.Find(id) is { } pack ? new Product(id, pack.Price, "USD") : new Product(id, "", "", IsAvailable: false);
+        return Pack.Find(id) is { } pack && Fault != StandInFault.Load
+            ? new Product(id, pack.Price, "USD")
+            : new Product(id, "", "", IsAvailable: false);
     }
 
     public void StartPurchase(Product product) => dialogs.Show(
@@ -46,6 +56,12 @@ public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, 
 
     private void Pay(Product product)
     {
+        if (Fault == StandInFault.Finish)
+        {
+            _listener?.OnPurchaseFailed(product, PurchaseFailureReason.PaymentDeclined);
+            return;
+        }
+
         var receipt = $"{new LocalReceipt(product.Id, Guid.NewGuid())}";
         PendingReceipts = [.. PendingReceipts, receipt];
         _listener?.ProcessPurchase(new Purchase(product, receipt));

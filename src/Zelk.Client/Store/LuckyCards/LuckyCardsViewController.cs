@@ -1,0 +1,99 @@
+namespace Zelk.Client.Store;
+
+/// <summary>Hands out the server's prizes in order, whichever cards are picked, and ends the game with their total.</summary>
+public sealed class LuckyCardsViewController(
+    LuckyCardRequests requests,
+    UserService userService,
+    NetworkService networkService,
+    PopupsManager popupsManager,
+    PanelsManager panelsManager,
+    SoundManager soundManager,
+    ScreenManager screenManager) : Controller
+{
+    public const int MaxPicks = 3;
+
+    private const int MaxPartsOfPrize = 2;
+    private const float EndDelay = 2.5f;
+
+    private List<List<GetMagicCardResponseBody>>? _data;
+    private Action<int>? _onFinished;
+    private Sequence? _ending;
+    private int _index;
+    private int _goldFinalValue;
+    private int _ticketFinalValue;
+
+    public Notice HideLuckyCardsView { get; } = new();
+
+    public Notice<int> PicksLeft { get; } = new();
+
+    public void Initialize(List<List<GetMagicCardResponseBody>> prizes, Action<int>? onFinished)
+    {
+        panelsManager.HideCoinsPanel();
+        _data = [.. prizes.Take(MaxPicks)];
+        (_index, _goldFinalValue, _ticketFinalValue, _onFinished, _ending) = (0, 0, 0, onFinished, null);
+        PicksLeft.Raise(_data.Count);
+    }
+
+    public override void DeInitialize()
+    {
+        _ending?.Stop();
+        EndGame();
+        base.DeInitialize();
+    }
+
+    public void OnCardDeal() => soundManager.PlaySFX(SoundType.CardPlace);
+
+    public void OnCardChoose(LuckyCardItem card)
+    {
+        if (_data is null)
+            return;
+
+        if (_index < _data.Count)
+        {
+            Turn(card, [.. _data[_index++].Take(MaxPartsOfPrize)]);
+            PicksLeft.Raise(_data.Count - _index);
+        }
+
+        if (_index == _data.Count)
+            _ending ??= After(EndDelay, () => requests.ReportOpened(OnOpened, Close));
+    }
+
+    private void Turn(LuckyCardItem card, List<GetMagicCardResponseBody> prize)
+    {
+        soundManager.PlaySFX(SoundType.CardFlip);
+        foreach (var part in prize)
+        {
+            _goldFinalValue += part.type == "gold" ? part.value : 0;
+            _ticketFinalValue += part.type == "ticket" ? part.value : 0;
+        }
+
+        card.OnCardClick(prize, isDouble: prize.Count > 1);
+    }
+
+    private void OnOpened(MagicCardOpenedResponseBody answer)
+    {
+        networkService.FetchShop(userService);
+        _onFinished?.Invoke(answer.remaining);
+        popupsManager.ShowPopup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer
+        {
+            amount = _goldFinalValue,
+            ticketAmount = _ticketFinalValue,
+            chips = _goldFinalValue <= 0 ? "ticket" : _ticketFinalValue > 0 ? "goldticket" : "gold",
+        });
+        Close();
+    }
+
+    private void Close()
+    {
+        HideLuckyCardsView.Raise();
+        EndGame();
+    }
+
+    private void EndGame()
+    {
+        // A friend's invitation can take the player from the cards straight to a table, which has no currency bar.
+        if (_data is not null && screenManager.CurrentScreenState is ScreenState.Lobby or ScreenState.Store)
+            panelsManager.ShowCoinsPanel();
+        _data = null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Zelk.Client.Store;
+
+/// <summary>The length of a VIP pack.</summary>
+public enum VipStatusCases
+{
+    Week,
+    Month,
+    Year,
+}

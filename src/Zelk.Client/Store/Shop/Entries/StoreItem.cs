@@ -1,0 +1,128 @@
+namespace Zelk.Client.Store;
+
+/// <summary>One entry of the shop: its pictures, value, discount, bonuses, cooldown and press.</summary>
+public abstract partial class StoreItem(StoreItemController controller) : Composite
+{
+    private const float LoaderFadeDuration = 0.2f;
+
+    public enum StoreItemType
+    {
+        Standard,
+        Vip,
+        Free,
+        Lucky,
+        Special,
+    }
+
+    public void Initialize(StoreItems entry, ShopBlockItem.DataContainer block)
+    {
+        Name = entry.videoType ?? entry.productId ?? Name;
+        _mainTitle.Value = entry.title;
+        if (!entry.backgroundImage.IsNullOrEmpty())
+            Fetch("StoreBackgrounds", entry.backgroundImage, picture => _background.Sprite = picture);
+        Fetch("StoreMainImages", entry.image, picture => ShowPicture(_mainImage, picture));
+
+        _valueText.Value = $"{entry.amount}";
+        _valueText.Active = entry.amount != 0;
+        if (entry.discount > 1)
+            ShowDiscount(entry);
+        if (entry.bonuses is { } bonuses)
+            ShowBonuses(bonuses.bonuses);
+        SetUpKind(entry, block);
+    }
+
+    private void SetUpKind(StoreItems entry, ShopBlockItem.DataContainer block)
+    {
+        switch ((StoreItemType)entry.type)
+        {
+            case StoreItemType.Free:
+                _buyButton.Offer(LocalizationKeys.videoWatch, () => block.onWatchClick?.Invoke(entry.videoType)).ShowPlayMark();
+                if (entry.videoExpirationTime > 0)
+                    StartCooldown(entry.endDate);
+                break;
+            case StoreItemType.Lucky:
+                _buyButton.Offer(LocalizationKeys.luckyCardsPlay, () => controller.Play(block));
+                _loader.Active = false;
+                break;
+            case StoreItemType.Vip:
+                OfferAtPrice(entry, () => controller.BuyVip(entry, block)).ShowPack(entry.title);
+                ShowVip(entry.bonuses?.gifts);
+                break;
+            case StoreItemType.Standard or StoreItemType.Special:
+                OfferAtPrice(entry, () => controller.Buy(entry, block));
+                break;
+        }
+    }
+
+    private BuyButton OfferAtPrice(StoreItems entry, Action buy) =>
+        _buyButton.Offer(LocalizationKeys.storePriceText, buy, controller.GetPrice(entry.productId));
+
+    private void StartCooldown(DateTime endDate)
+    {
+        _buyButton.Active = _mainImageWithoutBonuses.Active = false;
+        _mainImage.Greyed = true;
+        _unavailableTxt.Start(controller.SecondsUntil(endDate));
+    }
+
+    private void ShowDiscount(StoreItems entry)
+    {
+        Fetch("StoreDiscount", entry.discountImage, picture => _discountImg.Sprite = picture);
+        _discountContainer.Active = true;
+        if (entry.title == "")
+            (_oldTitleDiscount.Value, _newTitleDiscount.Value, _valueText.Active) = ($"{entry.amount}", $"{entry.newAmount}", false);
+        else
+            (_oldTitleDiscount.Value, _newTitleDiscount.Value, _mainTitle.Active) = (entry.title, entry.newTitle, false);
+    }
+
+    private void ShowBonuses(Bonuses? bonuses)
+    {
+        _mainImageWithoutBonuses.Active = false;
+        _upperPart.Active = true;
+        AddBonus("common/coin", bonuses?.gold ?? 0);
+        AddBonus("common/ticket", bonuses?.ticket ?? 0);
+    }
+
+    private void AddBonus(string picture, int amount)
+    {
+        if (amount != 0)
+            _upperPart.Add(Bonus(picture, $"+{amount}"));
+    }
+
+    private void ShowVip(List<Gifts>? gifts)
+    {
+        _vipItem.Active = _vipRibbon.Active = true;
+        _vipRibbonText.SetLocalizationKey(LocalizationKeys.storeVipRibbon, controller.GetTournamentPtsForVip());
+        if (gifts is null)
+        {
+            EnlargeBonuses();
+            return;
+        }
+
+        _lowerPart.Active = true;
+        foreach (var gift in gifts.Take(GiftSlots))
+        {
+            var slot = _lowerPart.Add(GiftSlot());
+            Fetch("StoreGifts", gift.picture, picture => ShowPicture(slot, picture));
+        }
+    }
+
+    // Without gifts there is room to spare, and the fewer the bonuses, the more of it each gets.
+    private void EnlargeBonuses() => _upperPart.Scaled(_upperPart.Children.Count switch
+    {
+        1 => 1.6f,
+        2 => 1.3f,
+        _ => 1,
+    });
+
+    private void ShowPicture(Image image, Sprite picture)
+    {
+        (image.Sprite, image.Active) = (picture, true);
+        _loader.FadeTo(0, LoaderFadeDuration).Then(() => _loader.Active = false);
+    }
+
+    private void Fetch(string folder, string? url, Action<Sprite> apply) => Run(async () =>
+    {
+        if (await WaitFor(controller.LoadPicture(folder, url)) is { } picture)
+            apply(picture);
+    });
+}

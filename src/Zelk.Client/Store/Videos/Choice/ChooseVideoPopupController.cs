@@ -1,0 +1,14 @@
+namespace Zelk.Client.Store;
+
+/// <summary>Closes the video choice once a video has been watched; after a skip or a failure it stays open.</summary>
+public sealed class ChooseVideoPopupController(
+    AdsService adsService, NetworkService networkService, UserService userService, PopupsManager popupsManager, ILog log)
+    : VideoRewardController(adsService, networkService, userService, popupsManager)
+{
+    public void Close() => PopupsManager.HidePopup<ChooseVideoPopup>();
+
+    protected override void OnAdsReward() => Close();
+
+    protected override void OnVideoViewRequestFail(int statusCode, string reason) =>
+        log.Error($" OnVideoViewRequestFail {statusCode} {reason}");
+}

@@ -1,0 +1,20 @@
+namespace Zelk.Client.Store;
+
+/// <summary>Closes the offer however its video ends.</summary>
+public sealed class WatchVideoGetRewardPopupController(
+    AdsService adsService, NetworkService networkService, UserService userService, PopupsManager popupsManager)
+    : VideoRewardController(adsService, networkService, userService, popupsManager)
+{
+    public void Close()
+    {
+        // A video can outlast its offer, and the popup that is up by then is another one.
+        if (!IsDeInitialized)
+            PopupsManager.HidePopup();
+    }
+
+    protected override void OnAdsReward() => Close();
+
+    protected override void OnAdsFailed() => Close();
+
+    protected override void OnAdsSkipped() => Close();
+}

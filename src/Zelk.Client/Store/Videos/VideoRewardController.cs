@@ -1,0 +1,77 @@
+namespace Zelk.Client.Store;
+
+/// <summary>
+/// The road that every watched video takes: from the network to the reward stream, from there to the server, and from
+/// its answer to one claim popup for each prize.
+/// </summary>
+public abstract class VideoRewardController(
+    AdsService adsService, NetworkService networkService, UserService userService, PopupsManager popupsManager) : Controller
+{
+    protected AdsService AdsService => adsService;
+
+    protected NetworkService NetworkService => networkService;
+
+    protected UserService UserService => userService;
+
+    protected PopupsManager PopupsManager => popupsManager;
+
+    private ReactiveProperty<BaseSocketReceive?> RewardStream => networkService.innerStreams[InnerEvents.AdsReward];
+
+    public virtual void Initialize() => Listen(networkService.Stream<AdsRewardBody>(InnerEvents.AdsReward), Report);
+
+    public override void DeInitialize()
+    {
+        networkService.ClearSelectedInnerStream(InnerEvents.AdsReward);
+        base.DeInitialize();
+    }
+
+    public void WatchForGold() => Watch("watch");
+
+    public void WatchForTickets() => Watch("watch_ticket");
+
+    protected virtual void OnAdsReward()
+    {
+    }
+
+    protected virtual void OnAdsFailed()
+    {
+    }
+
+    protected virtual void OnAdsSkipped()
+    {
+    }
+
+    protected virtual void OnVideoViewed(List<VideoViewedResponseBody> prizes)
+    {
+        foreach (var prize in prizes)
+            popupsManager.ShowPopup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { amount = prize.value, chips = prize.type });
+    }
+
+    protected virtual void OnVideoViewRequestFail(int statusCode, string reason)
+    {
+    }
+
+    private void Watch(string watchVideoRewardType) => adsService.ShowAd(
+        onReward: () =>
+        {
+            RewardStream.Value = new AdsRewardBody
+            {
+                userId = userService.UserId,
+                jwt = userService.AuthData.jwt,
+                rewardType = watchVideoRewardType,
+            };
+            OnAdsReward();
+        },
+        OnAdsFailed,
+        OnAdsSkipped);
+
+    private void Report(AdsRewardBody reward)
+    {
+        // A popup that waits in the queue listens too. The first to hear of a video takes it, so it is reported once.
+        if (RewardStream.Value != reward)
+            return;
+
+        networkService.ClearSelectedInnerStream(InnerEvents.AdsReward);
+        networkService.Post<List<VideoViewedResponseBody>>(RequestType.VideoViewed, reward, OnVideoViewed, OnVideoViewRequestFail);
+    }
+}
