@@ -14,6 +14,10 @@ public sealed class StandInAnalytics(ILog log) : IAnalytics
 public sealed class StandInCrashReporter(ILog log) : ICrashReporter
 {
     public void SetUserId(string userId) => log.Info($"Crash report stand-in: user {userId}");
+
+    public void Log(string message) => log.Info($"Crash report stand-in: {message}");
+
+    public void RecordNonFatal(string message) => log.Info($"Crash report stand-in: non-fatal error {message}");
 }
 
 /// <summary>Receives only the messages that it is handed.</summary>

@@ -3,7 +3,7 @@ namespace Zelk.Desktop;
 /// <summary>A desktop cannot vibrate, so the log tells when a phone would.</summary>
 public sealed class StandInVibrator(ILog log) : IVibrator
 {
-    public void Vibrate(long milliseconds) => log.Info($"[stand-in] Vibrating for {milliseconds} ms");
+    public void Vibrate(long milliseconds) => log.Info($"Vibration stand-in: {milliseconds} ms");
 
-    public void Cancel() => log.Info("[stand-in] Vibration cancelled");
+    public void Cancel() => log.Info("Vibration stand-in: cancelled");
 }

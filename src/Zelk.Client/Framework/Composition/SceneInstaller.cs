@@ -36,6 +36,11 @@ public static class SceneInstaller
     private static readonly Type[] Helpers =
     [
         typeof(LoadVkUrl),
+        typeof(AdmobAdapter),
+        typeof(AdsUnavailablePopupMonitoring),
+        typeof(AppLovinAdsAdapter),
+        typeof(FallbackAdsAdapter),
+        typeof(LuckyCardRequests),
         typeof(Lumbermill),
         typeof(PendingPopups),
         typeof(PictureCache),

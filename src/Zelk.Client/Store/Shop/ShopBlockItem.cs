@@ -9,7 +9,8 @@ public sealed class ShopBlockItem : Column
 
     private readonly Grid _smallBox = Box(columns: 3, height: 660);
     private readonly Grid _mediumBox = Box(columns: 2, height: 820);
-    private readonly Grid _bigBox = Box(columns: 1, BigHeight);
+    private readonly Column _bigBox = new Column(Space.Small) { Gather = 0 }.Hidden();
+    private DataContainer _block = new();
 
     public ShopBlockItem()
         : base(Space.Small)
@@ -27,24 +28,33 @@ public sealed class ShopBlockItem : Column
 
     public void Initialize(DataContainer block)
     {
+        _block = block;
         foreach (var entry in block.itemData.Where(entry => entry.type == (int)StoreItem.StoreItemType.Free))
         {
             if (entry.size != (int)StoreBlockSize.SmallItem || (entry.order >= 1 && entry.order <= block.itemData.Count))
-                Place(entry, block);
+                Place(entry);
         }
     }
 
     /// <summary>Adds an entry of any kind. One of an unknown size is left out.</summary>
-    public void Place(StoreItems entry, DataContainer block)
+    public void Place(StoreItems entry)
     {
         StoreItem? item = (StoreBlockSize)entry.size switch
         {
             StoreBlockSize.SmallItem => CreateIn<StoreItemSmall>(_smallBox),
             StoreBlockSize.MediumItem => CreateIn<StoreItemMedium>(_mediumBox),
-            StoreBlockSize.BigItem => CreateIn<StoreItemBig>(_bigBox),
+            StoreBlockSize.BigItem => CreateBig(),
             _ => null,
         };
-        item?.Initialize(entry, block);
+        item?.Initialize(entry, _block);
+    }
+
+    private StoreItemBig CreateBig()
+    {
+        var item = CreateIn<StoreItemBig>(_bigBox).Sized(Width, BigHeight);
+        var count = _bigBox.Children.Count;
+        _bigBox.Tall((count * BigHeight) + (count > 1 ? _block.itemData.Count * _bigBox.Spacing : 0));
+        return item;
     }
 
     private static T CreateIn<T>(Node box)

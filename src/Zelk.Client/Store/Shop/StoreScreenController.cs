@@ -27,7 +27,7 @@ public sealed partial class StoreScreenController(
     public override void Initialize()
     {
         FetchShop();
-        Listen(UserService.StoreData.Skip(1), Build);
+        Listen(UserService.StoreData.Skip(1).WhereNotNull(), Build);
         base.Initialize();
     }
 

@@ -7,7 +7,7 @@ public sealed class StandInVideoPlayer(StandInDialogs dialogs, ILog log)
 
     public void Play(string network, Action onWatched, Action onSkipped)
     {
-        log.Info($"[stand-in] {network} plays a video");
+        log.Info($"Video stand-in: {network} plays a video");
         var progress = new ProgressBar(Theme.GreenPill);
         var dialog = dialogs.Show(
             Kit.Stack(
