@@ -84,7 +84,7 @@ internal sealed class StoreExhibits : IExhibits
         var pack = Entry(Vip, size, $"vip_{length}", "vip", title: Translation(pilot, $"store-vip-{length}"));
         pack.bonuses = new VipBonuses
         {
-            bonuses = new Bonuses { gold = 10_000, ticket = 100 },
+            bonuses = new Bonuses { gold = 2000, ticket = size == SmallItem ? 0 : 20 },
             gifts = gifts.Length > 0 ? [.. gifts.Select(gift => new Gifts { picture = Url($"gifts/{gift}") })] : null,
         };
         return pack;

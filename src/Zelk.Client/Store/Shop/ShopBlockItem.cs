@@ -7,8 +7,8 @@ public sealed class ShopBlockItem : Column
 
     private const float BigHeight = 441;
 
-    private readonly Grid _smallBox = Box(columns: 3, height: 660);
-    private readonly Grid _mediumBox = Box(columns: 2, height: 820);
+    private readonly Grid _smallBox = Box(columns: 3, height: 700);
+    private readonly Grid _mediumBox = Box(columns: 2, height: 900);
     private readonly Column _bigBox = new Column(Space.Small) { Gather = 0 }.Hidden();
     private DataContainer _block = new();
 

@@ -10,7 +10,7 @@ partial class StoreScreen
     private readonly Button _homeBtn = Kit.SecondaryButton("store-home", "home");
 
     private readonly Node _loader = new Fill(Theme.Night).Named("buying").Blocking().Hidden().With(
-        Kit.Stack(Space.Medium, Kit.Spinner(), Kit.Label("store-buying", Theme.Strong)));
+        Kit.Box(Theme.Rail, Kit.Spinner(), Kit.Label("store-buying", Theme.Strong)).Wide(900));
 
     // The way home lies outside the sliding list and above the buying indicator, so it is there whatever the server does.
     protected override Node Layout() => Kit.Room().With(

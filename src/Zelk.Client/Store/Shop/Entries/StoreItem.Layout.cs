@@ -6,7 +6,14 @@ partial class StoreItem
 
     private static readonly TextStyle BonusStyle = Theme.Strong with { Size = 36 };
 
-    private readonly Image _background = new(Theme.Tile) { Stretches = true };
+    private static readonly Plate Shelf = new(Theme.Felt, Theme.FeltDark)
+    {
+        Radius = 44,
+        Border = (7, Theme.BrassLight, Theme.BrassDark),
+        Shadow = (8, 6, Theme.Shade),
+    };
+
+    private readonly Image _background = new(Shelf) { Stretches = true };
     private readonly Image _mainImage = new Image("store/parcel").Named("picture").Filling();
     private readonly Node _mainImageWithoutBonuses = new Image("common/rays").Filling(-Space.Large).Faded(0.6f);
     private readonly Node _loader = Kit.Spinner(110).Named("loading");
@@ -18,14 +25,15 @@ partial class StoreItem
     private readonly Row _discountContainer = Kit.Line(84, Space.Small).Hidden();
     private readonly Row _upperPart = Kit.Line(64, Space.Tiny).Hidden();
     private readonly Row _lowerPart = Kit.Line(80, Space.Tiny).Hidden();
-    private readonly Node _vipItem = Kit.Picture("common/crown", 110).Turned(20).Hidden();
+    private readonly Node _vipItem = new Image(Theme.GoldPill).Sized(110, 56).Hidden()
+        .With(Kit.Label("gifts-vip-badge", BonusStyle.In(Theme.Ink)));
     private readonly Node _vipRibbon = new Image(Theme.RubyPill).Hidden();
     private readonly LocalizedText _vipRibbonText = Kit.Label(style: BonusStyle);
     private readonly BuyButton _buyButton = new();
     private readonly CooldownText _unavailableTxt = new();
 
     /// <summary>Everything in one column; the picture takes the room that the rest leaves.</summary>
-    protected Node Upright() => Framed(new Column(Space.Tiny).Filling(Space.Small).With(
+    protected Node Upright() => Framed(new Column(Space.Tiny).Filling(Space.Small + 6).With(
         _mainTitle.Tall(80),
         Artwork().Flexible(),
         Figures(),
@@ -44,13 +52,13 @@ partial class StoreItem
     private static Image GiftSlot() => new Image().Named("gift").Sized(80).Hidden();
 
     private Node Framed(params ReadOnlySpan<Node?> content) => new Node().With(_background).With(content).With(
-        _vipItem.At(Anchor.TopLeft, 26, -16),
         _discountImg.Sized(140).At(Anchor.TopRight, -46, -46));
 
     private Node Artwork() => new Node().With(
         _mainImageWithoutBonuses,
         _mainImage.With(_loader),
-        _vipRibbon.Tall(64).Docked(Anchor.Bottom).With(_vipRibbonText.Filling(Space.Tiny, 4)));
+        _vipItem.Docked(Anchor.TopLeft),
+        _vipRibbon.Tall(64).Docked(Anchor.Bottom).With(_vipRibbonText.Filling(4)));
 
     private Column Figures() => Kit.Stack(
         0,
