@@ -1,8 +1,13 @@
 namespace Zelk.Client.Table;
 
-public sealed class ExitGamePopup : ScalingPopup
+/// <summary>Asks before the player gives up a running game.</summary>
+public sealed partial class ExitGamePopup(ExitGamePopupController controller) : ScalingPopup
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    protected override Ease ShowEase => Ease.OutSine;
 
-    protected override Node Layout() => new();
+    public override void Initialize(IViewDataContainer? data)
+    {
+        _yesButton.Clicked += controller.OnClickYes;
+        _noButton.Clicked += controller.OnClickNo;
+    }
 }

@@ -1,8 +1,48 @@
 namespace Zelk.Client.Table;
 
-public sealed class BattleRoundEndPopup : ScalingPopup
+/// <summary>The standing of a friend battle after the game that decided it.</summary>
+public sealed partial class BattleRoundEndPopup(BattleRoundEndPopupController controller) : ScalingPopup
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    protected override Ease ShowEase => Ease.OutSine;
 
-    protected override Node Layout() => new();
+    public override void Initialize(IViewDataContainer? data)
+    {
+        controller.Initialize();
+        controller.SetPopupInfo.Subscribe(this, SetPopupsInfo);
+        _okButton.Clicked += controller.OnOkClick;
+    }
+
+    public override void DeInitialize() => controller.DeInitialize();
+
+    private void SetPopupsInfo(BattleResult battle)
+    {
+        foreach (var row in battle.Rows)
+            ShowBattleEndPopup(row, battle.MyUserId);
+
+        var won = battle.WinnerId == battle.MyUserId;
+        _title.SetLocalizationKey(won ? LocalizationKeys.newFriendBattleEndWon : LocalizationKeys.newFriendBattleEndLost);
+        _description.SetLocalizationKey(
+            won ? LocalizationKeys.newFriendBattleEndWonDescription : LocalizationKeys.newFriendBattleEndLostDescription, battle.Name);
+        _winBorders.Active = won;
+    }
+
+    private void ShowBattleEndPopup(DataContainer row, int myUserId)
+    {
+        var side = row.userId == myUserId ? _player : _opponent;
+        side.Avatar.Show(row.avatar, row.level, row.vip);
+        side.Name.Value = Names.Shortened(row.username);
+        side.Score.Value = $"{row.score}";
+    }
+
+    /// <summary>One player of the battle.</summary>
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public int userId;
+        public int score;
+        public int win;
+        public string? username;
+        public string? avatar;
+        public bool vip;
+        public int level;
+    }
 }

@@ -1,10 +1,71 @@
 namespace Zelk.Client.Table;
 
-public sealed class RoundWonInfoPopup : ScalingPopup
+/// <summary>The result of a round: who won it, both players' points and declarations, and the stamp of a capot.</summary>
+public sealed partial class RoundWonInfoPopup(RoundWonInfoPopupController controller) : BasePopup
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private const float TitleY = 551;
+    private const float TitleDuration = 0.4f;
+    private const float StampRestingScale = 2;
+    private const float StampedScale = 0.5f;
+    private const float StampAtSeatScale = 0.28f;
+    private const float StampDuration = 0.4f;
+    private const float StampPause = 1;
+    private const float StampEdgeDistance = 200;
 
-    protected override Node Layout() => new();
+    private float ScaleDuration => showHideDuration / 2;
+
+    public override void Initialize(IViewDataContainer? data)
+    {
+        var opponentName = (data as DataContainer)?.opponentName ?? "";
+        _opponentName.Value = opponentName;
+        controller.Initialize(opponentName);
+        controller.RoundEndData.Subscribe(this, RoundEndData);
+        controller.CaseYouWonRound.Subscribe(this, () => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouWon));
+        controller.CaseYouLostRound.Subscribe(this, () => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouLost));
+        controller.CaseSomeoneWonRound.Subscribe(this, name => SetTitle(LocalizationKeys.roundEndSomeoneWon, name));
+        controller.CaseSomeoneLostRound.Subscribe(this, name => SetTitle(LocalizationKeys.roundEndSomeoneLost, name));
+    }
+
+    public override void DeInitialize() => controller.DeInitialize();
+
+    protected override Task show(Action? beforeShow, Action? afterShow)
+    {
+        controller.DisableDimmer();
+        Run(ShowCapot);
+        return Between(beforeShow, () => _container.ScaleTo(1, ScaleDuration, Ease.OutSine).Finished, afterShow);
+    }
+
+    protected override Task hide(Action? beforeHide, Action? afterHide)
+    {
+        _capotImage.Active = false;
+        return Between(beforeHide, () => _container.ScaleTo(0, ScaleDuration, Ease.InOutSine).Finished, afterHide);
+    }
+
+    private void SetTitle(string key, string name) => _titleText.SetLocalizationKey(key, Names.Shortened(name).ToUpperInvariant());
+
+    private void RoundEndData(RoundSide me, RoundSide you)
+    {
+        _title.MoveLocalYTo(TitleY, TitleDuration, Ease.OutBack);
+        _me.Show(me);
+        You.Show(you);
+    }
+
+    private async Task ShowCapot()
+    {
+        await WaitUntil(() => controller.HasResult);
+        if (!controller.IsCapot)
+            return;
+
+        _capotImage.Alpha = 1;
+        _capotImage.ScaleTo(StampedScale, StampDuration, Ease.OutElastic);
+        controller.PlayCapotSound();
+        controller.ShakeGameplay();
+        await Wait(StampPause);
+
+        var losersSeatY = controller.OpponentWin ? StampEdgeDistance : Scene.CanvasSize.Y - StampEdgeDistance;
+        _capotImage.MoveWorldTo(new Vector2(Scene.CanvasSize.X / 2, losersSeatY), StampDuration);
+        _capotImage.ScaleTo(StampAtSeatScale, StampDuration);
+    }
 
     public sealed class DataContainer : IViewDataContainer
     {

@@ -1,8 +1,0 @@
-namespace Zelk.Client.Table;
-
-public sealed class MessagePopup : ScalingPopup
-{
-    public override void Initialize(IViewDataContainer? data) => Active = true;
-
-    protected override Node Layout() => new();
-}

@@ -1,0 +1,15 @@
+namespace Zelk.Client.Table;
+
+partial class DisconnectedFromServerPopup
+{
+    private readonly Button _reloadButton = Kit.PrimaryButton("disconnected-reload");
+
+    protected override Node Layout() => Kit.Dialog(
+        title: "disconnected-title",
+        body: Kit.Stack(
+            Space.Medium,
+            new Image("notices/no-connection"),
+            Kit.Paragraph("disconnected-description"),
+            new Spinning(SpinnerDegreesPerSecond).Sized(120).With(Kit.Picture("loading/spinner", 120))),
+        buttons: [_reloadButton]);
+}

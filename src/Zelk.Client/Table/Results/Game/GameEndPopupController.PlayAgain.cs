@@ -1,0 +1,100 @@
+namespace Zelk.Client.Table;
+
+// The popup is gone soon after the press, so the wait for the server's answer outlives it.
+partial class GameEndPopupController
+{
+    private const float AnswerPatience = 2;
+    private const float FriendWaitDelay = 0.3f;
+    private static readonly int[] TournamentOverReasons = [3, 4];
+
+    private IDisposable? _allowPlay;
+    private bool _awaitsAnswer;
+
+    private bool LacksGold => User.CoinsInt < User._bet;
+
+    public void PlayAgain()
+    {
+        gamePlay.playAgain = true;
+        Popups.HidePopup<GameEndPopup>();
+        if (LacksGold)
+            ExplainMissing("gold");
+        else if (_roomType != nameof(LobbyItemType.pvp))
+            FindRoom();
+        else if (User.TicketsInt < friendGame.ticketsCountForFriendGame)
+            ExplainMissing("ticket");
+        else
+            InviteFriend();
+    }
+
+    private void FindRoom()
+    {
+        network.SendUserChannelEvent(
+            WebSocketEvents.FindRoom,
+            new FindRoomSendBody { userId = User.UserId, roomType = _roomType, tournament = tournaments.tournamentId });
+        screens.LoadLoadingScreen(_roomType);
+        _awaitsAnswer = true;
+        After(AnswerPatience, LeaveAnswerToLobby);
+    }
+
+    /// <summary>The player is not kept before an empty screen: the lobby acts on an answer that comes later.</summary>
+    private void LeaveAnswerToLobby()
+    {
+        var isOnItsWay = network.eventStreams[WebSocketEvents.AllowPlay].Value is not null;
+        if (!_awaitsAnswer || isOnItsWay)
+            return;
+
+        StopListeningForAnswer();
+        screens.GameToLobbyTransition();
+    }
+
+    private void AllowPlay(AllowPlayBody answer)
+    {
+        StopListeningForAnswer();
+        network.ClearRoomChannelStream(WebSocketEvents.AllowPlay);
+        if (answer.allowPlay)
+            tableOpener.OpenTable(answer.roomType);
+        else
+            ExplainRefusal(answer.message);
+    }
+
+    private void StopListeningForAnswer()
+    {
+        _awaitsAnswer = false;
+        _allowPlay?.Dispose();
+    }
+
+    private void ExplainRefusal(int reason)
+    {
+        sounds.PlaySFX(SoundType.Popup);
+        if (LacksGold)
+            ExplainMissing("gold");
+        else if (TournamentOverReasons.Contains(reason))
+            ShowOverLobby<TournamentIsOverPopup>();
+        else
+            ShowOverLobby<ServerDoesntWorkPopup>();
+    }
+
+    private void ExplainMissing(string type) => ShowOverLobby<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = type });
+
+    private void ShowOverLobby<T>(IViewDataContainer? data = null)
+        where T : BasePopup
+    {
+        screens.GameToLobbyTransition();
+        Popups.ShowPopup<T>(data);
+    }
+
+    private void InviteFriend()
+    {
+        network.SendUserChannelEvent(WebSocketEvents.PlayWithFriend, new PlayWithFriendSendBody { friendId = friendGame.FriendId });
+        Run(() => WaitForResponse(friendGame.FriendId));
+    }
+
+    private async Task WaitForResponse(int userId)
+    {
+        await Wait(FriendWaitDelay);
+        User.LastPlayedRoomType = _roomType;
+        screens.LobbyToGameTransition();
+        gamePlay._gameEnded = false;
+        Panels.ShowPanel<WaitingFriendPanel>(new WaitingFriendPanel.DataContainer { friendId = userId, roomType = _roomType });
+    }
+}

@@ -1,0 +1,28 @@
+namespace Zelk.Client.Table;
+
+partial class RoundWonInfoPopup
+{
+    private readonly Node _container = new Node().Scaled(0);
+    private readonly Node _title = new();
+    private readonly LocalizedText _titleText = Kit.Paragraph("round-end-title", Theme.Title with { Size = 56, LineHeight = 1.05f });
+    private readonly Text _opponentName = Kit.Value();
+    private readonly RoundSideView _me = new RoundSideView(direction: -1, Kit.Label("result-you", Theme.Strong)).Named("me");
+    private readonly Node _capotImage = new Node().Named("capot").Scaled(StampRestingScale).Faded(0);
+
+    private RoundSideView You => field ??= new RoundSideView(direction: 1, _opponentName).Named("you");
+
+    protected override Node Layout() => new Node().With(
+        _container.With(
+            new Image(Theme.Board).Sized(860, 1180).With(
+                Section("round-end-points", y: 0, height: 160),
+                Section("round-end-declarations", y: -205, height: 226),
+                Section("round-end-score", y: -432, height: 204),
+                new Node().Filling(28).Clipped().With(_me, You)),
+            _title.At(0, 760).With(Kit.Ribbon(_titleText))),
+        _capotImage.With(new Node().Scaled(1 / StampedScale).Turned(8).With(
+            Kit.Picture("results/capot", 700, 620),
+            Kit.Label("round-end-capot", Theme.Title.In(Theme.Ruby) with { Size = 110, Shadow = default }).Sized(560, 140).At(0, 6))));
+
+    private static Image Section(string key, float y, float height) => new Image(Theme.Well).Sized(760, height).At(0, y).With(
+        Kit.Label(key, Theme.Caption).Tall(60).Docked(Anchor.Top, y: -4));
+}

@@ -1,0 +1,24 @@
+namespace Zelk.Client.Table;
+
+/// <summary>Plays the page sounds and covers the lobby while the rules are up.</summary>
+public sealed class RulesPanelController(PanelsManager panels, SoundManager sounds, ScreenManager screens) : Controller
+{
+    public void EnableDimmer() => panels.EnableDimmer();
+
+    public void DisableDimmer() => panels.DisableDimmer();
+
+    public void PlaySoundNext() => sounds.PlaySFX(SoundType.Button2);
+
+    public void PlaySoundPrevious() => sounds.PlaySFX(SoundType.Button3);
+
+    public void HidePanel() => panels.HidePanel<RulesPanel>();
+
+    public void HideLobbyWhileShowing() => screens.HideLobbyScreen();
+
+    /// <summary>At the table there is no lobby, and showing one would create it.</summary>
+    public void ShowLobbyAfterHiding()
+    {
+        if (screens.CurrentScreenState != ScreenState.Gameplay)
+            screens.ShowLobbyScreen();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zelk.Client.Table;
+
+/// <summary>A small panel that slides quickly onto the table and leaves the rest of it playable.</summary>
+public abstract class TableSheet : SlidingPanel
+{
+    /// <summary>The height of the rail along the table's lower edge, which a sheet leaves free.</summary>
+    protected const float RailHeight = 190;
+
+    protected TableSheet(Vector2 outside)
+        : base(outside) => (ShowHideDuration, Alpha) = (0.2f, 0);
+
+    protected override Ease SlideEase => IsLeaving ? Ease.OutSine : Ease.OutExpo;
+
+    // The slide is too short to leave the canvas, so the sheet fades on its way.
+    protected override Task show(Action? beforeShow, Action? afterShow)
+    {
+        this.FadeTo(1, ShowHideDuration, Ease.OutExpo);
+        return base.show(beforeShow, afterShow);
+    }
+
+    protected override Task hide(Action? beforeHide, Action? afterHide)
+    {
+        this.FadeTo(0, ShowHideDuration, Ease.InQuad);
+        return base.hide(beforeHide, afterHide);
+    }
+}
