@@ -39,7 +39,12 @@ public sealed class GamePlayService
 
     public void SetTrump(string? trump) => Trump = trump;
 
-    public void SetGameEndData(PlayedCardBody? data) => GameEndData.Value = data;
+    /// <summary>Also forgets the forced end of an earlier game, which would otherwise be shown in this one's place.</summary>
+    public void SetGameEndData(PlayedCardBody? data)
+    {
+        ForceEndData.Value = null;
+        GameEndData.Value = data;
+    }
 
     public void SetForceEndData(BaseSocketReceive? data) => ForceEndData.Value = data;
 

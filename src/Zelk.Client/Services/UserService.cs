@@ -87,7 +87,11 @@ public sealed class UserService(
 
     public bool AllTasksCompleted { get; set; }
 
-    public string? LastPlayedRoomType { get; set; }
+    public string? LastPlayedRoomType
+    {
+        get => lastPlayedRoomType;
+        set => lastPlayedRoomType = value;
+    }
 
     private PlayerCurrencyData Currency => AuthData.playerCurrency ??= new PlayerCurrencyData();
 

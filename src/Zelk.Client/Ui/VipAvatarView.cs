@@ -32,6 +32,16 @@ public sealed class VipAvatarView : Node
 
     private Image? FillBar { get; }
 
+    /// <summary>The colour in the names of the pictures that go with a level.</summary>
+    public static string BandOf(int level) => level switch
+    {
+        < 20 => "green",
+        < 65 => "orange",
+        < 120 => "blue",
+        < 155 => "silver",
+        _ => "yellow",
+    };
+
     /// <summary>Dresses the frame and downloads the picture; the default one stays if there is none. A negative level keeps the frame.</summary>
     public void Show(string? url, int level = -1, bool vip = false)
     {
@@ -53,14 +63,7 @@ public sealed class VipAvatarView : Node
         if (level < 0)
             return;
 
-        var band = level switch
-        {
-            < 20 => "green",
-            < 65 => "orange",
-            < 120 => "blue",
-            < 155 => "silver",
-            _ => "yellow",
-        };
+        var band = BandOf(level);
         FillBar?.Sprite = Assets.Picture($"avatar/bar-{band}");
         if (isGameplay || _levelCircle.Active)
             _levelCircle.Sprite = Assets.Picture($"avatar/level-{band}");

@@ -18,6 +18,9 @@ public sealed class InputSystem
     /// <summary>A key was pressed while no text field had the focus.</summary>
     public event Action<Key>? KeyPressed;
 
+    /// <summary>A press has ended, whichever node it was meant for.</summary>
+    public Notice<PointerEvent> Released { get; } = new();
+
     /// <summary>While false, no node hears of the pointer or the keys.</summary>
     public bool Enabled { get; set; } = true;
 
@@ -56,13 +59,13 @@ public sealed class InputSystem
 
     public void Press()
     {
+        _pressPosition = _position.GetValueOrDefault();
         if (Target is not { } target)
         {
             Focus = null;
             return;
         }
 
-        _pressPosition = _position.GetValueOrDefault();
         _pressed = target.Closest<IPressHandler>();
         _dragged = target.Closest<IDragHandler>();
         _hovered = target.Closest<IHoverHandler>();
@@ -80,6 +83,8 @@ public sealed class InputSystem
         if (_dragging)
             Send(target?.Closest<IDropHandler>(), (handler, touch) => handler.OnDrop(touch));
         EndDrag();
+        if (Enabled && _position is { } position)
+            _scene.MainThread.Guard(() => Released.Raise(new PointerEvent(position, default, _pressPosition)));
     }
 
     public void Wheel(float notches) => Send(Target?.Closest<IWheelHandler>(), (handler, _) => handler.OnWheel(notches));

@@ -7,7 +7,6 @@ public class Button : Node, IHoverHandler, IPressHandler
     private const float PressSink = 20;
     private const float FollowRate = 22;
 
-    private bool _hovered;
     private bool _pressed;
     private float _swell;
 
@@ -21,9 +20,11 @@ public class Button : Node, IHoverHandler, IPressHandler
     /// <summary>Off for a button that must keep its size, such as a backdrop.</summary>
     public bool Swells { get; set; } = true;
 
-    void IHoverHandler.OnPointerEnter() => _hovered = true;
+    protected bool IsHovered { get; private set; }
 
-    void IHoverHandler.OnPointerExit() => _hovered = false;
+    void IHoverHandler.OnPointerEnter() => IsHovered = true;
+
+    void IHoverHandler.OnPointerExit() => IsHovered = false;
 
     void IPressHandler.OnPointerDown(PointerEvent touch) => _pressed = true;
 
@@ -39,7 +40,7 @@ public class Button : Node, IHoverHandler, IPressHandler
 
     protected override void Update(float deltaTime)
     {
-        var target = !Interactable || !Swells || !_hovered ? 0 : _pressed ? -PressSink : HoverSwell;
+        var target = !Interactable || !Swells || !IsHovered ? 0 : _pressed ? -PressSink : HoverSwell;
         _swell = Math.Abs(target - _swell) < 0.5f ? target : float.Lerp(_swell, target, Math.Min(deltaTime * FollowRate, 1));
     }
 

@@ -46,6 +46,7 @@ public static class SceneInstaller
         typeof(PictureCache),
         typeof(PictureDownloader),
         typeof(SoundView),
+        typeof(TableOpener),
         typeof(Vibration),
     ];
 

@@ -37,6 +37,7 @@ public sealed class ZelkApp : ISceneLoader
         var panelsView = scene.Root.Create<PanelsView>().OnLayer(Layer.Panels);
         scene.Root.Create<UpperPanel>().OnLayer(Layer.UpperPanel).PlaceMenuButton(panelsView.MenuButton);
         scene.Root.Create<PopupsView>().OnLayer(Layer.Popups);
+        scene.Root.Create<ParticlesActivator>().OnLayer(Layer.Effects);
         scene.Root.Create<FirebaseInitializationManager>();
         scene.Root.Create<LoadingScreen>().OnLayer(Layer.Loading);
     }

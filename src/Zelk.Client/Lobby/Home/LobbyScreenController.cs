@@ -7,7 +7,7 @@ public sealed partial class LobbyScreenController(
     StoreService store,
     PopupsManager popups,
     UserService user,
-    FriendGameService friendGame,
+    TableOpener tableOpener,
     GamePlayService gamePlay,
     ConfigurationsService configurations,
     PanelsManager panels,
@@ -114,32 +114,9 @@ public sealed partial class LobbyScreenController(
     private void AllowPlay(AllowPlayBody answer)
     {
         if (answer.allowPlay)
-            OpenTable(answer.roomType);
+            tableOpener.OpenTable(answer.roomType);
         else
             ExplainRefusal();
-    }
-
-    private void OpenTable(string? roomType)
-    {
-        sound.PlaySFX(SoundType.LobbyButton);
-        user.SetRoomType(roomType);
-        if (roomType == nameof(LobbyItemType.friendBattle))
-        {
-            panels.ShowPanel<NewFriendWaitingPanel>(new NewFriendBattleItemView.DataContainer
-            {
-                myName = user.AuthData.name,
-                myUrl = user.AuthData.avatarURL,
-                battleId = friendGame.friendBattleId,
-            });
-        }
-        else
-        {
-            panels.ShowPanel<WaitingPlayersPanel>(new WaitingPlayersPanel.DataContainer { roomType = roomType });
-        }
-
-        screens.LobbyToGameTransition();
-        screens.HideTournamentScreen();
-        gamePlay._gameEnded = false;
     }
 
     private void ExplainRefusal()

@@ -5,7 +5,7 @@ public sealed class EmojiButton : Button
 {
     public const float Side = 164;
 
-    private readonly AnimatedEmoji _face = new(Side + 16);
+    private readonly AnimatedEmoji _face = new(Side);
     private readonly EmojiObjectData _emoji;
     private bool _isPlaying;
 

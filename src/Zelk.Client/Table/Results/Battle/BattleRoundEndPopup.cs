@@ -30,7 +30,7 @@ public sealed partial class BattleRoundEndPopup(BattleRoundEndPopupController co
     {
         var side = row.userId == myUserId ? _player : _opponent;
         side.Avatar.Show(row.avatar, row.level, row.vip);
-        side.Name.Value = Names.Shortened(row.username);
+        side.Name.Value = row.username is { Length: >= 12 } name ? $"{name[..10]}..." : row.username;
         side.Score.Value = $"{row.score}";
     }
 

@@ -46,12 +46,12 @@ partial class GameEndPopup
                         Kit.Label(LocalizationKeys.tournamentYouLost, Theme.Title.In(Theme.CreamDark)).Filling(Space.Medium, 0))),
                 _ribbon.At(0, 490).With(_winTitle.Sized(880, 130).At(0, 52))),
             _playAgainButton.Wide(700).At(0, -660),
-            _fillBarBg.At(0, -400).With(new Node().Scaled(1 / BarScale).At(0, -12).With(
-                _levelBar.Sized(860, 64).At(40, 0),
+            _fillBarBg.At(0, -400).With(new Node().Scaled(1 / BarScale).At(0, -16).With(
+                new Image(Theme.Knob).Sized(900, 96).At(30, 0).With(_levelBar.Filling(70, 18, 20, 18)),
                 _levelCircle.At(-410, 0).With(_level.Filling(Space.Small)))),
             _flyingIcons));
 
-    private static Node Reward(Node picture, Text amount, Text caption) => new Image(Theme.Tile).Sized(480, 420).With(
+    private static Image Reward(Node picture, Text amount, Text caption) => new Image(Theme.Tile).Sized(480, 420).With(
         picture.At(0, 100),
         amount.Spanning(Space.Small).At(0, -50),
         caption.Spanning(Space.Small).At(0, -140));

@@ -1,8 +1,7 @@
 namespace Zelk.Client.Table;
 
 /// <summary>The result of a game with its gold and experience. It closes by itself unless the player plays again.</summary>
-public sealed partial class GameEndPopup(GameEndPopupController controller, PanelsManager panelsManager, ParticlesActivator particleCanvas)
-    : BasePopup
+public sealed partial class GameEndPopup(GameEndPopupController controller, PanelsManager panelsManager) : BasePopup
 {
     private const float PopDuration = 0.4f;
     private const float CountDuration = 1.2f;
@@ -27,6 +26,8 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
 
     private DataContainer _data = new();
 
+    private ParticlesActivator ParticleCanvas => field ??= Scene.Root.Children.OfType<ParticlesActivator>().Single();
+
     public override void Initialize(IViewDataContainer? data)
     {
         _data = data as DataContainer ?? _data;
@@ -48,7 +49,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
 
     protected override Task hide(Action? beforeHide, Action? afterHide)
     {
-        particleCanvas.SwitchOff();
+        ParticleCanvas.SwitchOff();
         _dimmer.IsOn = false;
         return Between(beforeHide, () => _container.ScaleTo(0, showHideDuration, Ease.InOutSine).Finished, afterHide);
     }
@@ -73,7 +74,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         if (result.IsWinner)
             await Celebrate(result.WinType);
         else
-            ShowDefeat();
+            _lostTitle.Active = true;
 
         if (result.TournamentPoints != 0)
             ShowTournamentPoints(result.TournamentPoints);
@@ -98,8 +99,8 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         };
         _ribbon.Sprite = Assets.Picture(ribbon);
         _winTitle.SetLocalizationKey(title);
-        _shining.Active = _trophy.Active = _ribbon.Active = particleCanvas.Rainbow.Active = true;
-        particleCanvas.Sparks.Active = winType != WinType.BigWin;
+        _shining.Active = _trophy.Active = _ribbon.Active = ParticleCanvas.Rainbow.Active = true;
+        ParticleCanvas.Sparks.Active = winType != WinType.BigWin;
         if (winType != WinType.Win)
             Run(SalutBoom);
         if (winType != WinType.MegaWin)
@@ -109,11 +110,9 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         Run(MarsAnimation);
     }
 
-    private void ShowDefeat() => _lostTitle.Active = true;
-
     private async Task SalutBoom()
     {
-        foreach (var firework in particleCanvas.FireWorks.TakeWhile(_ => _dimmer.IsOn))
+        foreach (var firework in ParticleCanvas.FireWorks.TakeWhile(_ => _dimmer.IsOn))
         {
             firework.Active = true;
             await Wait(FireworkInterval);

@@ -41,7 +41,7 @@ public sealed partial class RoundWonInfoPopup(RoundWonInfoPopupController contro
         return Between(beforeHide, () => _container.ScaleTo(0, ScaleDuration, Ease.InOutSine).Finished, afterHide);
     }
 
-    private void SetTitle(string key, string name) => _titleText.SetLocalizationKey(key, Names.Shortened(name).ToUpperInvariant());
+    private void SetTitle(string key, string name) => _titleText.SetLocalizationKey(key, name.ToUpperInvariant());
 
     private void RoundEndData(RoundSide me, RoundSide you)
     {
