@@ -40,8 +40,11 @@ public static partial class Kit
 
     public static Node Page(Text title, Button? back, Node body, Node? action = null) => Room().With(
         new Node().Filling(0, PageHeaderHeight, 0, 0).With(body),
+        TitleBar(title, back, action));
+
+    public static Node TitleBar(Text title, Button? back = null, Node? action = null) =>
         new Image(Theme.Rail).Tall(180).Spanning(Space.Small).Docked(Anchor.Top, y: -Space.Small).With(
             title.Filling(190, Space.Tiny),
             back?.Docked(Anchor.Left, x: Space.Small),
-            action?.Docked(Anchor.Right, x: -Space.Small)));
+            action?.Docked(Anchor.Right, x: -Space.Small));
 }
