@@ -86,4 +86,32 @@ public sealed class InputTests : TestStage
         Assert.Equal("Բա 1234д", field.Value);
         Assert.Equal([Key.R], keys);
     }
+
+    [Fact]
+    public void What_lies_beside_the_canvas_cannot_be_pressed_through_the_bars()
+    {
+        var button = Root.Add(new Button().Sized(200).At(Anchor.Right));
+
+        Assert.Same(button, Input.NodeAt(button.WorldCenter - new Vector2(50, 0)));
+        Assert.Null(Input.NodeAt(button.WorldCenter + new Vector2(50, 0)));
+    }
+
+    [Fact]
+    public void A_drag_whose_release_was_lost_ends_at_the_next_press()
+    {
+        var (list, button, clicks) = (Root.Add(new ScrollView(new Node().Tall(9000))), Root.Add(new Button().Sized(200)), 0);
+        button.Clicked += () => clicks++;
+        Input.Move(new Vector2(100, 100));
+        Input.Press();
+        Input.Move(Middle);
+        var offset = list.Offset;
+
+        Tap(Middle);
+        list.BringToFront();
+        Input.Wheel(-1);
+        Pass();
+
+        Assert.Equal(1, clicks);
+        Assert.True(list.Offset > offset, "A list that thinks it is being dragged ignores the wheel.");
+    }
 }

@@ -66,6 +66,9 @@ public sealed partial class NetworkService(
         set => credentials.Set(nameof(WebsocketAuthToken), value);
     }
 
+    /// <summary>Has the socket closed as soon as the app quits, before the views go.</summary>
+    public void Initialize(Scene scene) => scene.Quitting += DisconnectSocket;
+
     /// <summary>Connects in the background, and again after every loss. The server's welcome tells that it worked.</summary>
     public void StartSocket(string jwt, int userId, int language)
     {

@@ -20,6 +20,7 @@ public sealed partial class GameWindow
 
     private readonly MouseClicks _clicks;
     private Vector2 _mouse;
+    private bool _mouseWasInside;
 
     private static bool IsCommandDown =>
         Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl) || Raylib.IsKeyDown(KeyboardKey.LeftSuper);
@@ -64,5 +65,11 @@ public sealed partial class GameWindow
             input.Release();
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Wheel(notches);
+
+        // A drag goes on outside the window.
+        var inside = Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (_mouseWasInside && !inside)
+            input.Leave();
+        _mouseWasInside = inside;
     }
 }

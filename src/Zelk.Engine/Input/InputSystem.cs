@@ -33,8 +33,9 @@ public sealed class InputSystem
 
     private Node? Target => _position is { } position ? NodeAt(position) : null;
 
-    /// <summary>The node that a press at this point would reach.</summary>
-    public Node? NodeAt(Vector2 point) => Enabled ? _scene.Root.HitTest(point) : null;
+    /// <summary>The node that a press at this point would reach. What lies off the canvas, unseen, is out of reach.</summary>
+    public Node? NodeAt(Vector2 point) =>
+        Enabled && point == Vector2.Clamp(point, Vector2.Zero, Scene.CanvasSize) ? _scene.Root.HitTest(point) : null;
 
     public void Move(Vector2 position)
     {
@@ -59,6 +60,9 @@ public sealed class InputSystem
 
     public void Press()
     {
+        // The release of the press before may have gone to another window.
+        EndPress();
+        EndDrag();
         _pressPosition = _position.GetValueOrDefault();
         if (Target is not { } target)
         {

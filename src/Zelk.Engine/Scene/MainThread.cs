@@ -24,6 +24,9 @@ public sealed class MainThread(ILog log) : SynchronizationContext, IDisposable
     /// <summary>The length of the current frame in seconds.</summary>
     public float DeltaTime { get; private set; }
 
+    /// <summary>Whether the calling code belongs to a sequence that has been stopped.</summary>
+    internal static bool IsSequenceStopped => CurrentSequence.Value is { IsStopped: true };
+
     /// <summary>Queues an action from any thread. It never runs inside this call.</summary>
     public void Post(Action action)
     {

@@ -66,8 +66,8 @@ public partial class Node : ILifetime
         get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
-            Parent?._children.Remove(this);
-            Parent?._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            if (Parent is { } parent && parent._children.Remove(this))
+                parent._children.Insert(Math.Clamp(value, 0, parent._children.Count), this);
         }
     }
 
@@ -77,6 +77,10 @@ public partial class Node : ILifetime
     public T Add<T>(T child)
         where T : Node
     {
+        // Taking in a node that is on its way out would keep it in the tree for good.
+        if (child.IsDestroyed)
+            return child;
+
         child.Parent?._children.Remove(child);
         child.Parent = this;
         _children.Insert(_children.FindLastIndex(other => other._sortingOrder <= child._sortingOrder) + 1, child);
@@ -143,15 +147,21 @@ public partial class Node : ILifetime
 
     public Task WaitUntil(Func<bool> condition) => Scene.MainThread.WaitUntil(condition, this);
 
-    /// <summary>Waits for outside work, and does not return if this node was destroyed meanwhile.</summary>
+    /// <summary>Waits for outside work, and does not return if this node was destroyed or the sequence stopped meanwhile.</summary>
     public async Task<T> WaitFor<T>(Task<T> work)
     {
         var result = await work;
-        return IsDestroyed ? throw new OperationCanceledException() : result;
+        return IsDestroyed || MainThread.IsSequenceStopped ? throw new OperationCanceledException() : result;
     }
 
     /// <summary>Keeps a subscription for as long as this node lives.</summary>
-    public void Keep(IDisposable subscription) => Destroyed += subscription.Dispose;
+    public void Keep(IDisposable subscription)
+    {
+        if (IsDestroyed)
+            subscription.Dispose();
+        else
+            Destroyed += subscription.Dispose;
+    }
 
     public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
 
@@ -189,6 +199,8 @@ public partial class Node : ILifetime
             child.Attach(scene);
         OnCreate();
         RefreshEnabled();
+        if (IsDestroyed)
+            scene.Bury(this);
     }
 
     internal void UpdateTree(float deltaTime)
@@ -216,7 +228,8 @@ public partial class Node : ILifetime
 
         RefreshEnabled();
         Scene.MainThread.Guard(OnDestroy);
-        Scene.MainThread.Guard(() => Destroyed?.Invoke());
+        foreach (var handler in Delegate.EnumerateInvocationList(Destroyed))
+            Scene.MainThread.Guard(handler);
         Destroyed = null;
         foreach (var child in _children.ToArray())
             child.Remove();

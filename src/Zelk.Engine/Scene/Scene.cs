@@ -23,6 +23,9 @@ public sealed class Scene : IDisposable
     /// <summary>The app was paused (true) or resumed (false).</summary>
     public event Action<bool>? PauseChanged;
 
+    /// <summary>The app is about to end. A reload does not raise it.</summary>
+    public event Action? Quitting;
+
     public Node Root { get; }
 
     public ILog Log { get; }
@@ -69,6 +72,8 @@ public sealed class Scene : IDisposable
     }
 
     internal void SetPaused(bool paused) => MainThread.Guard(() => PauseChanged?.Invoke(paused));
+
+    internal void AnnounceQuit() => MainThread.Guard(() => Quitting?.Invoke());
 
     internal void Bury(Node node) => _destroyed.Enqueue(node);
 

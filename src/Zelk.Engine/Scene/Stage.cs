@@ -55,6 +55,7 @@ public sealed class Stage(TimeProvider clock, ILog log, Action<Scene> build) : I
 
     public void Dispose()
     {
+        Scene.AnnounceQuit();
         Scene.Dispose();
         _painter.Dispose();
     }

@@ -3,7 +3,7 @@ using Zelk.LocalServer.Rules;
 namespace Zelk.LocalServer;
 
 /// <summary>One game: takes the players' moves, keeps their clocks and tells both, in the order that the client needs.</summary>
-internal sealed partial class Room(ServerContext server, GameTerms terms, Account[] players)
+internal sealed partial class Room(ServerContext server, string id, GameTerms terms, Account[] players)
 {
     private const int NoSuit = -1;
     private static readonly TimeSpan HelloPatience = TimeSpan.FromSeconds(10);
@@ -16,7 +16,7 @@ internal sealed partial class Room(ServerContext server, GameTerms terms, Accoun
     private IDisposable? _alarm;
     private DateTimeOffset _turnEnd;
 
-    public string Id { get; } = Guid.NewGuid().ToString("N");
+    public string Id => id;
 
     public GameTerms Terms => terms;
 

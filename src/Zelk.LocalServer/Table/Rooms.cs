@@ -6,6 +6,7 @@ public sealed class Rooms(ServerContext server) : IServerFeature
     private const int EmojiCount = 22;
 
     private readonly List<Room> _running = [];
+    private int _opened;
 
     /// <summary>Raised when two players have been seated.</summary>
     public event Action<GameTerms, Account, Account>? GameOpened;
@@ -51,7 +52,8 @@ public sealed class Rooms(ServerContext server) : IServerFeature
             Stakes.Take(player, terms.Table.Price);
         }
 
-        var room = new Room(server, terms, players);
+        // The time keeps the id apart from those of earlier runs, and a seeded run still repeats exactly.
+        var room = new Room(server, $"{server.Now.UtcTicks:x}-{++_opened}", terms, players);
         _running.Add(room);
         room.CallPlayers();
         GameOpened?.Invoke(terms, first, second);

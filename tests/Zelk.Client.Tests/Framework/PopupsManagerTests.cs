@@ -49,6 +49,7 @@ public sealed class PopupsManagerTests : IDisposable
         Show(new Broken());
         var next = Show(new Probe());
         Assert.True(_app.Scene.Input.Enabled);
+        Assert.True(_app.Sees<Broken>());
 
         Popups.HidePopup();
         Assert.Same(next, _app.WaitFor<Probe>());
@@ -69,6 +70,19 @@ public sealed class PopupsManagerTests : IDisposable
         last.Destroy();
         _app.Wait(1);
         AssertNothingBlocks();
+    }
+
+    [Fact]
+    public void A_text_field_behind_a_popup_takes_no_keys()
+    {
+        var field = _app.Scene.Root.Add(new TextField(Theme.Strong));
+        field.Focus();
+
+        Show(new Probe());
+        _app.WaitFor<Probe>();
+        _app.Scene.Input.Type("x");
+
+        Assert.Equal("", field.Value);
     }
 
     private T Show<T>(T popup)

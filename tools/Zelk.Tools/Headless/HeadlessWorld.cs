@@ -52,9 +52,9 @@ public sealed class HeadlessWorld : IWorkerPool, IDisposable
     {
         var started = new TaskCompletionSource<Task>();
         _workers.Post(() => started.SetResult(work()));
-        return Finish();
 
-        async Task Finish() => await await started.Task;
+        // An await would end through the caller's context, which a reload may have dropped by then.
+        return started.Task.Unwrap();
     }
 
     public void Dispose()

@@ -31,6 +31,7 @@ public sealed class ZelkApp : ISceneLoader
         scene.Services = services.BuildServiceProvider();
 
         SceneInstaller.CreateSingles(scene.Services);
+        scene.Get<NetworkService>().Initialize(scene);
         scene.Get<LocalizationController>().Initialize();
         scene.Get<SoundView>();
 

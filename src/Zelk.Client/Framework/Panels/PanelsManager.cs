@@ -49,7 +49,7 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
     {
         var panel = scene.Templates.Instantiate<T>(TemplateFolder + typeof(T).Name);
         BeforePanelShow.Raise(panel, true);
-        panel.Initialize(data);
+        panel.InitializeOrDestroy(data);
         ShowPanel(panel);
     }
 

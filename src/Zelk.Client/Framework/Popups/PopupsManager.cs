@@ -45,7 +45,7 @@ public sealed class PopupsManager(Scene scene, EventSystemManager eventSystemMan
         where T : BasePopup
     {
         var popup = scene.Templates.Instantiate<T>(TemplateFolder + typeof(T).Name).Hidden();
-        popup.Initialize(data);
+        popup.InitializeOrDestroy(data);
         _currentPopupStream.Value = popup;
         ShowPopup(popup);
         return popup;
@@ -111,7 +111,23 @@ public sealed class PopupsManager(Scene scene, EventSystemManager eventSystemMan
     {
         _currentPopup = popup;
         popup.Active = true;
-        WithInputOff(popup.ShowAsync);
+        if (scene.Input.Focus?.Closest<BasePopup>() != popup)
+            scene.Input.Focus = null;
+        WithInputOff(() => Reveal(popup));
+    }
+
+    // A popup whose show fails must still be seen, or the player could never close it and its dimmer.
+    private static async Task Reveal(BasePopup popup)
+    {
+        try
+        {
+            await popup.ShowAsync();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            popup.Scaled(1).Faded(1);
+            throw;
+        }
     }
 
     private void ShowNext()

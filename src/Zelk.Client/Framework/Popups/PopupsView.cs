@@ -21,12 +21,16 @@ public sealed class PopupsView(PopupsViewController controller, PopupsManager po
         popupsManager.BeforePopupShow.Subscribe(this, popup => _container.Add(popup));
         popupsManager.ClearChildren.Subscribe(this, _container.DestroyChildren);
         popupsManager.AfterPopupHide.Subscribe(this, AfterPopupHide);
-        popupsManager.ShowLoaderEvent.Subscribe(this, _ => _loader.Active = true);
-        popupsManager.HideLoaderEvent.Subscribe(this, () => _loader.Active = false);
+        popupsManager.ShowLoaderEvent.Subscribe(this, ShowLoader);
+        popupsManager.HideLoaderEvent.Subscribe(this, HideLoader);
         _bgCloseButton.Clicked += popupsManager.HidePopup;
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
+
+    private void ShowLoader(string message) => _loader.Active = true;
+
+    private void HideLoader() => _loader.Active = false;
 
     private void AfterPopupHide()
     {

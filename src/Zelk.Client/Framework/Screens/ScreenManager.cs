@@ -63,6 +63,7 @@ public sealed class ScreenManager(
 
     public void LobbyToGameTransition()
     {
+        CloseStore();
         Lobby?.Destroy();
         CurrentScreenState = ScreenState.Gameplay;
         LoadGameplayScreen();
@@ -72,6 +73,7 @@ public sealed class ScreenManager(
     public void GameToLobbyTransition()
     {
         soundManager.PlayBgMusic();
+        CloseStore();
 
         // A tournament game that was resumed after a restart has no tournament screen to go back to.
         if (Tournament is null)
@@ -130,10 +132,9 @@ public sealed class ScreenManager(
         if (CurrentScreenState != ScreenState.Store)
             return;
 
-        panelsManager.ShowStoreButton();
+        CloseStore();
         soundManager.PlaySFX(SoundType.Button3);
         CurrentScreenState = ScreenState.Lobby;
-        Store?.Hide();
         Lobby?.Show();
     }
 
@@ -217,12 +218,27 @@ public sealed class ScreenManager(
         _storeIsLoading = true;
         await scene.MainThread.NextFrame();
         _storeIsLoading = false;
+        if (Gameplay is not null)
+        {
+            panelsManager.ShowStoreButton();
+            return;
+        }
 
         CurrentScreenState = ScreenState.Store;
         var store = CreateStore(state);
         Lobby?.Hide();
         store.Show();
         soundManager.PlaySFX(SoundType.StoreButton);
+    }
+
+    // An invitation can lead away from the store. Left up, it would cover the lobby with a way back that no longer works.
+    private void CloseStore()
+    {
+        if (CurrentScreenState != ScreenState.Store)
+            return;
+
+        panelsManager.ShowStoreButton();
+        Store?.Hide();
     }
 
     private StoreScreen CreateStore(TabState state)

@@ -16,6 +16,7 @@ public abstract class BaseScreen : BaseView
     {
         beforeShow?.Invoke();
         Canvas.Active = true;
+        ReceivesInput = false;
         await Fade(1, FadeInStep);
         afterShow?.Invoke();
         ReceivesInput = true;

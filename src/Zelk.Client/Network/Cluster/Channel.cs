@@ -15,5 +15,11 @@ public sealed class Channel(KestruneSocketClusterSocket socket, string channelNa
         return socket.Unsubscribe(channelName, ack);
     }
 
+    public Task<bool> SubscribeAsync(Emitter.AckCall? ack = null) => socket.SubscribeAsync(channelName, ack);
+
+    public Task<bool> PublishAsync(object data, Emitter.AckCall? ack = null) => socket.PublishAsync(channelName, data, ack);
+
+    public Task<bool> UnsubscribeAsync(Emitter.AckCall? ack = null) => Task.FromResult(Unsubscribe(ack));
+
     public void OnMessage(Emitter.Listener listener) => socket.OnSubscribe(channelName, listener);
 }

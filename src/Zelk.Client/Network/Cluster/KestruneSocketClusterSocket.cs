@@ -5,7 +5,10 @@ namespace Zelk.Client.Network;
 /// <summary>The SocketCluster protocol, version 1, over one connection: handshake, channels, pings and the auth token.</summary>
 public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
 {
+    private static readonly TimeSpan CredsWait = TimeSpan.FromMilliseconds(500);
+
     private readonly KestruneSocketClusterOptions _options;
+    private readonly SocketEnvironment _environment;
     private readonly KestruneWebSocket _socket;
     private readonly DebugLines _debug;
     private readonly Lock _syncLockChannels = new();
@@ -18,6 +21,7 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
         string url, KestruneSocketClusterOptions options, SocketEnvironment environment, string? instanceName = null)
     {
         _options = options;
+        _environment = environment;
         _debug = new DebugLines(nameof(KestruneSocketClusterSocket), options, environment.Time);
         _debug.Write("WARNING: Debug logging is enabled, sensitive data may be disclosed!");
         _socket = new KestruneWebSocket(url, options, environment, instanceName);
@@ -30,6 +34,7 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
         _socket.OnSendFailed += (_, data, error) =>
             Relay($"Send failed: Ex: {error.Message}, Data: {data}", () => OnSendFailed?.Invoke(this, data, error));
         _socket.OnData += (_, data) => Relay($"Received data: {TextOf(data)}", () => OnData?.Invoke(this, data));
+        _socket.OnFatality += (_, reason) => Relay($"Fatality, reason {reason}.", () => OnFatality?.Invoke(this, reason));
     }
 
     /// <summary>A published message: its event number, its channel and its body as JSON text.</summary>
@@ -53,6 +58,8 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
     public event Action<KestruneSocketClusterSocket, string>? OnMessage;
 
     public event Action<KestruneSocketClusterSocket, byte[]>? OnData;
+
+    public event Action<KestruneSocketClusterSocket, string>? OnFatality;
 
     /// <summary>The socket's id at the server, from the handshake reply.</summary>
     public string? Id { get; private set; }
@@ -89,7 +96,9 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
         _socket.Dispose();
     }
 
-    public void Dispose() => _socket.Dispose();
+    public void Dispose() => Dispose(waitForSendsToComplete: false);
+
+    public void Dispose(bool waitForSendsToComplete) => _socket.Dispose(waitForSendsToComplete);
 
     /// <summary>A channel made before the connection opens is subscribed after the handshake; a later one by its maker.</summary>
     public Channel CreateChannel(string name)
@@ -119,9 +128,18 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
     {
         _channelsAwaitingHandshake = GetChannels();
         SendPastLimit(Call("#handshake", new { authToken = _authToken }));
-        if (_options.Creds is { } creds)
-            Emit("auth", creds);
-        OnOpened?.Invoke(this);
+        if (_options.Creds is not { } creds)
+        {
+            OnOpened?.Invoke(this);
+            return;
+        }
+
+        Emit("auth", creds);
+        _environment.Workers.Run(async () =>
+        {
+            await Task.Delay(CredsWait, _environment.Time);
+            OnOpened?.Invoke(this);
+        });
     }
 
     private void Relay(string debugLine, Action raise)

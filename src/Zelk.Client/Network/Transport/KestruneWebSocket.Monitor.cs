@@ -76,6 +76,7 @@ partial class KestruneWebSocket
         {
             // The listener starts second, so that the owner's greeting leaves before any answer to the server.
             OnOpened?.Invoke(this);
+            _debug.Write("Starting listener.");
             _environment.Workers.Run(() => RunListener(ws));
         }
         else if (HasEnded(state))

@@ -43,7 +43,8 @@ partial class KestruneWebSocket
 
     private static Encoding EncodingOf(EncodingTypes encodingType) => encodingType switch
     {
-        EncodingTypes.UTF7 => Encoding.GetEncoding("utf-7"),
+        // The framework still decodes UTF-7, but no longer hands the encoding out by name.
+        EncodingTypes.UTF7 => Activator.CreateInstance<UTF7Encoding>(),
         EncodingTypes.UTF8 => Encoding.UTF8,
         EncodingTypes.UTF32 => Encoding.UTF32,
         EncodingTypes.ASCII => Encoding.ASCII,

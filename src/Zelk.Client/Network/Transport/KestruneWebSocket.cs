@@ -21,6 +21,7 @@ public sealed partial class KestruneWebSocket : IDisposable
     private Task _connecting = Task.CompletedTask;
     private Task? _disconnecting;
     private bool _disposedValue;
+    private Action<KestruneWebSocket, string>? _onFatality;
 
     public KestruneWebSocket(
         string url, IKestruneWebSocketOptions options, SocketEnvironment environment, string? instanceName = null)
@@ -30,7 +31,7 @@ public sealed partial class KestruneWebSocket : IDisposable
         _options = options;
         _environment = environment;
         _debug = new DebugLines(nameof(KestruneWebSocket), options, environment.Time);
-        _debug.Write($"Creating new instance named {InstanceName}.");
+        _debug.Write($"Creating new instance {(instanceName is null ? "name" : "named")} {InstanceName}.");
         environment.Workers.Run(RunMonitor);
     }
 
@@ -49,6 +50,13 @@ public sealed partial class KestruneWebSocket : IDisposable
     public event Action<KestruneWebSocket, string>? OnMessage;
 
     public event Action<KestruneWebSocket, byte[]>? OnData;
+
+    /// <summary>Would tell that reconnecting was given up. Without an <see cref="IReconnectStrategy"/> it is never raised.</summary>
+    public event Action<KestruneWebSocket, string> OnFatality
+    {
+        add => _onFatality += value;
+        remove => _onFatality -= value;
+    }
 
     public string Url { get; }
 
@@ -101,6 +109,13 @@ public sealed partial class KestruneWebSocket : IDisposable
         _environment.Workers.Run(Release);
     }
 
+    /// <summary>The same as <see cref="Dispose()"/>: what waits is sent either way.</summary>
+    public void Dispose(bool waitForSendsToComplete)
+    {
+        _debug.Write($"Dispose called, with waitForSendsToComplete = {waitForSendsToComplete}.");
+        Dispose();
+    }
+
     private async Task Open()
     {
         WakeMonitor();
@@ -110,6 +125,8 @@ public sealed partial class KestruneWebSocket : IDisposable
             using var attempt = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token, _tokenSource.Token);
             var ws = await _environment.Connector.ConnectAsync(new Uri(Url), ApplyOptions, attempt.Token);
             StampActivity();
+            _debug.Write("Starting tasks.");
+            _debug.Write("Starting sender.");
             _senderTask = _environment.Workers.Run(() => RunSender(ws));
             _ws = ws;
         }

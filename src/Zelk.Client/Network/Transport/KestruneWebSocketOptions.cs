@@ -3,6 +3,9 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Zelk.Client.Network;
 
+/// <summary>Marks a policy by which a connection would reconnect by itself.</summary>
+public interface IReconnectStrategy;
+
 /// <summary>How a <see cref="KestruneWebSocket"/> opens, sends and closes.</summary>
 public interface IKestruneWebSocketOptions
 {
@@ -31,6 +34,9 @@ public interface IKestruneWebSocketOptions
     CookieContainer? Cookies { get; }
 
     X509CertificateCollection? ClientCertificates { get; }
+
+    /// <summary>Left empty: the owner replaces a lost connection, which never reconnects by itself.</summary>
+    IReconnectStrategy? MyReconnectStrategy { get; }
 }
 
 /// <inheritdoc/>
@@ -57,4 +63,6 @@ public class KestruneWebSocketOptions : IKestruneWebSocketOptions
     public CookieContainer? Cookies { get; init; }
 
     public X509CertificateCollection? ClientCertificates { get; init; }
+
+    public IReconnectStrategy? MyReconnectStrategy { get; init; }
 }

@@ -114,8 +114,8 @@ internal sealed class TextBlock : Sprite
         {
             IsCut = true;
             line.AddRange(Letter.Plain("…", _style.Font, _style.Color));
-            while (line.Count > 1 && WidthOf(line) * _size > room.X)
-                line.RemoveAt(line.Count - 2);
+            for (double width = WidthOf(line); line.Count > 1 && width * _size > room.X; line.RemoveAt(line.Count - 2))
+                width -= line[^2].Glyph.Advance;
         }
     }
 

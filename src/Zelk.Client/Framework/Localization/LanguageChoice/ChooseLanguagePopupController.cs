@@ -3,6 +3,11 @@ namespace Zelk.Client.Framework;
 /// <summary>Stores the chosen language and closes the popup.</summary>
 public sealed class ChooseLanguagePopupController(PopupsManager popupsManager, UserService userService) : Controller
 {
+    /// <summary>The choice needs no preparation.</summary>
+    public static void Initialize()
+    {
+    }
+
     public void OnClickEng() => Choose(LocalizationLanguage.English);
 
     public void OnClickArm() => Choose(LocalizationLanguage.Armenian);

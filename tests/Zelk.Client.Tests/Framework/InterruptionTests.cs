@@ -1,0 +1,43 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zelk.Client.Tests;
+
+public sealed class InterruptionTests
+{
+    [Theory]
+    [InlineData(0)] // while the store is still loading
+    [InlineData(1)]
+    public void A_game_that_starts_from_the_store_ends_in_a_usable_lobby(float secondsInStore)
+    {
+        using var app = TestApp.InLobby();
+        var screens = app.Get<ScreenManager>();
+        screens.LobbyToStoreTransition(TabState.Store);
+        app.Wait(secondsInStore);
+
+        screens.LobbyToGameTransition();
+        app.Wait(1);
+        Assert.Equal(ScreenState.Gameplay, app.Screen);
+
+        screens.GameToLobbyTransition();
+        app.Wait(2);
+        Assert.Equal((ScreenState.Lobby, true, false), (app.Screen, app.Sees<LobbyScreen>(), app.Sees<StoreScreen>()));
+    }
+
+    [Fact]
+    public void A_panel_that_fails_on_its_data_does_not_stay_behind()
+    {
+        using var app = new TestApp(rebind: services => services.AddTransient<ChokingPanel>());
+        app.Scene.Templates.Register(PanelsManager.TemplateFolder + nameof(ChokingPanel), typeof(ChokingPanel));
+        var panels = app.Get<PanelsManager>();
+
+        Assert.Throws<InvalidOperationException>(() => panels.ShowPanel<ChokingPanel>());
+        Assert.False(panels.IsOpen<ChokingPanel>());
+    }
+
+    private sealed class ChokingPanel : ScalingPanel
+    {
+        public override void Initialize(IViewDataContainer? data) => throw new InvalidOperationException();
+
+        protected override Node Layout() => new();
+    }
+}
