@@ -33,7 +33,7 @@ public sealed partial class RepeatabilityTests
             app.Wait(8);
         }
 
-        app.Backstage.SeatTogether(app.Backstage.ComputerIds.First(), app.UserId);
+        app.Backstage.SeatTogether(app.Backstage.ComputerIds[0], app.UserId);
         app.Wait(30);
         return traffic;
 
