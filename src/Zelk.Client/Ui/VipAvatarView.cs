@@ -33,12 +33,12 @@ public sealed class VipAvatarView : Node
     private Image? FillBar { get; }
 
     /// <summary>The colour in the names of the pictures that go with a level.</summary>
-    public static string BandOf(int level) => level switch
+    public static string BandOf(int level) => UserService.GradeOf(level) switch
     {
-        < 20 => "green",
-        < 65 => "orange",
-        < 120 => "blue",
-        < 155 => "silver",
+        UserGrades.FirstGreen => "green",
+        UserGrades.SecondOrange => "orange",
+        UserGrades.ThirdBlue => "blue",
+        UserGrades.FourthSilver => "silver",
         _ => "yellow",
     };
 

@@ -34,6 +34,19 @@ public sealed class InterruptionTests
         Assert.False(panels.IsOpen<ChokingPanel>());
     }
 
+    [Fact]
+    public void A_controller_that_subscribes_after_its_view_has_gone_hears_nothing()
+    {
+        using var app = new TestApp();
+        var (controller, container) = (app.Get<PopupsViewController>(), new Node());
+        controller.DeInitialize();
+        controller.Initialize(container);
+
+        app.Get<PopupsManager>().ShowPopup<ChooseLanguagePopup>();
+
+        Assert.Empty(container.Children);
+    }
+
     private sealed class ChokingPanel : ScalingPanel
     {
         public override void Initialize(IViewDataContainer? data) => throw new InvalidOperationException();

@@ -11,11 +11,11 @@ public abstract class Controller
 
     protected MainThread MainThread => _mainThread ?? throw new InvalidOperationException("Controllers are made by the container.");
 
-    /// <summary>Drops the subscriptions.</summary>
+    /// <summary>Drops the subscriptions, also those that a late answer still makes.</summary>
     public virtual void DeInitialize()
     {
         IsDeInitialized = true;
-        _subscriptions.Clear();
+        _subscriptions.Dispose();
     }
 
     internal Controller RunOn(MainThread mainThread)
