@@ -13,6 +13,9 @@ public sealed record AppSettings
 
     public string Version { get; init; } = "1.0.0";
 
+    /// <summary>The picture that is downloaded for a player who has none. While it is empty, the built-in one stays.</summary>
+    public string DefaultAvatarUrl { get; init; } = "";
+
     public long OkAppId { get; init; }
 
     public string OkAppKey { get; init; } = "";

@@ -9,6 +9,9 @@ public sealed class FriendGameService
     /// <summary>The battle being played or waited for.</summary>
     public int friendBattleId;
 
+    /// <summary>The friend on the other side of that battle.</summary>
+    public (string? Name, string? AvatarUrl) battleFriend;
+
     /// <summary>The player has asked the current opponent to be friends.</summary>
     public bool _isFriendAdded;
 

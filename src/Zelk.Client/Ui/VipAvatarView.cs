@@ -58,6 +58,14 @@ public sealed class VipAvatarView : Node
         }
     }
 
+    /// <summary>Like <see cref="Show"/>, with the default address in place of an empty one. Gives the address used.</summary>
+    public string ShowOrDefault(string? url, int level, bool vip)
+    {
+        var address = string.IsNullOrEmpty(url) ? Scene.Get<AppSettings>().DefaultAvatarUrl : url;
+        Show(address, level, vip);
+        return address;
+    }
+
     public void Initialize(int level, bool vip, bool isGameplay = false, bool isGameEnd = false)
     {
         if (level < 0)

@@ -16,6 +16,7 @@ public class TextField : Node, IPressHandler
     private readonly Node? _placeholder;
     private int _caretIndex;
     private float _sinceEdit;
+    private bool _hadFocus;
 
     public TextField(TextStyle style, Node? background = null, Node? placeholder = null, float padding = 0)
     {
@@ -32,6 +33,9 @@ public class TextField : Node, IPressHandler
 
     /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
+
+    /// <summary>Enter was pressed, or the field has lost the focus.</summary>
+    public event Action<string>? EditingEnded;
 
     public string Value
     {
@@ -85,12 +89,18 @@ public class TextField : Node, IPressHandler
             _ => (Value, _caretIndex),
         };
         Edit(value, caret);
-        if (key == Key.Enter)
-            Submitted?.Invoke(Value);
+        if (key != Key.Enter)
+            return;
+
+        EditingEnded?.Invoke(Value);
+        Submitted?.Invoke(Value);
     }
 
     protected override void Update(float deltaTime)
     {
+        if (_hadFocus && !HasFocus)
+            EditingEnded?.Invoke(Value);
+        _hadFocus = HasFocus;
         _sinceEdit += deltaTime;
         var lit = HasFocus && _sinceEdit % BlinkPeriod < BlinkPeriod / 2;
         if (lit != _caret.Active)

@@ -1,8 +1,17 @@
 namespace Zelk.Client.Friends;
 
-public sealed class NewFriendCreatingRoundPopup : ScalingPopup
+/// <summary>Confirms that a battle was created.</summary>
+public sealed partial class NewFriendCreatingRoundPopup(NewFriendCreatingRoundPopupController controller)
+    : FriendPopup<NewFriendCreatingRoundPopupController>(controller)
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    public override void Initialize(IViewDataContainer? data)
+    {
+        var created = data as DataContainer ?? new();
+        _okButton.Clicked += () => Controller.OnOkClick(created.friendId);
+    }
 
-    protected override Node Layout() => new();
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public int friendId;
+    }
 }

@@ -1,8 +1,19 @@
 namespace Zelk.Client.Friends;
 
-public sealed class NewFriendDeleteBattlePopup : ScalingPopup
+/// <summary>Asks before a battle is deleted.</summary>
+public sealed partial class NewFriendDeleteBattlePopup(NewFriendDeleteBattlePopupController controller)
+    : FriendPopup<NewFriendDeleteBattlePopupController>(controller)
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    public override void Initialize(IViewDataContainer? data)
+    {
+        var battle = data as DataContainer ?? new();
+        _yesButton.Clicked += () => Controller.OnYesClick(battle.battleId, battle.friendId);
+        _noButton.Clicked += Controller.OnNoClick;
+    }
 
-    protected override Node Layout() => new();
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public int battleId;
+        public int friendId;
+    }
 }

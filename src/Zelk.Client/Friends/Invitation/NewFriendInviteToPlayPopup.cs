@@ -1,10 +1,20 @@
 namespace Zelk.Client.Friends;
 
-public sealed class NewFriendInviteToPlayPopup : ScalingPopup
+/// <summary>A friend's invitation to the next game of a battle.</summary>
+public sealed partial class NewFriendInviteToPlayPopup(NewFriendInviteToPlayPopupController controller)
+    : FriendPopup<NewFriendInviteToPlayPopupController>(controller)
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    protected override bool ChecksDepth => true;
 
-    protected override Node Layout() => new();
+    public override void Initialize(IViewDataContainer? data)
+    {
+        var invitation = data as DataContainer ?? new();
+        Controller.Inviter = (invitation.username, invitation.avatar);
+        _title.SetLocalizationKey(LocalizationKeys.newFriendGameInvitationDescription, invitation.username, invitation.title);
+        _inviter.Show(invitation.username, invitation.avatar, invitation.level, invitation.isVip);
+        _acceptButton.ClickedOnce(() => Controller.OnAcceptClick(invitation.battleId, invitation.popupId));
+        _cancelButton.ClickedOnce(() => Controller.OnCancelClick(invitation.battleId, invitation.popupId));
+    }
 
     public sealed class DataContainer : IViewDataContainer
     {

@@ -1,8 +1,104 @@
 namespace Zelk.Client.Friends;
 
-public sealed class FriendListPanel : ScalingPanel
+/// <summary>The older friend list, with its request page and its search by id. No button opens it any more.</summary>
+public sealed partial class FriendListPanel(FriendListPanelController controller) : FriendPanel
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private const float FoldDuration = 0.1f;
+    private const float ErrorMoveDuration = 0.3f;
+    private const float ErrorStay = 2;
+    private const float SearchButtonY = -100;
+    private const float SearchButtonYBelowError = -200;
 
-    protected override Node Layout() => new();
+    private static readonly Vector2 Folded = new(1, 0);
+
+    private Sequence? _errorClosing;
+
+    public override void Initialize(IViewDataContainer? data)
+    {
+        controller.Initialize();
+        controller.NotifsCount.Subscribe(this, NotificationsCount);
+        controller.InstantiateFriendItem.Subscribe(this, InstantiateFriendItem);
+        controller.InstantiateRequestItem.Subscribe(this, InstantiateRequestItem);
+        controller.IdNotFound.Subscribe(this, IdNotFound);
+        controller.IdFound.Subscribe(this, IdFound);
+        controller.OnClickSendRequest.Subscribe(this, SendRequest);
+        _closeButton.Clicked += controller.OnClose;
+        _requestButton.Clicked += GoToRequestScreen;
+        _closeRequestButton.Clicked += GoToListScreen;
+        _addButton.Clicked += OnAddClick;
+        _search.Clicked += FindID;
+        _okButton.Clicked += CloseRequestSentText;
+    }
+
+    public void GoToRequestScreen() => _friendRequestBg.ScaleTo(1, FoldDuration);
+
+    public void GoToListScreen() => _friendRequestBg.ScaleTo(Folded, FoldDuration);
+
+    public void OnAddClick() => _findFriend.Active = true;
+
+    public void FindID() => controller.OnSearchClick(_typeFriendIdField.Number());
+
+    public void UpdateInfo() => NotificationsCount(controller.requestsCount);
+
+    public void NotificationsCount(int count)
+    {
+        _notifsCount.Value = $"{count}";
+        _notifsImage.Active = count != 0;
+        if (count == 0)
+            GoToListScreen();
+    }
+
+    public void InstantiateFriendItem(FriendListPopupItemView.DataContainer data) =>
+        _listScrollView.Content.Create<FriendListPopupItemView>().Initialize(data, isRequest: false);
+
+    public void InstantiateRequestItem(FriendListPopupItemView.DataContainer data) =>
+        _requestScrollView.Content.Create<FriendListPopupItemView>().Initialize(data, isRequest: true);
+
+    public void IdFound()
+    {
+        _search.MoveLocalYTo(SearchButtonY, ErrorMoveDuration);
+        _errorLine.ScaleTo(0, ErrorMoveDuration);
+    }
+
+    public void IdNotFound()
+    {
+        _errorMessage.SetLocalizationKey("in-game-no-user-id");
+        ShowErrorLine();
+    }
+
+    public void SendRequest(string? message, bool success)
+    {
+        if (success)
+        {
+            _errorLine.ScaleTo(0, FoldDuration);
+            ShowRequestSent(true);
+            return;
+        }
+
+        (_errorMessage.localizationKey, _errorMessage.Value) = ("", message);
+        ShowErrorLine();
+    }
+
+    public void CloseRequestSentText()
+    {
+        ShowRequestSent(false);
+        _search.MoveLocalYTo(SearchButtonY, ErrorMoveDuration);
+    }
+
+    protected override void OnDestroy() => controller.DeInitialize();
+
+    private void ShowRequestSent(bool shown) => (_requestSent.Active, _search.Active, _typeFriendIdField.Active) = (shown, !shown, !shown);
+
+    private void ShowErrorLine()
+    {
+        _search.MoveLocalYTo(SearchButtonYBelowError, ErrorMoveDuration);
+        _errorLine.ScaleTo(1, ErrorMoveDuration);
+        _errorClosing?.Stop();
+        _errorClosing = Run(async () =>
+        {
+            await Wait(ErrorStay);
+            await _errorLine.ScaleTo(0, ErrorMoveDuration).Finished;
+            _search.MoveLocalYTo(SearchButtonY, ErrorMoveDuration);
+        });
+    }
 }

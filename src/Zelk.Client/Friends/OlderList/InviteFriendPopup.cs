@@ -1,8 +1,22 @@
 namespace Zelk.Client.Friends;
 
-public sealed class InviteFriendPopup : ScalingPopup
+/// <summary>Offers to send a friend request to a user who was found in the older list.</summary>
+public sealed partial class InviteFriendPopup(InviteFriendPopupController controller) : FriendPopup<InviteFriendPopupController>(controller)
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    public override void Initialize(IViewDataContainer? data)
+    {
+        var user = data as DataContainer ?? new();
+        Controller._friendId = user.friendId;
+        _acceptButton.Clicked += Controller.OnAccept;
+        _declineButton.Clicked += Controller.OnDecline;
+        _fullName.Value = user.fullName;
+        _avatar.Show(user.avatarUrl);
+    }
 
-    protected override Node Layout() => new();
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public string? fullName;
+        public string? avatarUrl;
+        public int friendId;
+    }
 }

@@ -1,10 +1,17 @@
 namespace Zelk.Client.Friends;
 
-public sealed class WaitingFriendPanel : ScalingPanel
+/// <summary>Stands over the table while the player waits for the friend to join a single game.</summary>
+public sealed partial class WaitingFriendPanel(WaitingFriendPanelController controller) : FriendWaitingPanel
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    public override void Initialize(IViewDataContainer? data)
+    {
+        _cancel.ClickedOnce(controller.OnCancel);
+        controller.SetAvatar.Subscribe(this, address => _avatarImageView.Show(address));
+        controller.SetName.Subscribe(this, name => _name.Value = name);
+        controller.Initialize((data as DataContainer)?.friendId ?? 0);
+    }
 
-    protected override Node Layout() => new();
+    protected override void OnDestroy() => controller.DeInitialize();
 
     public sealed class DataContainer : IViewDataContainer
     {

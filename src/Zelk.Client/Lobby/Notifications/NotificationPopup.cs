@@ -1,11 +1,56 @@
 namespace Zelk.Client.Lobby;
 
-public sealed class NotificationPopup : ScalingPopup
+/// <summary>One notification of the older friend road: a request, a new friend to invite, or an invitation to play.</summary>
+public sealed partial class NotificationPopup(NotificationPopupController controller, FriendGameService friendGameService) : BasePopup
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private const int RequestType = 1;
+    private const int NewFriendType = 2;
+    private const float OutsideX = 1620;
 
-    protected override Node Layout() => new();
+    public override void Initialize(IViewDataContainer? data)
+    {
+        var notification = data as DataContainer ?? new();
+        var userId = notification.userId;
+        friendGameService.SetFriendId(userId);
+        _acceptButton.ClickedOnce(() => controller.OnAccept(userId));
+        _inviteButton.ClickedOnce(() => controller.OnInvite(userId));
+        _playButton.ClickedOnce(() =>
+        {
+            // The table opens in a moment, whatever is pressed now.
+            _closeButton.Interactable = false;
+            controller.OnPlay(userId);
+        });
+        _closeButton.Clicked += () =>
+        {
+            controller.OnCancel(userId);
+            controller.Close();
+        };
+        _name.Value = notification.fullName;
+        _avatar.Show(notification.avatarUrl);
+        if (ModeOf(notification) is var (button, descriptionKey))
+        {
+            button.Active = true;
+            _description.SetLocalizationKey(descriptionKey);
+        }
+    }
 
+    public override void DeInitialize() => controller.DeInitialize();
+
+    protected override Task show(Action? beforeShow, Action? afterShow) =>
+        Between(beforeShow, () => _container.MoveXTo(0, showHideDuration, Ease.OutSine).Finished, afterShow);
+
+    protected override Task hide(Action? beforeHide, Action? afterHide) =>
+        Between(beforeHide, () => _container.MoveXTo(OutsideX, showHideDuration, Ease.InOutSine).Finished, afterHide);
+
+    private (Button Button, string DescriptionKey)? ModeOf(DataContainer notification) => notification switch
+    {
+        { dataPlay: [_, ..] } => (_playButton, LocalizationKeys.userInvitesToPlay),
+        { dataFriend: [.., RequestType] } => (_acceptButton, LocalizationKeys.userWantsToBeYourFriend),
+        { dataFriend: [.., NewFriendType] } => (_inviteButton, LocalizationKeys.userIsYourBuddyNow),
+        _ => null,
+    };
+
+    /// <summary>One of the two lists is filled, with the type of this popup's own entry.</summary>
     public sealed class DataContainer : IViewDataContainer
     {
         public string? fullName;

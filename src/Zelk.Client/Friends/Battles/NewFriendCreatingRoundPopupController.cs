@@ -1,0 +1,13 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>Reloads the battles, so that the page shows the new one.</summary>
+public sealed class NewFriendCreatingRoundPopupController(
+    PopupsManager popupsManager, NetworkService networkService, FriendGameService friendGameService)
+    : FriendPopupController(popupsManager)
+{
+    public void OnOkClick(int friendId)
+    {
+        Close();
+        networkService.GetBattles(friendId, friendGameService.SetBattlesData);
+    }
+}

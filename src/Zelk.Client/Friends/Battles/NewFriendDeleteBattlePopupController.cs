@@ -1,0 +1,16 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>Deletes a battle and reloads the others.</summary>
+public sealed class NewFriendDeleteBattlePopupController(
+    PopupsManager popupsManager, NetworkService networkService, FriendGameService friendGameService)
+    : FriendPopupController(popupsManager)
+{
+    public void OnYesClick(int battleId, int friendId) =>
+        networkService.PostUnlessRefused(RequestType.NewFriendDeleteBattle, new PostNewFriendDeleteBattleBody { battleId = battleId }, () =>
+        {
+            Close();
+            networkService.GetBattles(friendId, friendGameService.SetBattlesData);
+        });
+
+    public void OnNoClick() => Close();
+}

@@ -1,0 +1,72 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>The conversation with one friend. It starts at the newest message and loads older ones as the player scrolls up.</summary>
+public sealed partial class NewFriendChatView(NewFriendChatController controller) : SlidingItem
+{
+    /// <summary>The share of the way down within which the list counts as scrolled to its top.</summary>
+    private const float TopZone = 0.05f;
+
+    private int _friendshipId;
+    private int _friendId;
+
+    private Node Bubbles => _scrollView.Content;
+
+    public void Initialize(int friendshipId, int friendId)
+    {
+        (_friendshipId, _friendId) = (friendshipId, friendId);
+        controller.Initialize(friendshipId);
+        controller.InstantiateChatItem.Subscribe(this, InstantiateChatItem);
+        controller.InstantiateCurrentChatItem.Subscribe(this, InstantiateCurrentChatItem);
+        controller.OnChatIsEmpty.Subscribe(this, isEmpty => _welcomeInfo.Active = isEmpty && Bubbles.Children.Count == 0);
+        _sendButton.Clicked += Send;
+        _inputField.Submitted += _ => Send();
+        _inputField.Focus();
+    }
+
+    protected override void Update(float deltaTime)
+    {
+        if (_scrollView.Offset <= _scrollView.MaxOffset * TopZone)
+            controller.GetOldMessages(_friendshipId);
+    }
+
+    protected override void OnDestroy() => controller.DeInitialize();
+
+    private void Send()
+    {
+        controller.SendMessage(_inputField.Value, _friendshipId);
+        _inputField.Value = "";
+        _inputField.Focus();
+    }
+
+    // What the player is reading stays in place while older messages are put above it.
+    private void InstantiateChatItem(DataContainer record, int myId)
+    {
+        var hiddenBelow = _scrollView.MaxOffset - _scrollView.Offset;
+        var bubble = Bubbles.Add(new NewFriendChatItem { IsOwn = record.userId == myId });
+        bubble.SiblingIndex = 0;
+        bubble.Initialize(record);
+        _scrollView.UpdateLayout();
+        _scrollView.Offset = _scrollView.MaxOffset - hiddenBelow;
+    }
+
+    private void InstantiateCurrentChatItem(NewChatMessageSocketData message, int myId)
+    {
+        if (message.from != myId && message.from != _friendId)
+            return;
+
+        _welcomeInfo.Active = false;
+        Bubbles.Add(new NewFriendChatItem { IsOwn = message.from == myId }).InitializeCurrentMessage(message.message);
+        _scrollView.ScrollToEnd();
+        if (message.from != myId)
+            controller.SetMessageSeen(_friendshipId, message.id);
+    }
+
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public int userId;
+        public string? message;
+        public DateTime date;
+        public bool seen;
+        public string? _id;
+    }
+}

@@ -1,0 +1,26 @@
+namespace Zelk.Client.Friends;
+
+partial class NewFriendListItemView
+{
+    private readonly Button _enterButton = new() { Name = "enter" };
+    private readonly VipAvatarView _avatarUrl = new(FriendWidgets.RowAvatarSide, showsLevel: true);
+    private readonly Text _username = Kit.Value(Theme.Heading.Left);
+    private readonly Text _activeGames = Kit.Value(Theme.Caption.Left.Bold.In(Theme.Cream));
+    private readonly Text _score = Kit.Value(Theme.Figure);
+    private readonly Node _unseenMessageImg = Kit.Picture("lobby/unread", 96).Named("unread");
+
+    protected override Node Layout()
+    {
+        this.Tall(FriendWidgets.RowHeight);
+        return _enterButton.With(FriendWidgets.RowTile(
+            _avatarUrl,
+            Kit.Stack(
+                Space.Tiny,
+                _username,
+                Kit.Line(54, Space.Tiny, Kit.Label("friends-active-games", Theme.Caption).Wide(0), _activeGames.Flexible()))
+                .Filling(0).Tall(0).Flexible(),
+            _unseenMessageImg,
+            new Image(Theme.Slot).Sized(240, 110).With(_score.Filling(Space.Small, 0)),
+            Kit.Icon("forward", 56, Theme.BrassLight)));
+    }
+}

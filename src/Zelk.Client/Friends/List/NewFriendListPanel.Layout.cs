@@ -1,0 +1,28 @@
+namespace Zelk.Client.Friends;
+
+partial class NewFriendListPanel
+{
+    private const float SearchBarTop = 50;
+
+    private readonly Button _homeButton = Kit.IconButton("home");
+    private readonly Button _addFriendButton = Kit.IconButton("add-friend");
+    private readonly Button _closeSearchButton = Kit.IconButton("close").Hidden();
+    private readonly LockingTabs _tabs = new("friends-tab-list", "friends-tab-requests", restingGlow: 0.15f);
+    private readonly TextField _searchFriendText = Kit.Field("friends-filter-hint");
+    private readonly ScrollView _listScrollView = Kit.List();
+    private readonly Node _noFriends = FriendWidgets.Hint("together", "friends-empty-list").Hidden();
+    private readonly Node _noRequests = FriendWidgets.Hint("letter", "friends-empty-requests").Hidden();
+    private readonly Node _friendsLimitMessage = FriendWidgets.Alert(Kit.Label("friends-limit-message", Theme.Strong)).Hidden();
+
+    protected override Node Layout() => Kit.Page(
+        title: "friends-title",
+        back: _homeButton,
+        action: new Node().Sized(130).With(_addFriendButton, _closeSearchButton),
+        body: new Column(Space.Small) { Padding = Space.Small }.With(
+            _tabs.Spanning(Space.Medium),
+            new Node().Tall(SearchBarTop + 130).Spanning(Space.Medium).With(
+                _searchFriendText.Docked(Anchor.Top, y: -SearchBarTop).With(
+                    Kit.Icon("search", 60, Theme.Sage).Docked(Anchor.Right, x: -Space.Medium),
+                    _friendsLimitMessage)),
+            new Node().Flexible().With(_noFriends.At(0, 160), _noRequests.At(0, 160), _listScrollView)));
+}

@@ -1,0 +1,130 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>Fetches the friends and the requests, and turns them into row records.</summary>
+public sealed class NewFriendListPanelController(
+    PanelsManager panelsManager, UserService userService, NetworkService networkService, FriendGameService friendGameService, ILog log)
+    : Controller
+{
+    public NewFriendListPanel.FriendListState _currentState;
+    public int friendsCount;
+
+    private int _lastRequest;
+
+    public Notice<NewFriendListItemView.DataContainer> InstantiateListItem { get; } = new();
+
+    public Notice<NewFriendListItemView.DataContainer> InstantiateIncomingRequestItem { get; } = new();
+
+    public Notice<NewFriendListItemView.DataContainer> InstantiateOutgoingRequestItem { get; } = new();
+
+    public Notice RemoveFriendItems { get; } = new();
+
+    /// <summary>Whether the list of the tab on show has arrived.</summary>
+    public bool IsAnswered { get; private set; }
+
+    public void Initialize()
+    {
+        Listen(friendGameService.UpdateFriendData.Where(isDue => isDue), _ => CatchUp());
+        OnClickFriendList();
+    }
+
+    public void OnClickFriendList() => Load<GetNewFriendListResponseBody>(RequestType.NewFriendList, ShowFriends);
+
+    public void OnClickFriendRequest() => Load<GetNewFriendRequestResponseBody>(RequestType.NewFriendRequest, ShowRequests);
+
+    public void OnClose()
+    {
+        Run(RefreshTables);
+        panelsManager.HidePanel(PanelsManager.Panels.NewFriendListPanel);
+    }
+
+    // A slow answer for the tab that was left must not put its rows into the other one.
+    private void Load<TAnswer>(RequestType type, Action<TAnswer> showAnswer)
+        where TAnswer : class, new()
+    {
+        var request = ++_lastRequest;
+        IsAnswered = false;
+        networkService.Get<TAnswer>(type, answer =>
+        {
+            if (request != _lastRequest)
+                return;
+
+            IsAnswered = true;
+            showAnswer(answer);
+        });
+    }
+
+    private void ShowFriends(GetNewFriendListResponseBody answer)
+    {
+        var friends = answer.data ?? [];
+        friendsCount = friends.Count;
+        friendGameService.SetNewFriendsListData(answer);
+        friendGameService.SetFriendListCount(friendsCount);
+        foreach (var friend in friends)
+            InstantiateListItem.Raise(RecordOf(friend));
+    }
+
+    private void ShowRequests(GetNewFriendRequestResponseBody answer)
+    {
+        var (incoming, outgoing) = (answer.data?.incomingRequests ?? [], answer.data?.outgoingRequests ?? []);
+        friendGameService.SetNewFriendsRequestData(answer);
+        friendGameService.SetFriendRequestCount(incoming.Count + outgoing.Count);
+        foreach (var request in incoming)
+            InstantiateIncomingRequestItem.Raise(RecordOf(request));
+        foreach (var request in outgoing)
+            InstantiateOutgoingRequestItem.Raise(RecordOf(request));
+    }
+
+    private void CatchUp()
+    {
+        RemoveFriendItems.Raise();
+        if (_currentState == NewFriendListPanel.FriendListState.RequestState)
+            OnClickFriendRequest();
+        friendGameService.UpdateNewFriendRequestsData(false);
+    }
+
+    // The table types carry the unread mark of the lobby's friend tile.
+    private async Task RefreshTables()
+    {
+        try
+        {
+            var body = new GetRoomsRequestBody { userId = userService.UserId };
+            userService.SetRoomsData(await networkService.Post<List<LobbyItemBody>>(RequestType.GetRooms, body));
+        }
+        catch (RequestFailedException failure)
+        {
+            log.Error(TokenMask.Apply($"getRooms request failed {failure.statusCode} {failure.response}"));
+        }
+    }
+
+    private static NewFriendListItemView.DataContainer RecordOf(FriendsData friend) => new()
+    {
+        avatarURL = friend.avatarURL,
+        username = friend.username,
+        friendUserId = friend.friendUserId,
+        level = friend.level,
+        activeGames = friend.activeGames,
+        myScore = friend.myScore,
+        otherScore = friend.otherScore,
+        isVip = friend.vip,
+        hasUnseenMessage = friend.unseenMessage != 0,
+    };
+
+    private static NewFriendListItemView.DataContainer RecordOf(Incoming request) => new()
+    {
+        avatarURL = request.avatarURL,
+        username = request.username,
+        level = request.level,
+        friendshipId = request.friendshipId,
+        popupId = request.popupId,
+        isVip = request.isVip,
+    };
+
+    private static NewFriendListItemView.DataContainer RecordOf(Outgoing request) => new()
+    {
+        avatarURL = request.avatarURL,
+        username = request.username,
+        level = request.level,
+        friendshipId = request.friendshipId,
+        isVip = request.isVip,
+    };
+}

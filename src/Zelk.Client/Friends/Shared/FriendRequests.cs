@@ -1,0 +1,45 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>The requests that several friend views make, and the two ways in which their answers are read.</summary>
+internal static class FriendRequests
+{
+    extension(NetworkService network)
+    {
+        /// <summary>Goes on only when the answer says that the server did it.</summary>
+        public void PostIfGranted(RequestType type, object body, Action onGranted) =>
+            network.Post<PostStatusCodeSuccess>(type, body, answer =>
+            {
+                if (answer.data?.success == true)
+                    onGranted();
+            });
+
+        /// <summary>Takes any answer for a success, unless it says the opposite.</summary>
+        public void PostUnlessRefused(RequestType type, object body, Action? onDone = null, Action? onFailed = null) =>
+            network.Post<PostStatusCodeSuccess>(
+                type, body, answer => (answer.data?.success == false ? onFailed : onDone)?.Invoke(), (_, _) => onFailed?.Invoke());
+
+        public void GetBattles(int friendId, Action<GetBattleWithFriendResponseBody> onAnswer) =>
+            network.GetQuery(RequestType.NewFriendBattleWithFriend, $"?friendId={friendId}", onAnswer);
+
+        public void FindBattleRoom(UserService user, int battleId)
+        {
+            const string RoomType = nameof(LobbyItemType.friendBattle);
+            user.SetRoomsDictionary(RoomType);
+            network.SendUserChannelEvent(
+                WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = RoomType, friendBattle = battleId });
+        }
+
+        /// <summary>An empty id stands for the whole chat.</summary>
+        public void SetMessageSeen(int friendshipId, string? id) => network.SendUserChannelEvent(
+            WebSocketEvents.setChatMessageToSeen, new SetMessageToSeenBody { friendshipId = friendshipId, id = id });
+
+        public void GetOlderFriendList(UserService user, Action<GetFriendListResponseBody> onAnswer) => network.Post(
+            RequestType.GetFriendList, new GetFriendListRequestBody { userId = user.UserId, jwt = user.AuthData.jwt }, onAnswer);
+
+        public void FindFriendById(UserService user, int id, Action<FindFriendByIdResponseBody> onAnswer) => network.Post(
+            RequestType.FindFriendById, new FindFriendByIdRequestBody { userId = id, jwt = user.AuthData.jwt }, onAnswer);
+
+        public void AcceptOlderRequest(UserService user, int inviterId) => network.SendUserChannelEvent(
+            WebSocketEvents.AcceptFriendRequest, new AcceptFriendRequestSendBody { userId = user.UserId, inviterId = inviterId });
+    }
+}

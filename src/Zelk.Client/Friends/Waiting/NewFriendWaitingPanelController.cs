@@ -1,0 +1,77 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>Hears the friend's refusal, and ends the wait for a battle's game.</summary>
+public sealed class NewFriendWaitingPanelController(
+    PanelsManager panelsManager,
+    NetworkService networkService,
+    ScreenManager screenManager,
+    UserService userService,
+    GamePlayService gamePlayService,
+    PopupsManager popupsManager,
+    FriendGameService friendGameService) : FriendWaitingController(networkService, panelsManager, userService, gamePlayService)
+{
+    /// <summary>The friend has refused, and the player has not pressed OK yet.</summary>
+    private bool _emitFromFriend;
+
+    public Notice OnInvitationCanceled { get; } = new();
+
+    public (string? Name, string? AvatarUrl) Friend => friendGameService.battleFriend;
+
+    public void Initialize()
+    {
+        popupsManager.HidePopup();
+        HideLobbyPanels();
+        screenManager.StoreToLobbyTransition();
+        screenManager.TournamentToLobbyTransition();
+        Listen(Network.Stream<BaseSocketReceive>(WebSocketEvents.NewFriendRejectWaiting), _ => CancelWaitingCase());
+        ListenForCancellation();
+    }
+
+    public override void DeInitialize()
+    {
+        Network.ClearRoomChannelStream(WebSocketEvents.NewFriendRejectWaiting);
+        base.DeInitialize();
+    }
+
+    public void OnCancelClick(int battleId)
+    {
+        _emitFromFriend = false;
+        CancelSearch();
+        Network.Post<PostStatusCodeSuccess>(
+            RequestType.NewFriendCancelWaiting, new PostCancelWaitingRequestBody { fBattleId = battleId }, _ => HidePanel());
+    }
+
+    public void CancelWaitingCase()
+    {
+        _emitFromFriend = true;
+        OnInvitationCanceled.Raise();
+        Network.CloseRoomChannels();
+    }
+
+    public override void CancelSearchResponse(CancelSearchBody answer)
+    {
+        if (!_emitFromFriend)
+            Leave(answer.success);
+        Network.CloseRoomChannels();
+    }
+
+    private void Leave(bool isCancelled)
+    {
+        if (!isCancelled)
+        {
+            Network.ReloadScene();
+            return;
+        }
+
+        HidePanel();
+        PanelsManager.HidePanel<WaitingPlayersPanel>();
+        screenManager.GameToLobbyTransition();
+    }
+
+    // A late answer must not take away the panel of the next invitation.
+    private void HidePanel()
+    {
+        if (!IsDeInitialized)
+            PanelsManager.HidePanel<NewFriendWaitingPanel>();
+    }
+}

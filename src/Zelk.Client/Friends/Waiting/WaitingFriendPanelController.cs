@@ -1,0 +1,50 @@
+namespace Zelk.Client.Friends;
+
+/// <summary>Looks up the friend who is waited for, and ends the wait for a single game.</summary>
+public sealed class WaitingFriendPanelController(
+    UserService userService,
+    GamePlayService gamePlayService,
+    ScreenManager screenManager,
+    NetworkService networkService,
+    SoundManager soundManager,
+    PanelsManager panelsManager,
+    PopupsManager popupsManager) : FriendWaitingController(networkService, panelsManager, userService, gamePlayService)
+{
+    public Notice<string?> SetAvatar { get; } = new();
+
+    public Notice<string?> SetName { get; } = new();
+
+    public void Initialize(int id)
+    {
+        // At the table this would create a second screen, whose popups would open over the game.
+        if (screenManager.CurrentScreenState != ScreenState.Gameplay)
+            screenManager.ShowLobbyScreen();
+        Network.FindFriendById(User, id, friend =>
+        {
+            SetAvatar.Raise(friend.avatarURL);
+            SetName.Raise(friend.fullName);
+        });
+        ListenForCancellation();
+        popupsManager.HidePopup();
+        HideLobbyPanels();
+    }
+
+    public void OnCancel()
+    {
+        CancelSearch();
+        soundManager.PlaySFX(SoundType.ButtonClick);
+    }
+
+    public override void CancelSearchResponse(CancelSearchBody answer)
+    {
+        if (!answer.success)
+        {
+            Network.ReloadScene();
+            return;
+        }
+
+        PanelsManager.HidePanel<WaitingFriendPanel>();
+        screenManager.GameToLobbyTransition();
+        Network.CloseRoomChannels();
+    }
+}
