@@ -27,7 +27,7 @@ internal sealed class FriendBattles(ServerContext server) : IServerFeature
         server.Rooms.GameFinished += Count;
     }
 
-    /// <summary>Someone who is no friend yet, visited from a request, has an empty page.</summary>
+    /// <summary>Someone who has ended the friendship meanwhile has an empty page.</summary>
     private BattleData PageOf(Account account, int friendId) => Book.FriendshipWith(account.Id, friendId) is not { } pair
         ? new() { battles = [], roundsLimit = RoundsLimit }
         : new()

@@ -42,6 +42,7 @@ public static class SceneInstaller
         typeof(FallbackAdsAdapter),
         typeof(LuckyCardRequests),
         typeof(Lumbermill),
+        typeof(OlderPlayRoad),
         typeof(PendingPopups),
         typeof(PictureCache),
         typeof(PictureDownloader),

@@ -43,8 +43,9 @@ public sealed class NewFriendBattleItemController(
     public void OnCreateBattle(string battleName, int friendId, int endScore)
     {
         var battle = new PostCreateBattleRequestBody { title = battleName, friendId = friendId, endScore = endScore };
-        networkService.PostIfGranted(RequestType.NewFriendCreateBattle, battle, () =>
-            popupsManager.ShowPopup<NewFriendCreatingRoundPopup>(new NewFriendCreatingRoundPopup.DataContainer { friendId = friendId }));
+        var created = new NewFriendCreatingRoundPopup.DataContainer { friendId = friendId };
+        networkService.PostIfGranted(
+            RequestType.NewFriendCreateBattle, battle, () => popupsManager.ShowPopup<NewFriendCreatingRoundPopup>(created));
     }
 
     public int GetUserLevel() => userService.AuthData.playerLevel?.level ?? 0;

@@ -37,7 +37,7 @@ partial class NewFriendBattleItemView
     private Node BattleFace() => _playPanel.With(
         _greenLine.Sized(14, Height - Space.Large).Docked(Anchor.Left, x: Space.Tiny),
         new Column(Space.Small).Filling(Space.Medium + Space.Tiny, 0, Space.Medium, 0).With(
-            Kit.Line(140, Space.Small, Kit.Stack(0, _title, _endScore).Flexible(), _deleteBattle).With(_isInGame.Hidden()),
+            Kit.Line(140, Space.Small, Kit.Stack(0, _title, _endScore).Flexible(), _deleteBattle),
             Kit.Divider(),
             Kit.Line(
                 240,
@@ -46,7 +46,7 @@ partial class NewFriendBattleItemView
                 _score.Flexible(),
                 _friend.Wide(300),
                 new Node().Sized(440, ControlHeight).With(_inviteButton.Filling(Space.Small, 0, 0, 0), _completed))),
-        _isInGame.Set(badge => badge.Active = true).Sized(1080, ControlHeight).Docked(Anchor.Top, -70, -Space.Medium));
+        _isInGame.Sized(1080, ControlHeight).Docked(Anchor.Top, -70, -Space.Medium));
 
     private Node FormFace() => _fillPanel.With(new Column(Space.Small).Filling(Space.Medium, 0).With(
         Kit.Line(110, Space.Small, Kit.Label("friends-new-battle", Theme.Heading.Left).Flexible(), _closeCreateField),
@@ -58,7 +58,8 @@ partial class NewFriendBattleItemView
                 .With(_limitNotice.With(FriendWidgets.Alert(_limitText))),
             _createRound.Sized(440, ControlHeight))));
 
-    private static Toggle CheckBox(string key) => new Toggle(onLook: Kit.Icon("check", 64, Theme.GoldLight).At(Anchor.Left, x: 66))
+    private static Toggle CheckBox(string key) =>
+        new Toggle(onLook: Kit.Icon("check", 64, Theme.GoldLight).At(Anchor.Left, x: 66))
         .Named(key)
         .Set(toggle => toggle.Add(new Image(Theme.Well).Sized(100).At(Anchor.Left, x: 66)).SiblingIndex = 0)
         .With(Kit.Label(key, Theme.Strong.Left).Filling(134, 0, 0, 0));

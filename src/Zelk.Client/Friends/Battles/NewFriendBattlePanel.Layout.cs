@@ -31,10 +31,11 @@ partial class NewFriendBattlePanel
                 _newRoundButton.Wide(820),
                 Kit.Gap(Space.Tiny)))));
 
-    private Node Scoreboard() => new Image(Theme.Well).With(
+    private Image Scoreboard() => new Image(Theme.Well).With(
         _me.Wide(420).At(-450, -20),
         _friend.Wide(420).At(450, -20),
-        _isConnectedItem.Sized(220, 60).At(450, 222).With(Kit.Label("friends-online", Theme.Caption.Bold.In(Theme.Cream)).Filling(Space.Tiny, 0)),
+        _isConnectedItem.Sized(220, 60).At(450, 222).With(
+            Kit.Label("friends-online", Theme.Caption.Bold.In(Theme.Cream)).Filling(Space.Tiny, 0)),
         Kit.Label("friends-total-score", Theme.Caption).Wide(520).At(0, 150),
         _score.Sized(480, 160).At(0, 40),
         _resetButton.Sized(420, 120).At(0, -125));

@@ -29,7 +29,8 @@ public sealed partial class NewFriendBattlePanel(NewFriendBattlePanelController 
         _tabs.First.Clicked += OpenFriendPanel;
         _tabs.Second.Clicked += () => OpenChatPanel(controller.friendshipId, _data.friendId);
         _resetButton.Clicked += () => controller.OnResetClick(_data.friendName, _data.friendUrl, _data.friendId);
-        _deleteFriendButton.Clicked += () => controller.OnDeleteFriendClick(_data.friendName, _data.friendUrl, _data.isVip, _data.level);
+        _deleteFriendButton.Clicked += () =>
+            controller.OnDeleteFriendClick(_data.friendName, _data.friendUrl, _data.isVip, _data.level);
         _newRoundButton.Clicked += () => CreateNewRound(controller.roundsLimit, _data.friendId);
     }
 
@@ -90,15 +91,16 @@ public sealed partial class NewFriendBattlePanel(NewFriendBattlePanelController 
         public int friendWin;
         public int friendUserId;
 
-        public static DataContainer PageOf(AuthResponseBody me, int friendId, string? name, string? url, bool isVip, int level) => new()
-        {
-            myName = me.name,
-            myUrl = me.avatarURL,
-            friendId = friendId,
-            friendName = name,
-            friendUrl = url,
-            isVip = isVip,
-            level = level,
-        };
+        public static DataContainer PageOf(AuthResponseBody me, int friendId, string? name, string? url, bool isVip, int level) =>
+            new()
+            {
+                myName = me.name,
+                myUrl = me.avatarURL,
+                friendId = friendId,
+                friendName = name,
+                friendUrl = url,
+                isVip = isVip,
+                level = level,
+            };
     }
 }

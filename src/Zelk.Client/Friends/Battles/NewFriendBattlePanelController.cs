@@ -38,7 +38,7 @@ public sealed class NewFriendBattlePanelController(
                 friendGameService.SetBattlesData(answer);
         });
         // The value held now belongs to an earlier page.
-        Listen(friendGameService.BattlesData.Skip(1), answer =>
+        Listen(friendGameService.BattlesData.Skip(1).WhereNotNull(), answer =>
         {
             UpdateBattleData.Raise();
             UpdateData(answer);
@@ -86,8 +86,15 @@ public sealed class NewFriendBattlePanelController(
             friendScore = friendGlobalScoreNewFriend,
         });
 
-    public void OnDeleteFriendClick(string? name, string? url, bool isVip, int level) => popupsManager.ShowPopup<NewFriendDeletePopup>(
-        new NewFriendDeletePopup.DataContainer { name = name, avatarUrl = url, isVip = isVip, level = level, friendId = _friendId });
+    public void OnDeleteFriendClick(string? name, string? url, bool isVip, int level) =>
+        popupsManager.ShowPopup<NewFriendDeletePopup>(new NewFriendDeletePopup.DataContainer
+        {
+            name = name,
+            avatarUrl = url,
+            isVip = isVip,
+            level = level,
+            friendId = _friendId,
+        });
 
     public int GetUserLevel() => userService.AuthData.playerLevel?.level ?? 0;
 

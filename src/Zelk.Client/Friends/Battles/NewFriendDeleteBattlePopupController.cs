@@ -5,12 +5,15 @@ public sealed class NewFriendDeleteBattlePopupController(
     PopupsManager popupsManager, NetworkService networkService, FriendGameService friendGameService)
     : FriendPopupController(popupsManager)
 {
-    public void OnYesClick(int battleId, int friendId) =>
-        networkService.PostUnlessRefused(RequestType.NewFriendDeleteBattle, new PostNewFriendDeleteBattleBody { battleId = battleId }, () =>
+    public void OnYesClick(int battleId, int friendId)
+    {
+        var battle = new PostNewFriendDeleteBattleBody { battleId = battleId };
+        networkService.PostUnlessRefused(RequestType.NewFriendDeleteBattle, battle, () =>
         {
             Close();
             networkService.GetBattles(friendId, friendGameService.SetBattlesData);
         });
+    }
 
     public void OnNoClick() => Close();
 }

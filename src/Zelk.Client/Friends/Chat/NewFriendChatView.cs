@@ -1,6 +1,8 @@
 namespace Zelk.Client.Friends;
 
-/// <summary>The conversation with one friend. It starts at the newest message and loads older ones as the player scrolls up.</summary>
+/// <summary>
+/// The conversation with one friend. It starts at the newest message and loads older ones as the player scrolls up.
+/// </summary>
 public sealed partial class NewFriendChatView(NewFriendChatController controller) : SlidingItem
 {
     /// <summary>The share of the way down within which the list counts as scrolled to its top.</summary>

@@ -18,7 +18,7 @@ partial class NewFriendListItemView
                 Space.Tiny,
                 _username,
                 Kit.Line(54, Space.Tiny, Kit.Label("friends-active-games", Theme.Caption).Wide(0), _activeGames.Flexible()))
-                .Filling(0).Tall(0).Flexible(),
+                .Flexible(),
             _unseenMessageImg,
             new Image(Theme.Slot).Sized(240, 110).With(_score.Filling(Space.Small, 0)),
             Kit.Icon("forward", 56, Theme.BrassLight)));

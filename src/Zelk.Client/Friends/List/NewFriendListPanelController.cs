@@ -2,8 +2,11 @@ namespace Zelk.Client.Friends;
 
 /// <summary>Fetches the friends and the requests, and turns them into row records.</summary>
 public sealed class NewFriendListPanelController(
-    PanelsManager panelsManager, UserService userService, NetworkService networkService, FriendGameService friendGameService, ILog log)
-    : Controller
+    PanelsManager panelsManager,
+    UserService userService,
+    NetworkService networkService,
+    FriendGameService friendGameService,
+    ILog log) : Controller
 {
     public NewFriendListPanel.FriendListState _currentState;
     public int friendsCount;

@@ -87,7 +87,8 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
 
     protected override void OnDestroy() => controller.DeInitialize();
 
-    private void ShowRequestSent(bool shown) => (_requestSent.Active, _search.Active, _typeFriendIdField.Active) = (shown, !shown, !shown);
+    private void ShowRequestSent(bool shown) =>
+        (_requestSent.Active, _search.Active, _typeFriendIdField.Active) = (shown, !shown, !shown);
 
     private void ShowErrorLine()
     {

@@ -32,8 +32,7 @@ public sealed class FriendListPanelController(
         networkService.GetOlderFriendList(userService, ShowLists);
         // Nothing else empties this stream, and the result that it holds belongs to an earlier panel.
         networkService.ClearRoomChannelStream(WebSocketEvents.SendInvitation);
-        Listen(networkService.Stream<SendInvitationBody>(WebSocketEvents.SendInvitation), result =>
-            OnClickSendRequest.Raise(result.message == OwnIdCode ? OwnIdMessage : result.message, string.IsNullOrEmpty(result.message)));
+        Listen(networkService.Stream<SendInvitationBody>(WebSocketEvents.SendInvitation), result => ShowResult(result.message));
     }
 
     public void OnSearchClick(int id) => networkService.FindFriendById(userService, id, user =>
@@ -55,20 +54,29 @@ public sealed class FriendListPanelController(
         screenManager.ShowLobbyScreen();
     }
 
+    private void ShowResult(string? message) =>
+        OnClickSendRequest.Raise(message == OwnIdCode ? OwnIdMessage : message, string.IsNullOrEmpty(message));
+
     private void ShowLists(GetFriendListResponseBody answer)
     {
         var (friends, requests) = (answer.friendList ?? [], answer.requestList ?? []);
         friendGameService.SetFriendsData(answer);
         friendGameService.SetFriendListCount(friends.Count);
         foreach (var friend in friends)
-            InstantiateFriendItem.Raise(new() { avatarURL = friend.avatarURL, fullName = friend.fullName, userId = friend.userId });
+            InstantiateFriendItem.Raise(
+                new() { avatarURL = friend.avatarURL, fullName = friend.fullName, userId = friend.userId });
 
         requestsCount = requests.Count;
         NotifsCount.Raise(requestsCount);
         foreach (var asker in requests)
         {
-            InstantiateRequestItem.Raise(
-                new() { avatarURL = asker.avatarURL, fullName = asker.fullName, userId = asker.userId, inviterId = asker.inviterId });
+            InstantiateRequestItem.Raise(new()
+            {
+                avatarURL = asker.avatarURL,
+                fullName = asker.fullName,
+                userId = asker.userId,
+                inviterId = asker.inviterId,
+            });
         }
     }
 }

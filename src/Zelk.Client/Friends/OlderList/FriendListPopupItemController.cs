@@ -28,7 +28,8 @@ public sealed class FriendListPopupItemController(
         road.AskToPlay(friend.userId);
     }
 
-    public void InitializeOnAccept(FriendListPopupItemView.DataContainer request) => networkService.GetOlderFriendList(userService, lists =>
+    public void InitializeOnAccept(FriendListPopupItemView.DataContainer request) =>
+        networkService.GetOlderFriendList(userService, lists =>
     {
         var friendsCount = lists.friendList?.Count ?? 0;
         friendGameService.SetFriendListCount(friendsCount);

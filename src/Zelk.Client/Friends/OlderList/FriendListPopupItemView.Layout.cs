@@ -2,7 +2,7 @@ namespace Zelk.Client.Friends;
 
 partial class FriendListPopupItemView
 {
-    private readonly VipAvatarView _avatarImageView = new(FriendWidgets.RowAvatarSide);
+    private readonly AvatarImageView _avatarImageView = avatarImageView.WithSide(FriendWidgets.RowAvatarSide);
     private readonly Text _name = Kit.Value(Theme.Heading.Left);
     private readonly Text _date = Kit.Value(Theme.Caption.Left);
     private readonly Button _playButton = Kit.PrimaryButton("friends-play").Sized(360, 130);
@@ -11,6 +11,7 @@ partial class FriendListPopupItemView
     protected override Node Layout()
     {
         this.Tall(FriendWidgets.RowHeight);
-        return FriendWidgets.RowTile(_avatarImageView, Kit.Stack(Space.Tiny, _name, _date).Flexible(), _playButton, _acceptButton);
+        return FriendWidgets.RowTile(
+            _avatarImageView, Kit.Stack(Space.Tiny, _name, _date).Flexible(), _playButton, _acceptButton);
     }
 }

@@ -1,13 +1,14 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>A row of the older list: a friend to play with, or a request to accept.</summary>
-public sealed partial class FriendListPopupItemView(FriendListPopupItemController controller) : SlidingItem
+public sealed partial class FriendListPopupItemView(FriendListPopupItemController controller, AvatarImageView avatarImageView)
+    : SlidingItem
 {
     public void Initialize(DataContainer data, bool isRequest)
     {
         (_name.Value, _date.Value) = (data.fullName, data.date);
         (_acceptButton.Active, _playButton.Active, _date.Active) = (isRequest, !isRequest, data.date is not null);
-        _avatarImageView.Show(data.avatarURL);
+        _avatarImageView.DownloadAvatarByURL(data.avatarURL);
         _playButton.ClickedOnce(() => controller.InitializeOnPlay(data));
         _acceptButton.ClickedOnce(() => controller.InitializeOnAccept(data));
         controller.DestroyItem.Subscribe(this, Destroy);

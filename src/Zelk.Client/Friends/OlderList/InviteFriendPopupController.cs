@@ -1,7 +1,8 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>Sends a friend request on the older road; the older list hears the result.</summary>
-public sealed class InviteFriendPopupController(UserService userService, NetworkService networkService, PopupsManager popupsManager)
+public sealed class InviteFriendPopupController(
+    UserService userService, NetworkService networkService, PopupsManager popupsManager)
     : FriendPopupController(popupsManager)
 {
     public int _friendId;

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>Ends a friendship and returns to the friends page.</summary>
-public sealed class NewFriendDeletePopupController(NetworkService networkService, PanelsManager panelsManager, PopupsManager popupsManager)
+public sealed class NewFriendDeletePopupController(
+    NetworkService networkService, PanelsManager panelsManager, PopupsManager popupsManager)
     : FriendPopupController(popupsManager)
 {
     public void OnClickYes(int friendId) =>

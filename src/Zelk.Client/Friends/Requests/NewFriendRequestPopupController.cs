@@ -25,7 +25,8 @@ public sealed class NewFriendRequestPopupController(
 
     public void OnRespondClick(RequestType type, string? popupId, int friendshipId, int fBattleId)
     {
-        var body = new PostRespondFriendRequestBody { fRequestId = friendshipId != 0 ? friendshipId : fBattleId, popupId = popupId };
+        var body =
+            new PostRespondFriendRequestBody { fRequestId = friendshipId != 0 ? friendshipId : fBattleId, popupId = popupId };
         networkService.PostIfGranted(type, body, Close);
     }
 

@@ -6,7 +6,8 @@ public sealed class NewFriendResetScorePopupController(PopupsManager popupsManag
 {
     public Notice OnScoreReset { get; } = new();
 
-    public void OnResetClick(int friendId, int friendIdResponding, NewFriendResetScorePopup.ResetPopupBotState state, string? popupId)
+    public void OnResetClick(
+        int friendId, int friendIdResponding, NewFriendResetScorePopup.ResetPopupBotState state, string? popupId)
     {
         if (state == NewFriendResetScorePopup.ResetPopupBotState.Send)
         {
@@ -15,7 +16,8 @@ public sealed class NewFriendResetScorePopupController(PopupsManager popupsManag
         }
         else
         {
-            Respond(RequestType.NewFriendAcceptScoreResetting, popupId, friendIdResponding != 0 ? friendIdResponding : friendId, Close);
+            var askerId = friendIdResponding != 0 ? friendIdResponding : friendId;
+            Respond(RequestType.NewFriendAcceptScoreResetting, popupId, askerId, Close);
         }
     }
 
@@ -29,5 +31,6 @@ public sealed class NewFriendResetScorePopupController(PopupsManager popupsManag
     public void OnOkClick() => Close();
 
     private void Respond(RequestType type, string? popupId, int friendId, Action? onDone = null) =>
-        networkService.PostUnlessRefused(type, new PostNewFriendResetScoreBody { popupId = popupId, friendId = friendId }, onDone);
+        networkService.PostUnlessRefused(
+            type, new PostNewFriendResetScoreBody { popupId = popupId, friendId = friendId }, onDone);
 }

@@ -16,7 +16,8 @@ internal static class FriendRequests
         /// <summary>Takes any answer for a success, unless it says the opposite.</summary>
         public void PostUnlessRefused(RequestType type, object body, Action? onDone = null, Action? onFailed = null) =>
             network.Post<PostStatusCodeSuccess>(
-                type, body, answer => (answer.data?.success == false ? onFailed : onDone)?.Invoke(), (_, _) => onFailed?.Invoke());
+                type, body, answer =>
+                    (answer.data?.success == false ? onFailed : onDone)?.Invoke(), (_, _) => onFailed?.Invoke());
 
         public void GetBattles(int friendId, Action<GetBattleWithFriendResponseBody> onAnswer) =>
             network.GetQuery(RequestType.NewFriendBattleWithFriend, $"?friendId={friendId}", onAnswer);
@@ -25,8 +26,8 @@ internal static class FriendRequests
         {
             const string RoomType = nameof(LobbyItemType.friendBattle);
             user.SetRoomsDictionary(RoomType);
-            network.SendUserChannelEvent(
-                WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = RoomType, friendBattle = battleId });
+            var search = new FindRoomSendBody { userId = user.UserId, roomType = RoomType, friendBattle = battleId };
+            network.SendUserChannelEvent(WebSocketEvents.FindRoom, search);
         }
 
         /// <summary>An empty id stands for the whole chat.</summary>

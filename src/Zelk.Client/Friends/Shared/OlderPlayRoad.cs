@@ -1,6 +1,8 @@
 namespace Zelk.Client.Friends;
 
-/// <summary>The steps of a single game with a friend, which the notifications and the older friend list take in their own order.</summary>
+/// <summary>
+/// The steps of a single game with a friend, which the notifications and the older friend list take in their own order.
+/// </summary>
 public sealed class OlderPlayRoad(
     NetworkService networkService, UserService userService, ScreenManager screenManager, PanelsManager panelsManager)
 {
@@ -20,6 +22,7 @@ public sealed class OlderPlayRoad(
     {
         userService.SetRoomType(RoomType);
         screenManager.LobbyToGameTransition();
-        panelsManager.ShowPanel<WaitingFriendPanel>(new WaitingFriendPanel.DataContainer { roomType = RoomType, friendId = friendId });
+        panelsManager.ShowPanel<WaitingFriendPanel>(
+            new WaitingFriendPanel.DataContainer { roomType = RoomType, friendId = friendId });
     }
 }

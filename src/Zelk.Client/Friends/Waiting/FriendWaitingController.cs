@@ -1,10 +1,11 @@
-namespace Zelk.Client.Friends;
-
 using Panels = Zelk.Client.Framework.PanelsManager.Panels;
+
+namespace Zelk.Client.Friends;
 
 /// <summary>What both waits for a friend share: clearing the view of the table, and cancelling the search.</summary>
 public abstract class FriendWaitingController(
-    NetworkService networkService, PanelsManager panelsManager, UserService userService, GamePlayService gamePlayService) : Controller
+    NetworkService networkService, PanelsManager panelsManager, UserService userService, GamePlayService gamePlayService)
+    : Controller
 {
     /// <summary>How long a cancellation may stay unanswered before the client starts over to learn where the player is.</summary>
     private const float CancelPatience = 10;
@@ -51,7 +52,8 @@ public abstract class FriendWaitingController(
     protected void HideLobbyPanels() => Array.ForEach(LobbyPanels, panelsManager.HidePanel);
 
     protected void ListenForCancellation() =>
-        _cancelAnswers = networkService.Stream<CancelSearchBody>(WebSocketEvents.CancelSearchResponse).Listen(MainThread, answer =>
+        _cancelAnswers =
+            networkService.Stream<CancelSearchBody>(WebSocketEvents.CancelSearchResponse).Listen(MainThread, answer =>
         {
             _cancelTimeout?.Stop();
             if (IsDeInitialized)

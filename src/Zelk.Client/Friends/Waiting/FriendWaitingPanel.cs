@@ -5,7 +5,8 @@ public abstract class FriendWaitingPanel : BasePanel
 {
     protected FriendWaitingPanel() => (ShowHideDuration, Alpha) = (0.2f, 0);
 
-    protected static Node Loader() => new Spinning(degreesPerSecond: -250).Sized(170).With(Kit.Picture("friends/waiting-ring", 170));
+    protected static Node Loader() =>
+        new Spinning(degreesPerSecond: -250).Sized(170).With(Kit.Picture("friends/waiting-ring", 170));
 
     protected override Task show(Action? beforeShow, Action? afterShow) =>
         Between(beforeShow, () => this.FadeTo(1, ShowHideDuration).Finished, afterShow);

@@ -1,12 +1,13 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>Stands over the table while the player waits for the friend to join a single game.</summary>
-public sealed partial class WaitingFriendPanel(WaitingFriendPanelController controller) : FriendWaitingPanel
+public sealed partial class WaitingFriendPanel(WaitingFriendPanelController controller, AvatarImageView avatarImageView)
+    : FriendWaitingPanel
 {
     public override void Initialize(IViewDataContainer? data)
     {
         _cancel.ClickedOnce(controller.OnCancel);
-        controller.SetAvatar.Subscribe(this, address => _avatarImageView.Show(address));
+        controller.SetAvatar.Subscribe(this, _avatarImageView.DownloadAvatarByURL);
         controller.SetName.Subscribe(this, name => _name.Value = name);
         controller.Initialize((data as DataContainer)?.friendId ?? 0);
     }

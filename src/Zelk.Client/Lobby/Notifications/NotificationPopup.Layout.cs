@@ -14,5 +14,6 @@ partial class NotificationPopup
     protected override Node Layout() => _container.With(Kit.Dialog(
         title: "friends-title",
         close: _closeButton,
-        body: Kit.Stack(Space.Large, Kit.Stack(Space.Tiny, _avatar, _name, _description), _acceptButton, _inviteButton, _playButton)));
+        body: Kit.Stack(
+            Space.Large, Kit.Stack(Space.Tiny, _avatar, _name, _description), _acceptButton, _inviteButton, _playButton)));
 }

@@ -1,9 +1,10 @@
 namespace Zelk.Client.Lobby;
 
 /// <summary>One notification of the older friend road: a request, a new friend to invite, or an invitation to play.</summary>
-public sealed partial class NotificationPopup(NotificationPopupController controller, FriendGameService friendGameService) : BasePopup
+public sealed partial class NotificationPopup(NotificationPopupController controller, FriendGameService friendGameService)
+    : BasePopup
 {
-    private const int RequestType = 1;
+    private const int FriendRequestType = 1;
     private const int NewFriendType = 2;
     private const float OutsideX = 1620;
 
@@ -45,7 +46,7 @@ public sealed partial class NotificationPopup(NotificationPopupController contro
     private (Button Button, string DescriptionKey)? ModeOf(DataContainer notification) => notification switch
     {
         { dataPlay: [_, ..] } => (_playButton, LocalizationKeys.userInvitesToPlay),
-        { dataFriend: [.., RequestType] } => (_acceptButton, LocalizationKeys.userWantsToBeYourFriend),
+        { dataFriend: [.., FriendRequestType] } => (_acceptButton, LocalizationKeys.userWantsToBeYourFriend),
         { dataFriend: [.., NewFriendType] } => (_inviteButton, LocalizationKeys.userIsYourBuddyNow),
         _ => null,
     };

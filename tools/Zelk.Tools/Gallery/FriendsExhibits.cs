@@ -1,0 +1,118 @@
+namespace Zelk.Tools;
+
+internal sealed class FriendsExhibits : IExhibits
+{
+    private const string Name = "Anahit";
+    private static readonly string Avatar = $"{MemoryWire.Address}pictures/avatars/avatar-02.png";
+
+    public IEnumerable<Exhibit> All => [.. Pages, .. Popups, .. Waits, .. OlderViews];
+
+    private static IEnumerable<Exhibit> Pages =>
+    [
+        Exhibit.Panel<NewFriendListPanel>(state: "empty"),
+        Exhibit.Of<NewFriendListPanel>(client => WithFriends(client).ToFriendsPage()),
+        Exhibit.Of<NewFriendListPanel>(ShowRequestsAndSearch, "requests"),
+        Exhibit.Of<NewFriendBattlePanel>(client => WithFriends(client).ToFriendPage()),
+        Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-new-battle"), "form"),
+        Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-tab-chat"), "chat"),
+        Exhibit.Of<NewFriendBattlePanel>(ShowNewFriend, "empty"),
+    ];
+
+    private static IEnumerable<Exhibit> Popups =>
+    [
+        Request(NewFriendRequestPopup.RequestState.friendInvitation, state: null),
+        Request(NewFriendRequestPopup.RequestState.acceptFriendRequest, "accepted"),
+        Request(NewFriendRequestPopup.RequestState.rejectFriendRequest, "rejected"),
+        Exhibit.Popup<NewFriendDeletePopup>(
+            new NewFriendDeletePopup.DataContainer { name = Name, avatarUrl = Avatar, level = 12 }),
+        Exhibit.Popup<NewFriendCreatingRoundPopup>(),
+        Exhibit.Popup<NewFriendDeleteBattlePopup>(),
+        Exhibit.Popup<NewFriendInviteToPlayPopup>(
+            new NewFriendInviteToPlayPopup.DataContainer { username = Name, avatar = Avatar, title = "Sevan Cup", level = 70 }),
+        Exhibit.Popup<NewFriendResetScorePopup>(
+            new NewFriendResetScorePopup.DataContainer { username = Name, avatar = Avatar, myScore = 7, friendScore = 12 }),
+    ];
+
+    private static IEnumerable<Exhibit> Waits =>
+    [
+        Exhibit.Of<NewFriendWaitingPanel>(client => WaitForFriend(client).Wait(12)),
+        Exhibit.Of<NewFriendWaitingPanel>(
+            client => WaitForFriend(client).Wire.Push(
+                ChannelNames.UserClient(client.UserId), WebSocketEvents.NewFriendRejectWaiting, "{}"),
+            "refused"),
+        Exhibit.Of<WaitingFriendPanel>(client => client.Get<OlderPlayRoad>().WaitAtTable(client.Backstage.ComputerIds[1])),
+    ];
+
+    private static IEnumerable<Exhibit> OlderViews =>
+    [
+        Exhibit.Of<FriendListPanel>(client => PressInOlderList(client, "add-friend", "friends-search")),
+        Exhibit.Of<FriendListPanel>(client => PressInOlderList(client, "friends-tab-requests"), "requests"),
+        Exhibit.Popup<InviteFriendPopup>(new InviteFriendPopup.DataContainer { fullName = Name, avatarUrl = Avatar }),
+        Exhibit.Popup<FriendLimitReachedPopup>(),
+        Exhibit.Popup<NotificationPopup>(
+            new NotificationPopup.DataContainer { fullName = Name, avatarUrl = Avatar, dataFriend = [2] }),
+    ];
+
+    private static Exhibit Request(NewFriendRequestPopup.RequestState kind, string? state) =>
+        Exhibit.Popup<NewFriendRequestPopup>(
+        new NewFriendRequestPopup.DataContainer { type = $"{kind}", username = Name, avatar = Avatar, level = 27 }, state);
+
+    private static HeadlessClient WithFriends(HeadlessClient client)
+    {
+        var (me, others) = (client.UserId, client.Backstage.ComputerIds);
+        var pair = client.Befriend(others[2]);
+        (pair.Wins[me], pair.Wins[others[2]]) = (7, 12);
+        var spring = client.AddBattle(pair, "Spring", endScore: 1);
+        spring.CountWin(others[2]);
+        spring.Status = BattleStatus.Completed;
+        client.AddBattle(pair, "Реванш", endScore: 1).CountWin(me);
+        client.AddBattle(pair, "Sevan Cup", endScore: 5).CountWin(me);
+        client.AddMessage(pair, others[2], "Բարև։ Այսօր խաղո՞ւմ ենք։");
+        client.AddMessage(pair, me, "Да!");
+        client.AddMessage(pair, me, "I still owe you a capot for last Friday, so keep your jacks close and your gold closer.");
+        client.AddMessage(pair, others[2], "On verra bien, à ce soir !");
+        foreach (var friendId in others.Skip(4).Take(4))
+            client.Befriend(friendId);
+        client.AddFriendship(others[0], me, isAccepted: false);
+        client.AddFriendship(others[11], me, isAccepted: false);
+        client.AddFriendship(me, others[1], isAccepted: false);
+        return client;
+    }
+
+    private static void ShowRequestsAndSearch(HeadlessClient client)
+    {
+        WithFriends(client).ToFriendsPage();
+        client.Press("friends-tab-requests");
+        client.Press("add-friend");
+        client.Type("friends-search-hint", $"{client.Backstage.ComputerIds[10]}");
+        client.Press("friends-search");
+    }
+
+    private static void ShowNewFriend(HeadlessClient client)
+    {
+        client.Befriend(client.Backstage.ComputerIds[1]);
+        client.ToFriendPage();
+    }
+
+    private static void PressOnFriendPage(HeadlessClient client, string button)
+    {
+        WithFriends(client).ToFriendPage();
+        client.Press(button);
+    }
+
+    private static void PressInOlderList(HeadlessClient client, params string[] buttons)
+    {
+        WithFriends(client).Get<PanelsManager>().ShowPanel<FriendListPanel>();
+        client.Wait(0.5f);
+        Array.ForEach(buttons, client.Press);
+    }
+
+    private static HeadlessClient WaitForFriend(HeadlessClient client)
+    {
+        var me = client.Get<UserService>().AuthData;
+        client.Get<FriendGameService>().battleFriend = (Name, Avatar);
+        client.Get<PanelsManager>().ShowPanel<NewFriendWaitingPanel>(
+            new NewFriendBattleItemView.DataContainer { myName = me.name, myUrl = me.avatarURL });
+        return client;
+    }
+}
