@@ -7,7 +7,7 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
 
     private readonly Node _loader = new Node().Faded(0);
     private VipAvatarView _avatar = new(side: 200);
-    private Sequence? _download;
+    private Sequence? _loaderTimeout;
     private string? _url;
 
     /// <summary>Sets the size, before the view enters the scene.</summary>
@@ -22,11 +22,11 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
     public void DownloadAvatarByURLVip(string? avatarUrl, bool vip)
     {
         _url = avatarUrl;
-        _download?.Stop();
+        _loaderTimeout?.Stop();
         _loader.Alpha = _avatar.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
         Run(() => Utils.LoadImageUrl(
             this, avatarUrl, VipAvatarView.DefaultPicture, _loader, Apply, null, vip, _avatar.Picture, controller.SetUserLevel()));
-        _download = Run(async () =>
+        _loaderTimeout = Run(async () =>
         {
             await Wait(LongestLoaderTime);
             _loader.Alpha = 0;

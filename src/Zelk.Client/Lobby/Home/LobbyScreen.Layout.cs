@@ -2,7 +2,7 @@ namespace Zelk.Client.Lobby;
 
 partial class LobbyScreen
 {
-    private const float PlayerRow = 935;
+    private const float PlayerRow = 922;
     private const float TileColumn = 345;
 
     public readonly Node _redMarkOnDailyButton = Kit.Badge().Named("red-mark").Hidden();
@@ -22,7 +22,8 @@ partial class LobbyScreen
     private readonly Node _finishedBg = Tag(Theme.RubyPill, "lobby-racing-finished").Named("finished");
     private readonly Node _tutorialContainer = new Node().Named("tutorial").Hidden();
     private readonly Image _fingerImg = new("lobby/pointer");
-    private readonly Node[] _shiningsArray = [Shining(-655, 745), Shining(540, 640), Shining(-60, 205), Shining(400, 160), Shining(410, -520)];
+    private readonly Node[] _shiningsArray =
+        [Shining(-662, 742), Shining(665, 280), Shining(-30, 204), Shining(-662, -350), Shining(420, -520)];
 
     /// <summary>All but the room: what slides in and out, and what the panels cover.</summary>
     public Node Content { get; } = new Node().At(HiddenX, 0);
@@ -44,11 +45,12 @@ partial class LobbyScreen
                 _watchVideoButton,
                 _userPanelButton).Docked(Anchor.Bottom, y: Space.Small),
             new Row { Gather = 1 }.Sized(480, 250).At(450, PlayerRow).With(_magicCardsButton, _racingButton.With(_finishedBg)),
-            playerAvatarPanel.Sized(900, 260).At(-240, PlayerRow),
+            playerAvatarPanel.Sized(890, 260).At(-245, PlayerRow),
             _tutorialContainer.With(
-                new Image(Theme.Paper).Sized(1000, 130).At(190, 745).With(
-                    Kit.Paragraph("lobby-tutorial-profile", Theme.Strong.In(Theme.Ink) with { Size = 44 }).Filling(Space.Small, 6)),
-                _fingerImg.Turned(-28).At(-420, 790))),
+                new Image(Theme.Paper).Blocking().Sized(634, 204).At(-115, PlayerRow).With(
+                    Kit.Paragraph("lobby-tutorial-profile", Theme.Strong.In(Theme.Ink) with { Size = 42, LineHeight = 1.1f })
+                        .Filling(190, Space.Tiny, Space.Small, Space.Tiny)),
+                _fingerImg.Sized(218, 166).At(-410, PlayerRow - Space.Small))),
         luckyCardView);
 
     private static LobbyItem Tile(Scene scene, LobbyItemType type) => scene.Get<LobbyItem>().OfType(type);
@@ -61,7 +63,7 @@ partial class LobbyScreen
         Kit.Picture($"lobby/{feature}", 220).Docked(Anchor.Top),
         Tag(Theme.Knob, $"lobby-{feature}"));
 
-    private static Image Tag(Plate plate, string key) => new Image(plate).Sized(236, 68).Docked(Anchor.Bottom).With(
+    private static Image Tag(Plate plate, string key) => new Image(plate).Sized(224, 68).Docked(Anchor.Bottom).With(
         Kit.Label(key, Theme.Strong with { Size = 38 }).Filling(Space.Tiny, 0));
 
     private static Image Shining(float x, float y) => new Image("common/sparkle").At(x, y);

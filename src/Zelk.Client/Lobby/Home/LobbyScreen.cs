@@ -29,8 +29,8 @@ public sealed partial class LobbyScreen(
         controller.EnableMagicCardsBubble.Subscribe(this, EnableMagicCardsBubble);
         controller.InitLobbyItem.Subscribe(this, InitLobbyItem);
         controller.InitLuckyCardView.Subscribe(this, InitializeLuckyCardView);
-        controller.TurnOffDailyButton.Subscribe(this, () => _dailyButton.Active = false);
-        controller.RedMarkOnDailyButton.Subscribe(this, active => _redMarkOnDailyButton.Active = active);
+        controller.TurnOffDailyButton.Subscribe(this, TurnOffDailyButton);
+        controller.RedMarkOnDailyButton.Subscribe(this, RedMarkOnDailyButton);
         BindButtons();
         Run(Sparkle);
     }
@@ -74,6 +74,7 @@ public sealed partial class LobbyScreen(
         _watchVideoButton.Clicked += controller.ShowChooseVideoPopup;
         _leaderboardButton.Clicked += controller.ShowLeaderboardPanel;
         _racingButton.Clicked += controller.ShowRacingPanel;
+        _storeItem.PlayButton.Clicked += controller.OpenStore;
         _userPanelButton.Clicked += ShowUserPanel;
         _magicCardsButton.Clicked += () =>
         {
@@ -114,14 +115,8 @@ public sealed partial class LobbyScreen(
 
     private void InitLobbyItem(List<LobbyItem.DataContainer> tables)
     {
-        foreach (var data in tables)
-        {
-            _juniorItem.SetJuniorData(data);
-            _classicItem.SetClassicData(data);
-            _richItem.SetRichData(data);
-            _friendsItem.SetFriendsData(data);
-            _storeItem.SetStoreData(data);
-        }
+        foreach (var tile in new[] { _juniorItem, _classicItem, _richItem, _friendsItem, _storeItem })
+            tables.ForEach(tile.Initialize);
     }
 
     private void EnableMagicCardsBubble(bool active)
@@ -130,6 +125,10 @@ public sealed partial class LobbyScreen(
         if (active)
             _magicCardsBubbling ??= Run(() => Bubble(_magicCardsButton));
     }
+
+    private void RedMarkOnDailyButton(bool active) => _redMarkOnDailyButton.Active = active;
+
+    private void TurnOffDailyButton() => _dailyButton.Active = false;
 
     private void InitializeLuckyCardView(List<List<GetMagicCardResponseBody>> rows, Action<int> onComplete)
     {

@@ -88,9 +88,10 @@ public sealed partial class LobbyScreenController(
 
     public int GetRacingButtonState() => configurations.racingButtonState;
 
+    // A second press before the first answer must not queue a second popup.
     public void ShowChooseVideoPopup() => network.Get<VideoViewStateResponseBody>(
         RequestType.GetVideoViewState,
-        state => popups.ShowPopup<ChooseVideoPopup>(new ChooseVideoPopup.DataContainer
+        state => pending.BeginPass().Open<ChooseVideoPopup>(record: null, new ChooseVideoPopup.DataContainer
         {
             coinState = state.goldVideoState,
             ticketState = state.ticketVideoState,
@@ -106,6 +107,8 @@ public sealed partial class LobbyScreenController(
     public void ShowLeaderboardPanel() => panels.ShowPanel<LeaderboardPanel>(null);
 
     public void ShowRacingPanel() => panels.ShowPanel<RacingPanel>(null);
+
+    public void OpenStore() => screens.LobbyToStoreTransition(TabState.Store);
 
     /// <summary>Listens to new messages only: the one that a stream still holds was meant for an earlier lobby.</summary>
     private void OnMessage<TBody>(WebSocketEvents number, Action<TBody> handler)

@@ -33,6 +33,11 @@ partial class LoadingScreenController
 
         var body = Completed(login.authRequestBody ?? new AuthRequestBody());
         var answer = await network.Post<AuthResponseBody>(login.requestType, body).OrLogged(log, "auth");
+
+        // The guest button stays up while loading. A late answer to it must not swap the account under the lobby.
+        if (IsDeInitialized)
+            return;
+
         if (answer is not { jwt: { Length: > 0 } jwt })
         {
             ShowLoginLayout.Raise(answer is null ? Language : LocalizationLanguage.English);

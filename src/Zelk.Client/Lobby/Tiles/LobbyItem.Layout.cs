@@ -6,7 +6,6 @@ partial class LobbyItem
 
     private static readonly TextStyle FigureStyle = Theme.Figure with { Size = 52 };
 
-    private readonly Button _playButton = new() { Name = "play", GreysWhenOff = false };
     private readonly Image _itemImage = new();
     private readonly Row _figures = Kit.Line(FigureHeight, Space.Medium).Hidden();
     private readonly Text _priceText = Kit.Value(FigureStyle).Named("price");
@@ -19,8 +18,10 @@ partial class LobbyItem
     private readonly Image _lockerImg = new("lobby/padlock");
     private readonly LocalizedText _lockedText = Kit.Paragraph("lobby-locked", Theme.Strong with { Size = 44, LineHeight = 1.05f });
 
+    public Button PlayButton { get; } = new() { Name = "play", GreysWhenOff = false };
+
     protected override Node Layout() => new Node().With(
-        _playButton.With(_itemImage, _type switch
+        PlayButton.With(_itemImage, _type switch
         {
             LobbyItemType.junior => JuniorFace(),
             LobbyItemType.pvp => Face("lobby-friends", Figures(Kit.Amount("common/ticket", _ticketText, FigureHeight))),

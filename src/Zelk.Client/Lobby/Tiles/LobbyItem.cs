@@ -16,6 +16,20 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
         return this.Sized(_itemImage.Sprite?.NativeSize.X ?? 0, _itemImage.Sprite?.NativeSize.Y ?? 0);
     }
 
+    /// <summary>Takes one entry of the table types; only the tile that it is about changes.</summary>
+    public void Initialize(DataContainer data)
+    {
+        Action<DataContainer> apply = _type switch
+        {
+            LobbyItemType.junior => SetJuniorData,
+            LobbyItemType.classic => SetClassicData,
+            LobbyItemType.rich => SetRichData,
+            LobbyItemType.store => SetStoreData,
+            _ => SetFriendsData,
+        };
+        apply(data);
+    }
+
     public void SetJuniorData(DataContainer data)
     {
         if (IsMine(data))
@@ -48,8 +62,11 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
     protected override void OnCreate()
     {
         base.OnCreate();
-        _playButton.Clicked += () => controller.ButtonHandler(_type);
-        _lockedImg.Clicked += RattleLock;
+        SetLockerImg();
+
+        // Bound before any entry arrives, so that the tiles work even when the table types fail. The lobby binds the store's.
+        if (_type != LobbyItemType.store)
+            PlayButton.Clicked += () => controller.ButtonHandler(_type);
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
@@ -70,10 +87,12 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
 
         ShowStake(data);
         _itemImage.Sprite = data.isLocked ? _pictures?._lockedSprite : _pictures?._sprite;
-        _playButton.Interactable = _playingUsersContainer.Active = !data.isLocked;
+        PlayButton.Interactable = _playingUsersContainer.Active = !data.isLocked;
         _lockedImg.Active = data.isLocked;
         _lockedText.SetParameters([data.minLevel]);
     }
+
+    private void SetLockerImg() => _lockedImg.Clicked += RattleLock;
 
     private void RattleLock()
     {

@@ -1,0 +1,144 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zelk.Client.Tests;
+
+public sealed class StartUpTests
+{
+    private const string Guest = "loading-play-as-guest";
+
+    [Fact]
+    public void A_newcomer_chooses_a_language_and_presses_guest_and_the_next_start_needs_no_press()
+    {
+        using var app = new TestApp().ToLobbyAsNewcomer(LocalizationLanguage.French);
+        var userId = app.UserId;
+
+        app.Restart();
+        app.WaitFor<LobbyScreen>();
+
+        Assert.Equal(userId, app.UserId);
+        Assert.Contains("Jouer", app.Texts("junior"));
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("refusing")]
+    [InlineData("no token")]
+    [InlineData("bad token")] // signs the player in, and then refuses the socket
+    public void When_the_server_lets_nobody_in_the_buttons_come_back_and_work(string trouble)
+    {
+        using var app = new TestApp();
+        app.Wire.IsDown = trouble == "down";
+        if (trouble == "refusing")
+            app.Wire.Fail(RequestType.Authenticate);
+        else if (trouble != "down")
+            app.Wire.Answer(RequestType.Authenticate, new AuthResponseBody { jwt = trouble == "bad token" ? "unknown" : null });
+
+        app.Press("english");
+        app.Press(Guest);
+        app.Wait(4);
+
+        Assert.True(app.CanPress("facebook"));
+        Assert.Null(app.Popup);
+        Assert.Equal(trouble == "bad token", app.Wire.RequestsOf(RequestType.GetRooms).Count > 0);
+
+        app.Wire.IsDown = false;
+        app.Wire.Restore(RequestType.Authenticate);
+        app.Press(Guest);
+        app.WaitFor<LobbyScreen>();
+    }
+
+    [Fact]
+    public void The_loading_finishes_before_the_table_types_and_the_road_goes_on_when_they_come()
+    {
+        using var app = new TestApp();
+        app.Wire.Hold(RequestType.GetRooms);
+        app.ToLobby();
+        Assert.Empty(app.Wire.RequestsOf(RequestType.Configurations));
+
+        app.Wire.Restore(RequestType.GetRooms);
+        app.Wait(1);
+
+        Assert.Equal("google", app.Wire.RequestsOf(RequestType.Configurations).Single().Query("platform"));
+        Assert.Single(app.Wire.RequestsOf(RequestType.update_avatar));
+        Assert.NotEmpty(app.Texts("junior/price"));
+    }
+
+    [Fact]
+    public void A_second_sign_in_that_is_answered_after_the_loading_changes_nothing()
+    {
+        using var app = new TestApp();
+        app.Press("english");
+        app.Press("facebook");
+        app.Press("stand-in-sign-in");
+        app.WaitUntil(() => app.UserId != 0);
+        var userId = app.UserId;
+
+        app.Wire.Hold(RequestType.Authenticate);
+        app.Press(Guest);
+        app.WaitFor<LobbyScreen>();
+        app.Wire.Restore(RequestType.Authenticate);
+        app.Wait(1);
+
+        Assert.Equal(userId, app.UserId);
+    }
+
+    [Fact]
+    public void Failed_table_types_end_the_road_but_not_the_loading()
+    {
+        using var app = new TestApp();
+        app.Wire.Fail(RequestType.GetRooms);
+
+        app.ToLobby();
+
+        Assert.Contains(app.Log, line => line.StartsWith("getRooms request failed 522", StringComparison.Ordinal));
+        Assert.Empty(app.Wire.RequestsOf(RequestType.Configurations));
+        Assert.True(app.CanPress("junior/play"));
+    }
+
+    [Theory]
+    [InlineData("""{"data":{"joinRoom":"r7","roomType":"classic"}}""", ScreenState.Gameplay)]
+    [InlineData("""{"data":{"joinRoom":"","roomType":"classic"}}""", ScreenState.Lobby)]
+    [InlineData("""{"data":{}}""", ScreenState.Lobby)]
+    public void Only_the_welcome_finishes_the_loading_and_only_one_with_a_room_leads_to_the_table(string welcome, ScreenState screen)
+    {
+        using var app = new TestApp();
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;
+        app.Press("english");
+        app.Press(Guest);
+        app.Wait(5);
+        Assert.Equal(ScreenState.Loading, app.Screen);
+
+        app.PushToUser(WebSocketEvents.WelcomeUserCb, welcome);
+        app.Wait(0.6f);
+
+        Assert.Equal(screen, app.Screen);
+        var rooms = app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Select(hello => (string?)hello["roomId"]);
+        Assert.Equal(screen == ScreenState.Gameplay ? "r7" : null, rooms.FirstOrDefault());
+    }
+
+    [Theory]
+    [InlineData(1, true, 1)]
+    [InlineData(2, true, 1)]
+    [InlineData(6, true, 2)]
+    [InlineData(3, true, 0)]
+    [InlineData(1, false, 0)]
+    public void Some_starts_offer_the_videos_that_are_ready(int draw, bool hasSeenProfile, int offers)
+    {
+        using var app = new TestApp(rebind: services => services.AddSingleton<Random>(new FixedDraw(draw)));
+        app.Wire.Answer(RequestType.Configurations, """{"showGoldVideoPopup":true,"showTicketVideoPopup":true}""");
+        app.Wire.Answer(RequestType.Shop, """
+            [{"items":[{"videoType":"gold"},{"videoType":"gold"},{"videoType":"ticket","videoExpirationTime":9000}]},
+             {"items":null},
+             {"items":[{"videoType":"ticket"},{"videoType":"ticket"}]}]
+            """);
+
+        _ = hasSeenProfile ? app.ToLobby() : app.ToLobbyAsNewcomer();
+
+        Assert.Equal(offers, app.OpenPopupKinds.Count(kind => kind == typeof(WatchVideoGetRewardPopup)));
+    }
+
+    private sealed class FixedDraw(int draw) : Random(1)
+    {
+        public override int Next(int maxValue) => draw % maxValue;
+    }
+}
