@@ -19,7 +19,8 @@ public sealed class BalancePopupTests : IDisposable
         _app.Get<PanelsManager>().AnimateTickets.Subscribe(_app.Scene.Root, flight => flown.Tickets += flight.Count);
         _app.Backstage.SetBalance(_app.UserId, gold: 1234, tickets: 56);
 
-        _app.ShowPopup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { chips = chips, amount = amount, ticketAmount = ticketAmount });
+        _app.ShowPopup<ClaimRewardPopup>(
+            new ClaimRewardPopup.DataContainer { chips = chips, amount = amount, ticketAmount = ticketAmount });
         Assert.Contains("CONGRATULATIONS", _app.Texts());
         Assert.Equal(goldLine, _app.Texts("ClaimRewardPopup/gold").SingleOrDefault());
         Assert.Equal(ticketLine, _app.Texts("ClaimRewardPopup/tickets").SingleOrDefault());
@@ -52,7 +53,8 @@ public sealed class BalancePopupTests : IDisposable
     [InlineData("LobbyScreen/tournament", "close", ScreenState.Tournament)]
     [InlineData("store/play", "not-enough-earn", ScreenState.Store)]
     [InlineData("store/play", "close", ScreenState.Store)]
-    public void Missing_gold_leads_to_the_store_or_back_to_where_the_player_was(string? firstPress, string button, ScreenState screen)
+    public void Missing_gold_leads_to_the_store_or_back_to_where_the_player_was(
+        string? firstPress, string button, ScreenState screen)
     {
         if (firstPress is not null)
             _app.Press(firstPress);
@@ -64,7 +66,8 @@ public sealed class BalancePopupTests : IDisposable
 
         Assert.Null(_app.Popup);
         Assert.Equal(screen, _app.Screen);
-        Assert.Equal((screen == ScreenState.Store, screen == ScreenState.Tournament), (_app.Sees<StoreScreen>(), _app.Sees<TournamentScreen>()));
+        Assert.Equal(
+            (screen == ScreenState.Store, screen == ScreenState.Tournament), (_app.Sees<StoreScreen>(), _app.Sees<TournamentScreen>()));
     }
 
     [Theory]

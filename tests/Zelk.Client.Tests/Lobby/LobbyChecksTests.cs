@@ -3,13 +3,13 @@ namespace Zelk.Client.Tests;
 public sealed class LobbyChecksTests : IDisposable
 {
     private const string TournamentResult = """{"data":[{"_id":"t1","name":"Cup","prize":500,"position":2}]}""";
-    private const string LevelUps = """[{"level":2,"prize":[{"type":"gold","amount":9}]},{"level":3,"prize":[{"type":"gold"}]}]""";
+    private const string LevelUps = """[{"level":2,"prize":[{"type":"ticket"}]},{"level":3,"prize":[{"type":"gold"}]}]""";
 
     private static readonly RequestType[] Checks =
     [
-        RequestType.GetUserTask, RequestType.TournamentPopups, RequestType.GetLeaderboardRewards, RequestType.NewFriendCheckPopups,
-        RequestType.Shop, RequestType.GetRooms, RequestType.GetUserNotifications, RequestType.CheckNotifications,
-        RequestType.CheckLevelUp, RequestType.ShowRateUs, RequestType.GetPopup,
+        RequestType.GetUserTask, RequestType.TournamentPopups, RequestType.GetLeaderboardRewards,
+        RequestType.NewFriendCheckPopups, RequestType.Shop, RequestType.GetRooms, RequestType.GetUserNotifications,
+        RequestType.CheckNotifications, RequestType.CheckLevelUp, RequestType.ShowRateUs, RequestType.GetPopup,
     ];
 
     private readonly TestApp _app = TestApp.InLobby();
@@ -18,7 +18,7 @@ public sealed class LobbyChecksTests : IDisposable
     {
         { RequestType.TournamentPopups, TournamentResult, [typeof(TournamentResultPopup)] },
         { RequestType.GetLeaderboardRewards, """{"data":[{"_id":"a"},{"_id":"b"}]}""", Twice<LeaderboardRewardPopup>() },
-        { RequestType.CheckNotifications, """[{"chips":"gold","amount":5},{"chips":"gold","amount":5}]""", Twice<ClaimRewardPopup>() },
+        { RequestType.CheckNotifications, """[{"chips":"gold"},{"chips":"gold"}]""", Twice<ClaimRewardPopup>() },
         { RequestType.CheckLevelUp, LevelUps, Twice<LevelUpPopup>() },
         { RequestType.ShowRateUs, """{"show":true}""", [typeof(RateUsPopup)] },
         {
@@ -35,7 +35,8 @@ public sealed class LobbyChecksTests : IDisposable
             RequestType.NewFriendCheckPopups,
             """
             {"data":[{"_id":"a","type":"battleInvitation","parameters":{}}, {"_id":"b","type":"friendInvitation"},
-                     {"_id":"c","type":"resetBattleScoreRequest","parameters":{}}, {"_id":"d","type":"friendInvitation","parameters":{}}]}
+                     {"_id":"c","type":"resetBattleScoreRequest","parameters":{}},
+                     {"_id":"d","type":"friendInvitation","parameters":{}}]}
             """,
             [typeof(NewFriendInviteToPlayPopup), typeof(NewFriendResetScorePopup), typeof(NewFriendRequestPopup)]
         },
@@ -91,7 +92,7 @@ public sealed class LobbyChecksTests : IDisposable
     [InlineData("""{"data":[{}],"tasks":[{"type":"total"}],"friend":[{}],"popup":[{}]}""")]
     public void Failing_or_hollow_answers_stop_no_later_check_and_leave_the_lobby_usable(string? answer)
     {
-        foreach (var check in Checks.Except([RequestType.CheckNotifications, RequestType.GetLeaderboardRewards, RequestType.TournamentPopups]))
+        foreach (var check in Checks)
         {
             if (answer is null)
                 _app.Wire.Fail(check);
@@ -103,6 +104,10 @@ public sealed class LobbyChecksTests : IDisposable
         _app.RebuildLobby();
 
         Assert.All(Checks, check => Assert.Single(_app.Wire.RequestsOf(check)));
+        foreach (var popup in _app.Get<PopupsManager>().OpenPopups.ToList())
+            popup.Destroy();
+
+        _app.Wait(1);
         Assert.True(_app.CanPress("junior/play"));
     }
 

@@ -49,7 +49,8 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_locked_tile_names_its_level_and_only_rattles()
     {
-        ShowTables(new() { type = "classic", bet = "free", minLevel = 1, playersCount = 31 }, new() { type = "rich", minLevel = 12 });
+        ShowTables(
+            new() { type = "classic", bet = "free", minLevel = 1, playersCount = 31 }, new() { type = "rich", minLevel = 12 });
         _app.Audio.Played.Clear();
 
         _app.Press("rich/lock");
@@ -67,7 +68,8 @@ public sealed class LobbyTests : IDisposable
     [InlineData("a lot", 0)]
     public void The_friend_games_prices_count_at_once_even_from_the_last_entry(string bet, int gold)
     {
-        ShowTables(new() { type = "store", discount = true }, new() { type = "friendBattle", bet = bet, ticket = 7, unseenMessage = true });
+        ShowTables(
+            new() { type = "store", discount = true }, new() { type = "friendBattle", bet = bet, ticket = 7, unseenMessage = true });
 
         var friendGame = _app.Get<FriendGameService>();
         Assert.Equal((gold, 7), (friendGame.coinsCountForFriendGame, friendGame.ticketsCountForFriendGame));

@@ -99,7 +99,8 @@ public sealed class StartUpTests
     [InlineData("""{"data":{"joinRoom":"r7","roomType":"classic"}}""", ScreenState.Gameplay)]
     [InlineData("""{"data":{"joinRoom":"","roomType":"classic"}}""", ScreenState.Lobby)]
     [InlineData("""{"data":{}}""", ScreenState.Lobby)]
-    public void Only_the_welcome_finishes_the_loading_and_only_one_with_a_room_leads_to_the_table(string welcome, ScreenState screen)
+    public void Only_the_welcome_finishes_the_loading_and_only_one_with_a_room_leads_to_the_table(
+        string welcome, ScreenState screen)
     {
         using var app = new TestApp();
         app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;

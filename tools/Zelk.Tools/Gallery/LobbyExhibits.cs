@@ -13,11 +13,12 @@ internal sealed class LobbyExhibits : IExhibits
         Exhibit.Popup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { screen = ScreenState.Gameplay }, "table"),
         Exhibit.Popup<NotEnoughTicketsPopup>(),
         Exhibit.Popup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { chips = "gold", amount = 300 }),
-        Exhibit.Popup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { chips = "goldticket", amount = 1500, ticketAmount = 3 }, "both"),
+        Exhibit.Popup<ClaimRewardPopup>(
+            new ClaimRewardPopup.DataContainer { chips = "goldticket", amount = 1500, ticketAmount = 3 }, "both"),
     ];
 
     private static void ChooseLanguage(HeadlessClient client) =>
-        client.Press($"ChooseLanguagePopup/{client.Get<ILocalizationProvider>().Language.CurrentValue.ToString().ToLowerInvariant()}");
+        client.Press($"{client.Get<ILocalizationProvider>().Language.CurrentValue}".ToLowerInvariant());
 
     private static void StartLoading(HeadlessClient client)
     {

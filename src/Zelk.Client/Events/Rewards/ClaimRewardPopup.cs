@@ -12,7 +12,8 @@ public sealed partial class ClaimRewardPopup(ClaimRewardPopupController controll
         _coinsText.Value = $"{reward.amount}";
         _ticketsText.Value = $"{(reward.ticketAmount == 0 ? reward.amount : reward.ticketAmount)}";
         (_smallCoins.Active, _smallTickets.Active, _middleLine.Active) = (hasGold, hasTickets, hasGold && hasTickets);
-        _mainImage.Sprite = Assets.Picture(!hasTickets ? "rewards/coins" : !hasGold ? "rewards/tickets" : "rewards/coins-and-tickets");
+        _mainImage.Sprite = Assets.Picture(
+            !hasTickets ? "rewards/coins" : !hasGold ? "rewards/tickets" : "rewards/coins-and-tickets");
         _mainImage.SetNativeSize();
     }
 

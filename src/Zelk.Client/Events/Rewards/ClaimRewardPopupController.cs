@@ -1,8 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Flies a granted reward to the currency bar and sets the counters to the server's balances.</summary>
-public sealed class ClaimRewardPopupController(PopupsManager popups, PanelsManager panels, NetworkService network, UserService user)
-    : Controller
+public sealed class ClaimRewardPopupController(
+    PopupsManager popups, PanelsManager panels, NetworkService network, UserService user) : Controller
 {
     private const int FlyingCoins = 25;
     private const int FlyingTickets = 5;

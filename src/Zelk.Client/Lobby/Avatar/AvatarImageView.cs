@@ -24,8 +24,9 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
         _url = avatarUrl;
         _loaderTimeout?.Stop();
         _loader.Alpha = _avatar.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
+        var userLevel = controller.SetUserLevel();
         Run(() => Utils.LoadImageUrl(
-            this, avatarUrl, VipAvatarView.DefaultPicture, _loader, Apply, null, vip, _avatar.Picture, controller.SetUserLevel()));
+            this, avatarUrl, VipAvatarView.DefaultPicture, _loader, Apply, null, vip, _avatar.Picture, userLevel));
         _loaderTimeout = Run(async () =>
         {
             await Wait(LongestLoaderTime);

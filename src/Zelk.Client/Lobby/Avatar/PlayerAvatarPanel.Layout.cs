@@ -11,7 +11,8 @@ partial class PlayerAvatarPanel
     private readonly Text _userName = Kit.Value(Theme.Heading.Left);
     private readonly Node _fillBarContainer = new();
     private readonly ProgressBar _levelFillBar = new();
-    private readonly Text _fillBarLevelText = Kit.Value(Theme.Strong.In(Theme.Ink) with { Size = 40, MinSize = 28 }).Named("level");
+    private readonly Text _fillBarLevelText =
+        Kit.Value(Theme.Strong.In(Theme.Ink) with { Size = 40, MinSize = 28 }).Named("level");
     private readonly Node _levelInCircleBg = new Image(Theme.Knob).Hidden();
     private readonly Text _levelInCircleText = Kit.Value();
 

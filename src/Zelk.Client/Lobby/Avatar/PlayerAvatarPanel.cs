@@ -60,9 +60,11 @@ public sealed partial class PlayerAvatarPanel(PlayerAvatarPanelController contro
         _toggle.Changed += _ => OnToggleClick();
     }
 
-    protected override Task show(Action? beforeShow, Action? afterShow) => Between(beforeShow, () => Wait(SettlingTime), afterShow);
+    protected override Task show(Action? beforeShow, Action? afterShow) =>
+        Between(beforeShow, () => Wait(SettlingTime), afterShow);
 
-    protected override Task hide(Action? beforeHide, Action? afterHide) => Between(beforeHide, () => Wait(SettlingTime), afterHide);
+    protected override Task hide(Action? beforeHide, Action? afterHide) =>
+        Between(beforeHide, () => Wait(SettlingTime), afterHide);
 
     protected override void OnDestroy() => controller.DeInitialize();
 

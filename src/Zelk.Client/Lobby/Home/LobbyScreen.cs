@@ -2,8 +2,11 @@ namespace Zelk.Client.Lobby;
 
 /// <summary>The main menu: the table tiles, the feature buttons and the player's avatar.</summary>
 public sealed partial class LobbyScreen(
-    LobbyScreenController controller, PlayerAvatarPanel playerAvatarPanel, LuckyCardView luckyCardView, Scene scene, Random random)
-    : BaseScreen
+    LobbyScreenController controller,
+    PlayerAvatarPanel playerAvatarPanel,
+    LuckyCardView luckyCardView,
+    Scene scene,
+    Random random) : BaseScreen
 {
     private const float SlideDuration = 0.4f;
     private const float HiddenX = -1500;

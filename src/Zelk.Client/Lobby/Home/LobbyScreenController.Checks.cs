@@ -19,11 +19,14 @@ partial class LobbyScreenController
     {
         var pass = pending.BeginPass();
         panels.ShowCoinsPanel();
-        network.Get<GetDailyTasksResponseBody>(RequestType.GetUserTask, tasks => UpdateDailyTasks(pass, tasks), OnDailyTasksFailed);
+        network.Get<GetDailyTasksResponseBody>(
+            RequestType.GetUserTask, tasks => UpdateDailyTasks(pass, tasks), OnDailyTasksFailed);
         network.Get<GetTournamentPopupResponseBody>(
             RequestType.TournamentPopups, answer => OpenTournamentResults(pass, answer), log.RequestFailed("TournamentPopups"));
         network.Get<GetLeaderboardPopupResponseBody>(
-            RequestType.GetLeaderboardRewards, answer => OpenLeaderboardPrizes(pass, answer), log.RequestFailed("LeaderboardPopup"));
+            RequestType.GetLeaderboardRewards,
+            answer => OpenLeaderboardPrizes(pass, answer),
+            log.RequestFailed("LeaderboardPopup"));
         network.Get<GetNewFriendPopupsResponseBody>(
             RequestType.NewFriendCheckPopups, answer => OpenFriendPopups(pass, answer), log.RequestFailed("PopupsData"));
         network.GetQuery<List<ShopResponseBody>>(RequestType.Shop, $"?lang={user.Language}", user.SetStoreData);
@@ -94,9 +97,12 @@ partial class LobbyScreenController
     {
         foreach (var reward in answer.data ?? [])
         {
-            pass.Open<LeaderboardRewardPopup>(
-                (reward._id, reward.leaderboardType),
-                new LeaderboardRewardPopup.DataContainer { position = reward.position, prize = reward.prize, popupId = reward._id });
+            pass.Open<LeaderboardRewardPopup>((reward._id, reward.leaderboardType), new LeaderboardRewardPopup.DataContainer
+            {
+                position = reward.position,
+                prize = reward.prize,
+                popupId = reward._id,
+            });
         }
     }
 
@@ -153,7 +159,8 @@ partial class LobbyScreenController
 
     private async Task CheckLevelUp(Pass pass)
     {
-        var request = network.Post<List<LevelUpResponseBody>>(RequestType.CheckLevelUp, new BaseRequestBody { userId = user.UserId });
+        var request = network.Post<List<LevelUpResponseBody>>(
+            RequestType.CheckLevelUp, new BaseRequestBody { userId = user.UserId });
         foreach (var levelUp in await request.OrLogged(log, "LevelUp") ?? [])
         {
             user.SetUserLevel(levelUp.level);

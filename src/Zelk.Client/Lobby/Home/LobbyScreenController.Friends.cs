@@ -31,10 +31,14 @@ partial class LobbyScreenController
             level = notice.level,
         }));
 
-    private void OnResetScoreNotice(NewFriendResetScoreSocketData notice) => OpenResetScore(
-        pending.BeginPass(),
-        notice.popupId,
-        new() { userId = notice.userId, username = notice.username, avatarURL = notice.avatar, battlesScores = notice.battlesScores });
+    private void OnResetScoreNotice(NewFriendResetScoreSocketData notice) =>
+        OpenResetScore(pending.BeginPass(), notice.popupId, new PopupsParameters
+        {
+            userId = notice.userId,
+            username = notice.username,
+            avatarURL = notice.avatar,
+            battlesScores = notice.battlesScores,
+        });
 
     private void OnInvitationNotice(NewFriendGetInvitationToPlaySocketData notice)
     {

@@ -112,7 +112,8 @@ public sealed partial class LobbyScreenController(
 
     /// <summary>Listens to new messages only: the one that a stream still holds was meant for an earlier lobby.</summary>
     private void OnMessage<TBody>(WebSocketEvents number, Action<TBody> handler)
-        where TBody : BaseSocketReceive => Listen(network.eventStreams[number].Skip(1).OfType<BaseSocketReceive?, TBody>(), handler);
+        where TBody : BaseSocketReceive =>
+        Listen(network.eventStreams[number].Skip(1).OfType<BaseSocketReceive?, TBody>(), handler);
 
     private void AllowPlay(AllowPlayBody answer)
     {
@@ -161,7 +162,8 @@ public sealed partial class LobbyScreenController(
     {
         var items = blocks.SelectMany(block => block.items ?? []).ToLookup(item => (StoreItem.StoreItemType)item.type);
         EnableMagicCardsBubble.Raise(items.Contains(StoreItem.StoreItemType.Lucky));
-        if (items[StoreItem.StoreItemType.Special].FirstOrDefault() is not { } offer || !IsLobbyCurrent || user.isSpecialOfferShowing)
+        var offer = items[StoreItem.StoreItemType.Special].FirstOrDefault();
+        if (offer is null || !IsLobbyCurrent || user.isSpecialOfferShowing)
             return;
 
         user.isSpecialOfferShowing = true;

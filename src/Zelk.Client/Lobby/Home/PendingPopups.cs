@@ -21,14 +21,14 @@ public sealed class PendingPopups(PopupsManager popups, MainThread mainThread)
         return popup;
     }
 
-    /// <summary>A round of questions. Its answers may be older than the player's dealing with a popup that was up meanwhile.</summary>
+    /// <summary>A round of questions. Its answers may still list a record that the player has just dealt with.</summary>
     public sealed class Pass(PendingPopups owner, double startedAt)
     {
         /// <param name="record">Any value that tells the record from the others of its kind.</param>
         public void Open<TPopup>(object? record, IViewDataContainer? data)
             where TPopup : BasePopup => Reserve<TPopup>(record)?.Open(data);
 
-        /// <summary>The right to open the record's popup; null if that popup has been up or queued since this pass began.</summary>
+        /// <summary>The right to open the record's popup; null if it has been up or queued since this pass began.</summary>
         public Reservation<TPopup>? Reserve<TPopup>(object? record)
             where TPopup : BasePopup
         {

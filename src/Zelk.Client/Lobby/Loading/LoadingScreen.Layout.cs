@@ -22,8 +22,10 @@ partial class LoadingScreen
     protected override Node Layout() => new Image("loading/room").Blocking().With(
         new Image("loading/logo").At(0, 540),
         _guestLoginLayout.Sized(880, 180).At(0, -520).With(_guestUserButton.Filling()),
-        Networks(_googleLoginLayout, "setting-login", _gmailButton, _fbGoogleLayoutButton, _vkGoogleLayoutButton, _okGoogleLayoutButton),
-        Networks(_appleLoginLayout, "setting-login-with", _appleButton, _fbAppleLayoutButton, _vkAppleLayoutButton, _okAppleLayoutButton),
+        Networks(_googleLoginLayout, "setting-login",
+            _gmailButton, _fbGoogleLayoutButton, _vkGoogleLayoutButton, _okGoogleLayoutButton),
+        Networks(_appleLoginLayout, "setting-login-with",
+            _appleButton, _fbAppleLayoutButton, _vkAppleLayoutButton, _okAppleLayoutButton),
         spinner.Sized(170).At(0, LowerBand),
         _loading.Sized(1000, 200).At(0, LowerBand).With(
             _loadingBar.Tall(64).At(0, 40),
@@ -31,7 +33,8 @@ partial class LoadingScreen
 
     private static Node Networks(Node layout, string caption, params Button[] buttons) =>
         layout.Sized(1200, 440).At(0, LowerBand).With(
-            Kit.Line(80, Space.Medium, Kit.Divider().Flexible(), Kit.Label(caption).Wide(0), Kit.Divider().Flexible()).Docked(Anchor.Top),
+            Kit.Line(80, Space.Medium, Kit.Divider().Flexible(), Kit.Label(caption).Wide(0), Kit.Divider().Flexible())
+                .Docked(Anchor.Top),
             Kit.Line(300, Space.Small, buttons).Docked(Anchor.Bottom));
 
     private static Button NetworkButton(string emblem, string name) => new Button().Named(emblem).Sized(280, 300).With(

@@ -2,7 +2,7 @@ using static Zelk.Client.Lobby.SocialService;
 
 namespace Zelk.Client.Lobby;
 
-/// <summary>The start-up road: signs the player in, opens the socket and leads to the lobby or back into a running game.</summary>
+/// <summary>The start-up road: signs the player in, opens the socket and leads to the lobby or to a running game.</summary>
 public sealed partial class LoadingScreenController(
     NetworkService network,
     UserService user,
@@ -52,7 +52,8 @@ public sealed partial class LoadingScreenController(
         Listen(network.Stream<InnerLoginBody>(InnerEvents.InnerLogin), login => Run(() => InnerAuth(login)));
 
         // A server that signs the player in and then refuses the socket would leave nothing to press.
-        Listen(network.OnLostConnection.Where(state => state == NetworkService.ConnectionLost), _ => ShowLoginLayout.Raise(Language));
+        var losses = network.OnLostConnection.Where(state => state == NetworkService.ConnectionLost);
+        Listen(losses, _ => ShowLoginLayout.Raise(Language));
     }
 
     public void TryAutoLogin()

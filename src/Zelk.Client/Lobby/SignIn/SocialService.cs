@@ -1,8 +1,13 @@
 namespace Zelk.Client.Lobby;
 
-/// <summary>Signs the player in with a social network, and remembers enough to do so again without the provider's screen.</summary>
+/// <summary>Signs the player in with a social network, and remembers enough to do so again without its screen.</summary>
 public sealed class SocialService(
-    SignInSdks sdks, IPreferences preferences, ICredentialStore credentials, AppSettings settings, MainThread mainThread, ILog log)
+    SignInSdks sdks,
+    IPreferences preferences,
+    ICredentialStore credentials,
+    AppSettings settings,
+    MainThread mainThread,
+    ILog log)
 {
     private const int NoLastLogin = -1;
 

@@ -6,7 +6,8 @@ public sealed class LobbyAsset(List<LobbyObjectData> lobbyObjectDatas, ILog log)
     public static LobbyAsset Load(string json, ILog log)
     {
         var rows = WireJson.Deserialize<List<StoredRow>>(json) ?? [];
-        return new(rows.ConvertAll(row => new LobbyObjectData(row.type, PictureOf(row.sprite), PictureOf(row.lockedSprite))), log);
+        var tiles = rows.ConvertAll(row => new LobbyObjectData(row.type, PictureOf(row.sprite), PictureOf(row.lockedSprite)));
+        return new LobbyAsset(tiles, log);
     }
 
     public LobbyObjectData? GetLobbyObjectByType(string type)

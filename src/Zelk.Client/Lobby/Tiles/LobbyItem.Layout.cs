@@ -16,7 +16,8 @@ partial class LobbyItem
     private readonly Node _discountCheckmarkOnStore = new Image("lobby/discount").Named("discount").Hidden();
     private readonly Button _lockedImg = Kit.Backdrop().Named("lock").Hidden();
     private readonly Image _lockerImg = new("lobby/padlock");
-    private readonly LocalizedText _lockedText = Kit.Paragraph("lobby-locked", Theme.Strong with { Size = 44, LineHeight = 1.05f });
+    private readonly LocalizedText _lockedText =
+        Kit.Paragraph("lobby-locked", Theme.Strong with { Size = 44, LineHeight = 1.05f });
 
     public Button PlayButton { get; } = new() { Name = "play", GreysWhenOff = false };
 
@@ -43,7 +44,8 @@ partial class LobbyItem
         Kit.Paragraph("lobby-junior-description", Theme.Body with { Size = 42, LineHeight = 1 }).Tall(90).At(0, 58),
         Figures().At(0, -28),
         new Image(Theme.PrimaryButton).Sized(460, 130).At(0, -150).With(
-            Kit.Label("lobby-play", Theme.Strong.In(Theme.Ink) with { Size = 64 }).Filling(Space.Small, 0, Space.Small, Space.Tiny)));
+            Kit.Label("lobby-play", Theme.Strong.In(Theme.Ink) with { Size = 64 })
+                .Filling(Space.Small, 0, Space.Small, Space.Tiny)));
 
     private Row Figures(Node? tickets = null) => _figures.With(
         Kit.Amount("common/coin", _priceText, FigureHeight),

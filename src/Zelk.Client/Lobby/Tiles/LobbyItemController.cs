@@ -34,6 +34,7 @@ public sealed class LobbyItemController(
     private void FindRoom(string roomType)
     {
         user.SetRoomsDictionary(roomType);
-        network.SendUserChannelEvent(WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = roomType });
+        network.SendUserChannelEvent(
+            WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = roomType });
     }
 }

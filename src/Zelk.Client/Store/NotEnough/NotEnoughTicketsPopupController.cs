@@ -1,7 +1,8 @@
 namespace Zelk.Client.Store;
 
 /// <summary>Leads from the popup for missing tickets back to the lobby, or on to the store.</summary>
-public sealed class NotEnoughTicketsPopupController(PopupsManager popups, ScreenManager screens, PanelsManager panels) : Controller
+public sealed class NotEnoughTicketsPopupController(PopupsManager popups, ScreenManager screens, PanelsManager panels)
+    : Controller
 {
     public void Close()
     {

@@ -28,5 +28,6 @@ public sealed class StandInVk(StandInAccounts accounts, ISignInPrompt prompt) : 
         },
         onCancelled: () => LoginCancelled?.Invoke());
 
-    public void Call(string request, Action<ProviderAnswer> onComplete) => onComplete(new ProviderAnswer("""{"response":[{}]}"""));
+    public void Call(string request, Action<ProviderAnswer> onComplete) =>
+        onComplete(new ProviderAnswer("""{"response":[{}]}"""));
 }
