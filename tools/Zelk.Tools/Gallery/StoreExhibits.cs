@@ -26,7 +26,7 @@ internal sealed class StoreExhibits : IExhibits
     private static void AfterVideo(HeadlessClient client)
     {
         client.ToStore().Press("gold/buy");
-        client.Press(client.WaitFor<ClaimRewardPopup>().Descendants().OfType<Button>().Single());
+        client.Press("claim-reward-claim");
         client.Wait(1);
     }
 

@@ -29,7 +29,7 @@ partial class LobbyScreenController
             log.RequestFailed("LeaderboardPopup"));
         network.Get<GetNewFriendPopupsResponseBody>(
             RequestType.NewFriendCheckPopups, answer => OpenFriendPopups(pass, answer), log.RequestFailed("PopupsData"));
-        network.GetQuery<List<ShopResponseBody>>(RequestType.Shop, $"?lang={user.Language}", user.SetStoreData);
+        network.FetchShop(user);
         CheckUserEvents();
         SetupPlayerAvatar.Raise(user.AuthData, user.UserAvatar);
     }

@@ -1,0 +1,95 @@
+namespace Zelk.Client.Tests;
+
+public sealed class LuckyCardTests
+{
+    private const string Gold = """{"type": "gold", "value": 100}""";
+    private const string Tickets = """{"type": "ticket", "value": 2}""";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_pays_what_the_cards_showed_once(bool inStore)
+    {
+        using var app = inStore ? TestApp.InStore() : TestApp.InLobby();
+        var before = app.ServerBalance;
+
+        app.Press(inStore ? "magicCards/buy" : "LobbyScreen/lucky-cards");
+        app.PickLuckyCards(5);
+        app.Wait(1);
+        Assert.Empty(app.Texts("UpperPanel"));
+        var prizes = app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
+        Assert.Equal(
+            prizes.SelectMany(prize => new[] { prize.Gold, prize.Tickets }).Where(value => value > 0).Order(),
+            app.Texts("LuckyCardItem").Select(int.Parse).Order());
+        app.Press("claim-reward-claim");
+
+        app.AssertGain(before, prizes.Sum(prize => prize.Gold), prizes.Sum(prize => prize.Tickets));
+        Assert.Single(app.Wire.RequestsOf(RequestType.MagicCardsOpened));
+        Assert.False(app.Sees<LuckyCardView>() || app.CanPress("magicCards/buy") || app.CanPress("LobbyScreen/lucky-cards"));
+    }
+
+    [Theory]
+    [InlineData($"[[{Gold}, {Tickets}], [{Gold}]]", 2, "200|2")]
+    [InlineData($"[[{Tickets}], [], [{Tickets}]]", 3, "4")]
+    [InlineData($"[[{Gold}], [{Gold}], [{Gold}], [{Tickets}]]", 3, "300")]
+    [InlineData("""[[{"type": "xp", "value": 5}]]""", 1, "0")]
+    [InlineData("[]", 1, "0")]
+    public void Any_prize_list_ends_with_its_total_and_the_next_game_starts_clean(string prizes, int picks, string totals)
+    {
+        using var app = TestApp.InStore();
+        app.Wire.Answer(RequestType.MagicCardsData, prizes);
+        app.Wire.Answer(RequestType.MagicCardsOpened, "{}");
+
+        for (var game = 0; game < 2; game++)
+        {
+            app.Press("magicCards/buy");
+            app.PickLuckyCards(picks);
+            app.Wait(2.3f);
+            Assert.Equal(game, app.Wire.RequestsOf(RequestType.MagicCardsOpened).Count);
+            Assert.Equal(9, app.Visible<LuckyCardItem>().Count());
+
+            app.WaitFor<ClaimRewardPopup>();
+            Assert.Equal(totals.Split('|'), app.Texts("ClaimRewardPopup").Where(text => text.All(char.IsDigit)));
+            app.Press("claim-reward-claim");
+        }
+    }
+
+    [Theory]
+    [InlineData(RequestType.MagicCardsData, true)]
+    [InlineData(RequestType.MagicCardsData, false)]
+    [InlineData(RequestType.MagicCardsOpened, true)]
+    [InlineData(RequestType.MagicCardsOpened, false)]
+    public void A_request_that_fails_or_hangs_closes_the_cards_and_gives_the_currency_bar_back(RequestType request, bool fails)
+    {
+        using var app = TestApp.InStore();
+        var before = app.ServerBalance;
+        app.Wire.Fail(request);
+        if (!fails)
+            app.Wire.Hold(request);
+
+        app.Press("magicCards/buy");
+        if (request == RequestType.MagicCardsOpened)
+            app.PickLuckyCards(3);
+        app.Wait(fails ? 4 : 14);
+
+        Assert.False(app.Sees<LuckyCardView>());
+        Assert.True(app.CanPress("store-home"));
+        app.AssertGain(before, gold: 0);
+    }
+
+    [Fact]
+    public void Pressing_every_card_before_the_prizes_come_turns_none_and_the_game_can_still_be_finished()
+    {
+        using var app = TestApp.InStore();
+        app.Wire.Hold(RequestType.MagicCardsData);
+
+        app.Press("magicCards/buy");
+        app.PickLuckyCards(9);
+        app.Wire.Release(RequestType.MagicCardsData);
+        app.Wait(1);
+        Assert.Empty(app.Texts("LuckyCardItem"));
+
+        app.PickLuckyCards(3);
+        app.WaitFor<ClaimRewardPopup>();
+    }
+}
