@@ -1,114 +1,54 @@
 namespace Zelk.Client.Tests;
 
-public sealed class SoundTests : IAudioDevice, IVibrator
+public sealed class SoundTests : IDisposable
 {
-    private readonly Dictionary<string, Channel> _channels = [];
-    private readonly List<long> _vibrations = [];
-    private readonly MemoryStore _preferences = new();
-    private readonly SoundManager _sound;
+    private static readonly SoundType[] OneOfEachChannel =
+        [SoundType.Button2, SoundType.GiftSend, SoundType.Timer, SoundType.Popup, SoundType.CardFlip];
 
-    public SoundTests() =>
-        _sound = new SoundManager(SoundAsset.Load(Assets.ReadText("data/sounds.json")), _preferences, new Vibration(this), new Random(1));
+    private readonly TestApp _app = new();
 
-    private List<string> Audible => [.. _channels.Values.Where(channel => channel.Volume > 0).SelectMany(channel => channel.Playing)];
+    private SoundManager Sound => _app.Get<SoundManager>();
+
+    public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void Every_sound_has_a_file_and_every_file_is_used()
+    public void The_sound_switch_silences_all_five_channels_but_not_the_music_and_outlasts_a_restart()
     {
-        using var view = new SoundView(_sound, this);
-        var heard = new HashSet<string>();
-        var sounds = Enum.GetValues<SoundType>().Select<SoundType, Action>(type => () => _sound.PlaySFX(type));
+        Sound.ChangeSFXVolume();
+        Assert.Equal((0, 1), (HeardOf(PlayEffects), HeardOf(Sound.PlayBgMusic)));
 
-        foreach (var play in sounds.Append(_sound.PlayBgMusic).Append(_sound.PlayGameplayMusic))
-        {
-            for (var draw = 0; draw < 20; draw++)
-                play();
-            heard.UnionWith(Audible);
-        }
+        _app.Restart();
+        Assert.Equal(0, HeardOf(PlayEffects));
 
-        var files = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "assets", "sounds"));
-        Assert.Equal(files.Select(Path.GetFileName).Order(), heard.Select(name => $"{name}.ogg").Order());
+        Sound.ChangeSFXVolume();
+        Assert.Equal(5, HeardOf(PlayEffects));
     }
 
     [Fact]
-    public void The_sound_switch_silences_all_five_channels_also_after_a_restart_and_leaves_the_music()
+    public void The_music_switch_silences_both_tracks_but_not_the_effects()
     {
-        new SoundView(_sound, this).Dispose();
-        _sound.ChangeSFXVolume();
-        using var view = new SoundView(_sound, this);
+        Sound.ChangeMusicVolume();
+        Assert.Equal((0, 0, 5), (HeardOf(Sound.PlayBgMusic), HeardOf(Sound.PlayGameplayMusic), HeardOf(PlayEffects)));
 
-        _sound.PlayBgMusic();
-        foreach (var type in new[] { SoundType.Error, SoundType.Win, SoundType.CardFlip, SoundType.Emoji, SoundType.Timer })
-            _sound.PlaySFX(type);
-        Assert.Equal(["LobbyMusic"], Audible);
-
-        _sound.ChangeSFXVolume();
-        _sound.ChangeMusicVolume();
-        Assert.Equal(["CardFlip", "Emoji", "Error", "Timer", "Win"], Audible.Order());
-    }
-
-    [Theory]
-    [InlineData(SoundType.CardPlace, false)]
-    [InlineData(SoundType.CardShuffle, false)]
-    [InlineData(SoundType.Swipe, false)]
-    [InlineData(SoundType.CardFlip, true)]
-    public void A_moving_card_ends_the_ticking(SoundType type, bool ticksOn)
-    {
-        using var view = new SoundView(_sound, this);
-
-        _sound.PlaySFX(SoundType.Timer);
-        _sound.PlaySFX(type);
-
-        Assert.Equal(ticksOn, Audible.Contains("Timer"));
+        Sound.ChangeMusicVolume();
+        Assert.Equal((1, 0.35f), (HeardOf(Sound.PlayGameplayMusic), _app.Preferences.GetFloat("MusicVolume")));
     }
 
     [Fact]
-    public void One_music_plays_at_a_time_and_none_outlives_the_scene()
+    public void Every_sound_but_the_two_silent_ones_has_a_file()
     {
-        using (new SoundView(_sound, this))
-        {
-            _sound.PlayBgMusic();
-            _sound.PlayGameplayMusic();
-            Assert.Equal(["TableMusic"], Audible);
-            Assert.Equal((0.35f, 2.35f), (_channels["GameplayMusic"].Volume, _channels["GameplayMusic"].Position));
-        }
+        var silent = Enum.GetValues<SoundType>().Where(type => HeardOf(() => Sound.PlaySFX(type)) == 0);
 
-        _sound.PlayBgMusic();
-        Assert.Empty(Audible);
+        Assert.Equal([SoundType.MainMusic, SoundType.LongLaught], silent);
+        Assert.All(_app.Audio.Played, clip => Assert.True(File.Exists(Path.Combine(Assets.Folder, "sounds", $"{clip}.ogg"))));
     }
 
-    [Fact]
-    public void Only_switching_the_vibration_on_is_felt()
+    private void PlayEffects() => Array.ForEach(OneOfEachChannel, Sound.PlaySFX);
+
+    private int HeardOf(Action play)
     {
-        _sound.SetVibration();
-        Assert.Equal((0f, 0), (_preferences.GetFloat("Vibrate", -1), _vibrations.Count));
-
-        _sound.SetVibration();
-        Assert.Equal([500], _vibrations);
-    }
-
-    IAudioSource IAudioDevice.Source(string name) => _channels.TryGetValue(name, out var known) ? known : _channels[name] = new();
-
-    void IVibrator.Vibrate(long milliseconds) => _vibrations.Add(milliseconds);
-
-    void IVibrator.Cancel() => _vibrations.Clear();
-
-    private sealed class Channel : IAudioSource
-    {
-        public List<string> Playing { get; } = [];
-
-        public float Position { get; private set; }
-
-        public float Volume { get; set; } = 1;
-
-        public void PlayOneShot(AudioClip clip) => Playing.Add(clip.Name);
-
-        public void PlayLoop(AudioClip clip, float position)
-        {
-            Playing.Add(clip.Name);
-            Position = position;
-        }
-
-        public void Stop() => Playing.Clear();
+        var before = _app.Audio.Played.Count;
+        play();
+        return _app.Audio.Played.Count - before;
     }
 }

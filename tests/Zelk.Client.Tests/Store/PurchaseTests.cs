@@ -1,3 +1,5 @@
+using Zelk.LocalServer;
+
 namespace Zelk.Client.Tests;
 
 public sealed class PurchaseTests

@@ -1,3 +1,5 @@
+using Zelk.LocalServer;
+
 namespace Zelk.Client.Tests;
 
 public sealed class ShopTests
@@ -42,10 +44,10 @@ public sealed class ShopTests
     {
         using var app = TestApp.InLobby();
         app.World.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(utcOffset), null, null));
-        app.Wire.Answer(RequestType.Shop, """[{"items": [{"type": 2, "size": 1, "videoType": "gold", "videoExpirationTime": 9500}]}]""");
+        app.Wire.Answer(RequestType.Shop, """[{"items": [{"type": 2, "size": 1, "videoType": "gold", "videoExpirationTime": 9000}]}]""");
 
         app.ToStore();
-        Assert.InRange(TimeSpan.Parse(app.Texts("gold/time").Single()).TotalSeconds, 6, 8);
+        Assert.InRange(TimeSpan.Parse(app.Texts("gold/time").Single()).TotalSeconds, 7, 8);
 
         app.Wait(10);
         Assert.Equal(["00:00:00"], app.Texts("gold/time"));
