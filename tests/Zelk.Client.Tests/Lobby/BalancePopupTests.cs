@@ -70,19 +70,17 @@ public sealed class BalancePopupTests : IDisposable
             (screen == ScreenState.Store, screen == ScreenState.Tournament), (_app.Sees<StoreScreen>(), _app.Sees<TournamentScreen>()));
     }
 
-    [Theory]
-    [InlineData(ScreenState.Gameplay, "not-enough-ok", ScreenState.Gameplay)]
-    [InlineData(ScreenState.Lobby, "close", ScreenState.Lobby)] // a replay that cannot be paid for
-    public void At_the_table_only_a_finished_game_is_left(ScreenState openedFor, string button, ScreenState screen)
+    [Fact]
+    public void At_the_table_there_is_only_ok_and_the_player_stays()
     {
         _app.Get<ScreenManager>().LobbyToGameTransition();
-        _app.Get<GamePlayService>().playAgain = true;
 
-        _app.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "ticket", screen = openedFor });
-        Assert.Equal(openedFor == ScreenState.Lobby, _app.Sees("not-enough-earn"));
-        _app.Press($"NotEnoughGoldPopup/{button}");
+        _app.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { screen = ScreenState.Gameplay });
+        Assert.False(_app.Sees("not-enough-earn"));
+        _app.Press("not-enough-ok");
         _app.Wait(1);
 
-        Assert.Equal(screen, _app.Screen);
+        Assert.Null(_app.Popup);
+        Assert.Equal(ScreenState.Gameplay, _app.Screen);
     }
 }

@@ -14,8 +14,8 @@ public sealed partial class NotEnoughGoldPopup(NotEnoughGoldPopupController cont
         _okButton.Active = missing.screen == ScreenState.Gameplay;
         _earnButton.Active = !_okButton.Active;
 
-        _okButton.Clicked += () => controller.Close(missing.screen);
-        _exitButton.Clicked += () => controller.Close(missing.screen);
+        _okButton.Clicked += controller.Close;
+        _exitButton.Clicked += controller.Close;
         _earnButton.Clicked += controller.Earn;
     }
 

@@ -1,16 +1,13 @@
 namespace Zelk.Client.Store;
 
 /// <summary>Leads from the popup for a missing balance back to the lobby, or on to the store.</summary>
-public sealed class NotEnoughGoldPopupController(
-    PopupsManager popups, ScreenManager screens, PanelsManager panels, GamePlayService gamePlay) : Controller
+public sealed class NotEnoughGoldPopupController(PopupsManager popups, ScreenManager screens, PanelsManager panels) : Controller
 {
     private const float StoreDelay = 0.4f;
 
-    public void Close(ScreenState openedFor)
+    public void Close()
     {
-        // A replay that the player cannot pay for leaves a finished table behind, with nothing more to do there.
-        var isTableOver = openedFor != ScreenState.Gameplay && gamePlay.playAgain;
-        if (screens.CurrentScreenState switch { ScreenState.Gameplay => isTableOver, ScreenState.Store => false, _ => true })
+        if (screens.CurrentScreenState is not (ScreenState.Gameplay or ScreenState.Store))
             screens.GameToLobbyTransition();
 
         popups.HidePopup();
