@@ -22,6 +22,7 @@ public sealed class DesktopGame : IDisposable
 
         var settings = SettingsFile.Load(Server.Address);
         var preferences = new FilePreferences(folder, log);
+        ServerLink.ForgetSwitchedServer(preferences);
         var credentials = new FileCredentialStore(folder, log);
         Stage = new ZelkApp(clock, log, services => services
             .AddSingleton(settings)
@@ -32,6 +33,7 @@ public sealed class DesktopGame : IDisposable
             .AddSingleton<ICredentialStore>(credentials)
             .AddSingleton<IAudioDevice>(_audio)
             .AddSingleton<IClipboard>(Window)
+            .AddSingleton<IBrowser, SystemBrowser>()
             .AddSingleton<ISocketConnector, ClientSocketConnector>()
             .AddSingleton<IWorkerPool, ThreadPoolWorkers>()
             .AddStandIns()).Stage;

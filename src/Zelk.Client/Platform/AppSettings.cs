@@ -33,4 +33,17 @@ public sealed record AppSettings
 
     /// <summary>The socket address, up to and including "?token=", that holds while the preferences name none.</summary>
     public string ServerSocketUrl { get; init; } = "";
+
+    /// <summary>One of the two hosts that the settings let a developer change between.</summary>
+    public string TestServerHost { get; init; } = "";
+
+    public string LiveServerHost { get; init; } = "";
+
+    public string PrivacyPolicyUrl { get; init; } = "";
+
+    public string TermsOfServiceUrl { get; init; } = "";
+
+    public string AndroidStorePageUrl { get; init; } = "";
+
+    public string IosStorePageUrl { get; init; } = "";
 }

@@ -113,6 +113,21 @@ public static class Theme
     public static readonly Plate GreenPill = new(EmeraldLight, Emerald) { Radius = Plate.Round, Gloss = 0.25f };
     public static readonly Plate RubyPill = new(RubyLight, Ruby) { Radius = Plate.Round, Border = (4, Cream, CreamDark) };
 
+    /// <summary>Laid over a part of a dialog while it waits.</summary>
+    public static readonly Plate Veil = new(Night) { Radius = 32 };
+
+    /// <summary>Bars in the colours of the grades that lead on to another.</summary>
+    public static readonly IReadOnlyList<Plate> GradePills =
+    [
+        GradePill(EmeraldLight, Emerald),
+        GradePill(new SKColor(0xFFFFB066), new SKColor(0xFFE0752A)),
+        GradePill(SapphireLight, Sapphire),
+        GradePill(new SKColor(0xFFEEF2F6), new SKColor(0xFF9AA6B4)),
+    ];
+
+    private static Plate GradePill(SKColor top, SKColor bottom) =>
+        new(top, bottom) { Radius = Plate.Round, Gloss = 0.25f, Border = (3, top, bottom) };
+
     private static Plate ButtonPlate(SKColor top, SKColor bottom, SKColor side) => new(top, bottom)
     {
         Radius = 40,

@@ -30,6 +30,16 @@ public sealed class ServerLink(Uri address, LocalServerHost? host) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Every launch begins on the server that its command line names, so a developer's change of server lasts until the window
+    /// closes. Kept for longer, the address of a server that is down would leave no way back to the settings.
+    /// </summary>
+    public static void ForgetSwitchedServer(IPreferences preferences)
+    {
+        preferences.DeleteKey(nameof(NetworkService.ServerApiUrl));
+        preferences.DeleteKey(nameof(NetworkService.ServerSocketUrl));
+    }
+
     /// <summary>The local server has no means of drawing, so it gets its pictures from here.</summary>
     public static byte[]? ServedPicture(string name)
     {

@@ -22,7 +22,7 @@ public class Button : Node, IHoverHandler, IPressHandler
 
     protected bool IsHovered { get; private set; }
 
-    void IHoverHandler.OnPointerEnter() => IsHovered = true;
+    public virtual void OnPointerEnter() => IsHovered = true;
 
     void IHoverHandler.OnPointerExit() => IsHovered = false;
 

@@ -22,6 +22,7 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         jwt = AccountBook.IssueToken(account),
         userId = account.Id,
         name = account.Name,
+        developer = account.IsDeveloper,
         avatarURL = server.AvatarUrl(account),
         lastLogin = account.LastLogin.UtcDateTime,
         vip = account.IsVip(server.Now),
@@ -39,6 +40,14 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         wheelData = new(),
         settings = new() { sound = true, music = true, vibration = true, language = LanguageCode.In(account.Language) },
     };
+
+    /// <summary>A player at a network, by each of the given ids and tokens that is not blank.</summary>
+    internal static List<Identity> IdentitiesOf(string zone, params string?[] keys) =>
+        [.. keys.Select(NullIfBlank).OfType<string>().Select(key => Identity.Of(zone, key))];
+
+    /// <summary>A text as an account's name; null when it is blank.</summary>
+    internal static string? AsName(string? text) =>
+        NullIfBlank(text) is { } name ? string.Concat(name.EnumerateRunes().Take(MaxNameLength)) : null;
 
     private object Authenticate(AuthRequestBody body)
     {
@@ -59,10 +68,9 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         if (NullIfBlank(body.zone) is not { } zone)
             return [];
 
-        string?[] keys = zone == "ok"
-            ? [body.access_token, body.user_id_ok]
-            : [body._userId, body._userIdAppleSIWA, body.access_token];
-        return [.. keys.Select(NullIfBlank).OfType<string>().Select(key => Identity.Of(zone, key))];
+        return zone == "ok"
+            ? IdentitiesOf(zone, body.access_token, body.user_id_ok)
+            : IdentitiesOf(zone, body._userId, body._userIdAppleSIWA, body.access_token);
     }
 
     /// <summary>After an OK sign-in or a linking, the client names our id. That holds only for the account's networks.</summary>
@@ -73,10 +81,7 @@ public sealed class SignIn(ServerContext server) : IServerFeature
             ? account
             : null;
 
-    private static string? NameIn(AuthRequestBody body) =>
-        (NullIfBlank(body.name) ?? NullIfBlank(body._displayNameApple)) is { } name
-            ? string.Concat(name.EnumerateRunes().Take(MaxNameLength))
-            : null;
+    private static string? NameIn(AuthRequestBody body) => AsName(body.name) ?? AsName(body._displayNameApple);
 
     private static string? NullIfBlank(string? text) => string.IsNullOrWhiteSpace(text) ? null : text.Trim();
 }

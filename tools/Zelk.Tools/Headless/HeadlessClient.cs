@@ -29,6 +29,8 @@ public class HeadlessClient : Pilot, IDisposable
 
     public RecordingAudio Audio { get; } = new();
 
+    public RecordingBrowser Browser { get; } = new();
+
     public Backstage Backstage => World.Server.Backstage;
 
     public int UserId => Get<UserService>().UserId;
@@ -66,6 +68,7 @@ public class HeadlessClient : Pilot, IDisposable
 
     private Stage Launch()
     {
+        ServerLink.ForgetSwitchedServer(Preferences);
         var stage = new ZelkApp(World.Clock, World.Log, Bind).Stage;
         stage.Frame();
         return stage;
@@ -82,6 +85,7 @@ public class HeadlessClient : Pilot, IDisposable
             .AddSingleton<ICredentialStore>(Credentials)
             .AddSingleton<IAudioDevice>(Audio)
             .AddSingleton<IClipboard, MemoryClipboard>()
+            .AddSingleton<IBrowser>(Browser)
             .AddSingleton<ISocketConnector>(Wire)
             .AddSingleton<IWorkerPool>(World)
             .AddStandIns();

@@ -35,6 +35,14 @@ public sealed class MemoryClipboard : IClipboard
     public string Text { get; set; } = "";
 }
 
+/// <summary>Notes the addresses that it is asked for, and opens none.</summary>
+public sealed class RecordingBrowser : IBrowser
+{
+    public List<string> Opened { get; } = [];
+
+    public void Open(string address) => Opened.Add(address);
+}
+
 /// <summary>Notes the name of every clip that is played on a source that is not silenced.</summary>
 public sealed class RecordingAudio : IAudioDevice
 {

@@ -169,6 +169,13 @@ public sealed class ScreenManager(
         lobby.Show();
     }
 
+    /// <summary>Builds the lobby anew, unless the player is elsewhere: its checks would open their popups over a game.</summary>
+    public void RefreshLobbyIfCurrent()
+    {
+        if (CurrentScreenState == ScreenState.Lobby)
+            HideAndShowLobbyScreen();
+    }
+
     public void ShowTournamentScreen()
     {
         if (Tournament is not { } tournament)

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Lobby;
 
-/// <summary>A downloaded avatar picture. Its frame is that of the signed-in player's level, whoever it shows.</summary>
+/// <summary>A downloaded avatar picture. Unless it is given a level, its frame is that of the signed-in player's.</summary>
 public sealed class AvatarImageView(AvatarImageController controller) : Composite
 {
     private const float LongestLoaderTime = 3;
@@ -11,20 +11,22 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
     private string? _url;
 
     /// <summary>Sets the size, before the view enters the scene.</summary>
-    public AvatarImageView WithSide(float side)
+    public AvatarImageView WithSide(float side, bool showsLevel = false)
     {
-        _avatar = new VipAvatarView(side);
+        _avatar = new VipAvatarView(side, showsLevel);
         return this.Sized(side);
     }
 
     public void DownloadAvatarByURL(string? avatarUrl) => DownloadAvatarByURLVip(avatarUrl, vip: false);
 
-    public void DownloadAvatarByURLVip(string? avatarUrl, bool vip)
+    public void DownloadAvatarByURLVip(string? avatarUrl, bool vip) => Download(avatarUrl, vip, controller.SetUserLevel());
+
+    public void Download(string? avatarUrl, bool vip, int userLevel)
     {
+        Utils.SetLevel(userLevel, _avatar.LevelText);
         _url = avatarUrl;
         _loaderTimeout?.Stop();
         _loader.Alpha = _avatar.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
-        var userLevel = controller.SetUserLevel();
         Run(() => Utils.LoadImageUrl(
             this, avatarUrl, VipAvatarView.DefaultPicture, _loader, Apply, null, vip, _avatar.Picture, userLevel));
         _loaderTimeout = Run(async () =>

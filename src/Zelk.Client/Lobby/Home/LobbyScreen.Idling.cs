@@ -4,9 +4,6 @@ partial class LobbyScreen
 {
     private const float SparkleTurn = 100;
     private const float SparkleDuration = 2;
-    private const float FingerReach = 50;
-    private const float FingerMoveDuration = 0.5f;
-    private const float FingerPeriod = 1.1f;
     private const float BubbleDuration = 0.4f;
 
     private static readonly Vector2 Squashed = new(1.05f, 0.95f);
@@ -32,13 +29,5 @@ partial class LobbyScreen
         }
     }
 
-    private async Task Point()
-    {
-        var rest = _fingerImg.AnchoredPosition.X;
-        while (_tutorialContainer.Active)
-        {
-            _fingerImg.MoveXTo(rest + FingerReach, FingerMoveDuration).Then(() => _fingerImg.MoveXTo(rest, FingerMoveDuration));
-            await Wait(FingerPeriod);
-        }
-    }
+    private Task Point() => ProfileTutorial.Point(_fingerImg, _tutorialContainer);
 }

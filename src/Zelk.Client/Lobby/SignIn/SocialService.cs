@@ -64,8 +64,41 @@ public sealed class SocialService(
     /// <summary>Runs a network's sign-in. Its ids and tokens are stored once <paramref name="onSuccess"/> has returned.</summary>
     public void Login(NetworkType networkType, Action<AuthRequestBody> onSuccess, Action<object?> onFail)
     {
-        _socialAdapters[networkType].Login(onSuccess + (result => Remember(networkType, result)), onFail);
+        _socialAdapters[networkType].Login(onSuccess + (result => Remember(Describe(networkType, result))), onFail);
         LastLogin = (int)networkType;
+    }
+
+    /// <summary>Runs a network's sign-in and stores nothing, for a caller that does not know yet whether it will hold.</summary>
+    public void Authorize(NetworkType networkType, Action<ProviderSignIn> onSuccess, Action<object?> onFail) =>
+        _socialAdapters[networkType].Login(result => onSuccess(Describe(networkType, result)), onFail);
+
+    /// <summary>Makes a sign-in the one that the next start repeats.</summary>
+    public void Remember(ProviderSignIn signIn)
+    {
+        var (userId, accessToken) = (signIn.UserId ?? "", signIn.AccessToken ?? "");
+        LastLogin = (int)signIn.Network;
+        switch (signIn.Network)
+        {
+            case NetworkType.Facebook:
+                (FbUserId, FbAccessToken) = (userId, accessToken);
+                break;
+            case NetworkType.Vkontakte:
+                (VkUserId, VkAccessToken) = (userId, accessToken);
+                break;
+            case NetworkType.Apple:
+                AppleUserId = userId;
+                break;
+            case NetworkType.GooglePlay or NetworkType.Guest:
+                (GuestUserId, GPUserId, GPAccessToken) = (userId, userId, accessToken);
+                break;
+        }
+    }
+
+    /// <summary>Empties both stores, settings included, so that the next start is a first one.</summary>
+    public void ClearStoredData()
+    {
+        preferences.DeleteAll();
+        credentials.DeleteAll();
     }
 
     /// <summary>Repeats the last sign-in, from what it stored if that is complete.</summary>
@@ -109,27 +142,18 @@ public sealed class SocialService(
         _ => null,
     };
 
-    private void Remember(NetworkType network, AuthRequestBody result)
+    private ProviderSignIn Describe(NetworkType network, AuthRequestBody result)
     {
-        switch (network)
+        var (userId, accessToken) = network switch
         {
-            case NetworkType.Facebook:
-                FbUserId = sdks.Facebook.CurrentAccessToken?.UserId ?? "";
-                FbAccessToken = sdks.Facebook.CurrentAccessToken?.TokenString ?? "";
-                break;
-            case NetworkType.Vkontakte:
-                VkUserId = sdks.Vk.UserId ?? "";
-                VkAccessToken = sdks.Vk.AccessToken ?? "";
-                break;
-            case NetworkType.Apple:
-                AppleUserId = result._userIdAppleSIWA ?? "";
-                break;
-            case NetworkType.GooglePlay or NetworkType.Guest:
-                var user = (network == NetworkType.Guest ? sdks.GuestPlayGames : sdks.PlayGames).User;
-                GuestUserId = GPUserId = user?.Id ?? "";
-                GPAccessToken = user?.IdToken ?? "";
-                break;
-        }
+            NetworkType.Facebook => (sdks.Facebook.CurrentAccessToken?.UserId, sdks.Facebook.CurrentAccessToken?.TokenString),
+            NetworkType.Vkontakte => (sdks.Vk.UserId, sdks.Vk.AccessToken),
+            NetworkType.Apple => (result._userIdAppleSIWA, null),
+            NetworkType.GooglePlay => (sdks.PlayGames.User?.Id, sdks.PlayGames.User?.IdToken),
+            NetworkType.Guest => (sdks.GuestPlayGames.User?.Id, sdks.GuestPlayGames.User?.IdToken),
+            _ => (null, result.access_token),
+        };
+        return new ProviderSignIn(network, result, userId, accessToken);
     }
 
     private string Secret(string key) => credentials.Get(key) ?? "";

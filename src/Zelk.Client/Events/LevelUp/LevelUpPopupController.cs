@@ -1,0 +1,31 @@
+namespace Zelk.Client.Events;
+
+/// <summary>Shows the arrival of a level's prize, which the server has paid already.</summary>
+public sealed class LevelUpPopupController(
+    PopupsManager popupsManager, PanelsManager panelsManager, ScreenManager screenManager, UserService userService) : Controller
+{
+    public const string Gold = "gold";
+    public const string Ticket = "ticket";
+
+    public string level = "";
+
+    private string? _type;
+    private int _amount;
+
+    public void Initialize(string? type, int amount) => (_type, _amount, level) = (type, amount, $"{userService.Level.Value}");
+
+    public void OnClaim()
+    {
+        popupsManager.HidePopup();
+        screenManager.RefreshLobbyIfCurrent();
+        panelsManager.FlyGoldReward(onComplete: Credit);
+    }
+
+    private void Credit()
+    {
+        if (_type == Gold)
+            userService.UpdateUserCoins(_amount, append: true);
+        else if (_type == Ticket)
+            userService.UpdateUserTickets(_amount, append: true);
+    }
+}

@@ -1,0 +1,17 @@
+using NetworkType = Zelk.Client.Lobby.SocialService.NetworkType;
+
+namespace Zelk.Client.Lobby;
+
+/// <summary>A network that an account can be linked to.</summary>
+/// <param name="Zone">Its name in the server's configuration.</param>
+public sealed record AccountLink(string Zone, RequestType Request, NetworkType Network, string Title)
+{
+    public static readonly IReadOnlyList<AccountLink> All =
+    [
+        new(SignInZone.Facebook, RequestType.MergeFb, NetworkType.Facebook, "Facebook"),
+        new(SignInZone.Vkontakte, RequestType.MergeVk, NetworkType.Vkontakte, "VK"),
+        new(SignInZone.Odnoklassniki, RequestType.MergeOk, NetworkType.Odnoklassniki, "OK"),
+        new(SignInZone.Google, RequestType.MergeGoogle, NetworkType.GooglePlay, "Google"),
+        new(SignInZone.Apple, RequestType.MergeApple, NetworkType.Apple, "Apple"),
+    ];
+}

@@ -1,0 +1,41 @@
+namespace Zelk.Client.Lobby;
+
+partial class EditUserInfoView
+{
+    private const float ListWidth = 1100;
+    private const float ListHeight = 1000;
+    private const int LongestName = 24;
+
+    private readonly Text _currentName = Kit.Value(Theme.Heading);
+    private readonly TextField _inputField = Kit.Field("edit-profile-name").Set(field => field.MaxLength = LongestName);
+    private readonly Toggle _maleToggle = Kit.Tab("edit-profile-male");
+    private readonly Toggle _femaleToggle = Kit.Tab("edit-profile-female");
+    private readonly Toggle _socialToggle = Kit.Tab("edit-profile-social");
+    private readonly Node _maleContent = AvatarGrid().Named("male");
+    private readonly Node _femaleContent = AvatarGrid().Named("female");
+    private readonly Node _socialContent = AvatarGrid().Named("social");
+    private readonly Node _noSocialAvatars = Kit.EmptyState("globe", "edit-profile-no-social");
+    private readonly Node _scrollViewsContainer = new Row().Wide(3 * ListWidth).Docked(Anchor.Left);
+    private readonly Button _renamePopupSaveButton = Kit.PrimaryButton("edit-profile-save");
+    private readonly Button _closeButton = Kit.CloseButton();
+
+    protected override Node Layout() => new Node().Blocking().With(Kit.Dialog(
+        title: "edit-profile-title",
+        body: Kit.Stack(
+            Space.Medium,
+            _currentName,
+            _inputField,
+            Kit.TabBar(_maleToggle, _femaleToggle, _socialToggle),
+            new Image(Theme.Well).Sized(ListWidth, ListHeight).Clipped().With(
+                _scrollViewsContainer.With(
+                    List(_maleContent),
+                    List(_femaleContent),
+                    new Node().Wide(ListWidth).With(List(_socialContent), _noSocialAvatars)))),
+        buttons: [_renamePopupSaveButton],
+        _closeButton,
+        width: 1280));
+
+    private static Grid AvatarGrid() => new(columns: 3, cell: new Vector2(300), spacing: new Vector2(Space.Large, Space.Small));
+
+    private static ScrollView List(Node content) => Kit.List().Wide(ListWidth).Set(list => list.Content.Add(content));
+}
