@@ -41,11 +41,15 @@ partial class NetworkService
     /// <summary>Publishes a body on the current room's channel, under that event's number and name.</summary>
     public void SendRoomChannelEvent(WebSocketEvents number, BaseSendBody body) => Publish(_roomServerChannel, body.As(number));
 
+    // These come at the end of a burst of subscriptions, and nothing would send them again.
+    private static bool IsGreetingOrLeave(BaseSendBody body) =>
+        body is WelcomeBody or SayHelloSendBody or SayHelloReconnectBody or UserLeaveSendBody;
+
     private void Publish(Channel? channel, BaseSendBody body)
     {
         if (channel is null)
             log.Error($"\"{body.eventName}\" was dropped: its channel does not exist.");
-        else if (!channel.Publish(body))
+        else if (!(IsGreetingOrLeave(body) ? channel.PublishPastLimit(body) : channel.Publish(body)))
             lumbermill.LogError($"\"{body.eventName}\" was dropped: the socket is closed or its queue is full.");
     }
 }

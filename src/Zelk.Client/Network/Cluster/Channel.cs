@@ -9,6 +9,8 @@ public sealed class Channel(KestruneSocketClusterSocket socket, string channelNa
 
     public bool Publish(object data, Emitter.AckCall? ack = null) => socket.Publish(channelName, data, ack);
 
+    public bool PublishPastLimit(object data) => socket.PublishPastLimit(channelName, data);
+
     public bool Unsubscribe(Emitter.AckCall? ack = null)
     {
         socket.RemoveChannel(this);

@@ -11,7 +11,7 @@ partial class KestruneSocketClusterSocket
     public bool Subscribe(string channel, AckCall? ack = null)
     {
         _debug.Write($"Subscribe invoked, Channel {channel}.");
-        return Send(Call("#subscribe", new { channel }, channel, ack));
+        return SendPastLimit(Call("#subscribe", new { channel }, channel, ack));
     }
 
     public bool Unsubscribe(string channel, AckCall? ack = null)
@@ -25,6 +25,9 @@ partial class KestruneSocketClusterSocket
         _debug.Write($"Publish invoked, Channel {channel}, Data {data}.");
         return Send(Call("#publish", new { channel, data }, channel, ack));
     }
+
+    /// <summary>Publishes, however full the send queue is, what a game cannot start, go on or end without.</summary>
+    public bool PublishPastLimit(string channel, object data) => SendPastLimit(Call("#publish", new { channel, data }));
 
     public bool Emit(string name, object data, AckCall? ack = null)
     {
@@ -60,9 +63,9 @@ partial class KestruneSocketClusterSocket
         return _socket.Send(text);
     }
 
-    private void SendPastLimit(string text)
+    private bool SendPastLimit(string text)
     {
         _listener?.sentMessage.Value = text;
-        _socket.SendPastLimit(text);
+        return _socket.SendPastLimit(text);
     }
 }
