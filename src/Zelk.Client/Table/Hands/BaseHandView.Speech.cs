@@ -5,13 +5,16 @@ partial class BaseHandView
 {
     private const float CloudTime = 2;
     private const float MyTurnDelay = 2;
+    private const float EmojiSide = 340;
+    private const float WidestStatus = 900;
 
     private readonly Queue<SpeechCloud> _popupsQueue = new();
     private readonly SuitImage _trumpImage = new SuitImage().Sized(0);
     private readonly LocalizedText _trumpText = Kit.Label(style: SpeechCloud.Words).Wide(0);
     private readonly LocalizedText _declareText = Kit.Label(style: SpeechCloud.Words).Wide(0);
     private readonly Text _statusTxt = Kit.Value(SpeechCloud.Words.Wrapping with { Size = 50, LineHeight = 1.1f });
-    private readonly AnimatedEmoji _emojiImg = new AnimatedEmoji(170).Scaled(0).Hidden();
+    private readonly Node _emojiImg = new Node().Named("sent-emoji").Scaled(0).Hidden();
+    private readonly AnimatedEmoji _anim = new(EmojiSide);
     private SpeechCloud? _currentAnnouncement;
     private Sequence? _emojiFlight;
     private Vector2 _emojiHome;
@@ -22,13 +25,15 @@ partial class BaseHandView
 
     private SpeechCloud DeclareCloud => field ??= Cloud("word-cloud", _declareText);
 
-    private SpeechCloud StatusImg => field ??= Cloud("status-cloud", _statusTxt.Sized(760, 120));
+    private SpeechCloud StatusImg => field ??= Cloud("status-cloud", _statusTxt);
 
     /// <summary>The clouds at one height and the emoji at another, both counted from the middle of the hand.</summary>
     protected Node SpeechLayout(float cloudY, float emojiY)
     {
         _emojiHome = new Vector2(0, emojiY);
-        return new Node().With(new Node().At(0, cloudY).With(SayPassBg, TrumpImgBg, DeclareCloud, StatusImg), _emojiImg);
+        return new Node().With(
+            new Node().At(0, cloudY).With(SayPassBg, TrumpImgBg, DeclareCloud, StatusImg),
+            _emojiImg.With(_anim.Scaled(1 / HandController.EmojiScale)));
     }
 
     protected void ClearDeclaration() => Write("");
@@ -112,7 +117,8 @@ partial class BaseHandView
         if (!IsThisPlayer(isOwn))
             return;
 
-        _statusTxt.Value = text;
+        _statusTxt.Sized(WidestStatus, 120).Value = text;
+        _statusTxt.Wide(MathF.Ceiling(_statusTxt.Extent.X) + Space.Tiny);
         ShowAndHide(StatusImg);
     }
 
@@ -124,7 +130,7 @@ partial class BaseHandView
         _emojiFlight?.Stop();
         _emojiImg.KillTweens();
         (_emojiImg.AnchoredPosition, _emojiImg.Active) = (_emojiHome, true);
-        _emojiImg.Play(emoji);
+        _anim.Play(emoji);
         _emojiFlight = Run(() => HandController.WaitAndDisableEmoji(_emojiImg, isOwn));
     }
 

@@ -3,7 +3,8 @@ namespace Zelk.Client.Table;
 // What the players say: bids, declarations, emoji and statuses. The flag in each notice tells whether the own player speaks.
 partial class HandController
 {
-    private const float EmojiScale = 2;
+    public const float EmojiScale = 2;
+
     private const float EmojiGrowTime = 0.3f;
     private const float EmojiFlightTime = 0.5f;
     private const float EmojiStayTime = 1.7f;

@@ -18,7 +18,7 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck) 
 
     private readonly Node _shownCards = new() { Name = "shown" };
 
-    protected override Node Layout() => new Node().With(HandPanel, _shownCards, SpeechLayout(cloudY: -235, emojiY: 310));
+    protected override Node Layout() => new Node().With(HandPanel, _shownCards, SpeechLayout(cloudY: 50, emojiY: 310));
 
     protected override void ListenToCards()
     {

@@ -20,7 +20,7 @@ partial class PlayerHandView
             SuitButton(CardSuit.Diamonds),
             SuitButton(CardSuit.Clubs),
             SuitButton(CardSuit.Spades)),
-        SpeechLayout(cloudY: 330, emojiY: -440),
+        SpeechLayout(cloudY: 385, emojiY: -440),
         _showOrHideAnnouncement.At(0, 430).With(
             Kit.Label("table-declare-question", Theme.Strong).Sized(880, 70).At(0, 82),
             Kit.ButtonRow(_cancelButton, _announceButton).Spanning(Space.Medium).At(0, -38)));

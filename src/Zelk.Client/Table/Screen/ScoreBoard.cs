@@ -66,7 +66,7 @@ public sealed class ScoreBoard : Composite
     }
 
     protected override Node Layout() => new Node().With(
-        _contractSuitBg.With(new Node().Scaled(1.2f).At(-32, 0).With(new Image("table/trump-marker").With(_contractSuit.At(43, 2)))),
+        _contractSuitBg.With(new Node().Scaled(1.2f).At(-24, 0).With(new Image("table/trump-marker").With(_contractSuit.At(43, 2)))),
         _scoreRect.With(
             _opponentLocalScoreBg.With(new Image(Theme.Paper).Filling(0, 0, 0, -40), _opponentLocalScore),
             _playerLocalScoreBg.With(new Image(Theme.Paper).Filling(0, -40, 0, 0), _playerLocalScore),
