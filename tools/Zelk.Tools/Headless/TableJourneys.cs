@@ -38,9 +38,17 @@ public static class TableJourneys
             && (table.IsBazar ? client.MayBid : client.PlayableCards.Count > 0);
 
         /// <summary>Takes the first suit that the bazar offers.</summary>
-        public void Take() => client.Bid(() => (int)client.Table.ValidSuits[0]);
+        public void Take()
+        {
+            client.WaitForTurn();
+            client.Bid(client.Table.ValidSuits is [var suit, _, ..] ? $"{suit}".ToLowerInvariant() : "bidding-take");
+        }
 
-        public void Pass() => client.Bid(() => SuitImage.NoSuit);
+        public void Pass()
+        {
+            client.WaitForTurn();
+            client.Bid("bidding-pass");
+        }
 
         /// <summary>Presses a card of the hand, or else the first that can be played.</summary>
         public void Play(char? code = null)
@@ -50,13 +58,26 @@ public static class TableJourneys
             client.Press(card);
         }
 
-        private void Bid(Func<int> choose)
+        /// <summary>Takes every contract and plays the first valid card, until the game is over or the condition holds.</summary>
+        public void PlayOn(Func<bool>? until = null, Action? atEveryTurn = null)
         {
-            client.WaitForTurn();
-            var (table, suit) = (client.Table, choose());
-            client.Get<NetworkService>().SendRoomChannelEvent(
-                WebSocketEvents.TalkValidate,
-                new TalkSendBody { roomId = table.RoomId, state = table.State, suit = suit, type = suit < 0 ? 0 : 1, userId = client.UserId });
+            while (true)
+            {
+                client.WaitUntil(() => !client.IsPlaying || until?.Invoke() == true || client.HasTurn, TurnPatience, "the next turn");
+                if (!client.IsPlaying || until?.Invoke() == true)
+                    return;
+
+                atEveryTurn?.Invoke();
+                if (client.Table.IsBazar)
+                    client.Take();
+                else
+                    client.Play();
+            }
+        }
+
+        private void Bid(string button)
+        {
+            client.Press($"SelectSuitPanel/{button}");
             client.WaitUntil(() => !client.MayBid);
         }
     }

@@ -5,6 +5,9 @@ partial class UpperPanel
     /// <summary>How much of the top of the canvas the bar takes.</summary>
     public const float Height = 200;
 
+    /// <summary>The middle of the menu button, from the middle of the canvas.</summary>
+    public static readonly Vector2 MenuButtonPlace = new(-SwitcherShownX, (Scene.CanvasSize.Y - Height - Space.Small) / 2);
+
     public readonly Node _coinsPanel = new Image(Theme.Slot).Named("gold");
     public readonly Node _ticketsPanel = new Image(Theme.Slot).Named("tickets");
 

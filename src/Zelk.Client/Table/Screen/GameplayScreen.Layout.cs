@@ -19,7 +19,10 @@ partial class GameplayScreen
     private readonly Node _flyingCards = new();
     private readonly Node _giftPlayerPos = new() { Name = "own-gift" };
     private readonly Node _giftOpponentPos = new() { Name = "opponent-gift" };
-    private readonly Button _menuButton = Kit.IconButton("menu", 140);
+
+    /// <summary>Lies exactly under the currency bar's menu button, which is away during the first bazar.</summary>
+    private readonly Button _menuButton = Kit.IconButton("menu");
+
     private readonly Image _emojiAnimatedImg = Kit.Icon("emoji", 88);
     private readonly Toggle _emojisButton = RoundToggle("emoji");
     private readonly Toggle _giftsButton = RoundToggle("gifts");
@@ -45,7 +48,7 @@ partial class GameplayScreen
             _giftPlayerPos.At(-215, -SeatY - 30),
             _giftsButton.At(-CornerX, -RailY).With(Kit.Icon("gift", 84)),
             _emojisButton.At(CornerX, -RailY).With(_emojiAnimatedImg)),
-        _menuButton.At(CornerX, RailY),
+        _menuButton.At(UpperPanel.MenuButtonPlace.X, UpperPanel.MenuButtonPlace.Y),
         _toggleBg);
 
     private static SeatView SeatAt(SeatView seat, int side) =>

@@ -1,0 +1,153 @@
+namespace Zelk.Client.Tests;
+
+public sealed class TableReconnectTests
+{
+    public enum Moment
+    {
+        Bazar,
+        MiddleOfTrick,
+        RoundPopup,
+    }
+
+    [Theory]
+    [InlineData(Moment.Bazar, false)]
+    [InlineData(Moment.MiddleOfTrick, false)]
+    [InlineData(Moment.RoundPopup, false)]
+    [InlineData(Moment.Bazar, true)]
+    [InlineData(Moment.MiddleOfTrick, true)]
+    [InlineData(Moment.RoundPopup, true)]
+    public void The_game_goes_on_after_a_cut_connection_or_a_killed_client(Moment moment, bool isKilled)
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.PlayOn(until: moment switch
+        {
+            Moment.Bazar => () => true,
+            Moment.MiddleOfTrick => () => app.Table is { State: > 2, LedCard: not null, IsMyTurn: true },
+            _ => () => app.Popup is RoundWonInfoPopup,
+        });
+        var before = app.Visible<GameplayScreen>().Single();
+
+        if (isKilled)
+        {
+            app.Restart();
+        }
+        else
+        {
+            app.Wire.Cut();
+            app.WaitUntil(() => app.Get<PopupsManager>().OpenPopups.OfType<DisconnectedFromServerPopup>().Any());
+        }
+
+        app.WaitUntil(() => before.IsDestroyed && app.Hand.Length > 0 && app.Popup is null);
+        app.Wait(0.7f);
+
+        Assert.Equal(app.Table.LedCard ?? "", app.CardsIn("trick"));
+        Assert.Equal(app.Table.IsBazar ? app.Table.TurnedCard : "", app.CardsIn("trump"));
+        Assert.Equal([$"{app.Table.RoundPoints.Own}"], app.Texts("own-round"));
+        app.Wire.SentFrames.Clear();
+        app.PlayOn(atEveryTurn: () =>
+        {
+            app.Wait(0.8f);
+            app.AssertInStep();
+        });
+        app.WaitFor<GameEndPopup>();
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+    }
+
+    [Fact]
+    public void A_refresh_sends_both_greetings_and_survives_a_second_answer()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        string? state = null;
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? state = frame : frame;
+        app.Wire.SentFrames.Clear();
+
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(1);
+        app.Wire.PushFrame(state ?? "");
+        app.Wait(1);
+
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHello));
+        app.AssertInStep();
+        app.Play('p');
+        game.Opponent.Play('k');
+        app.WaitForTurn();
+        app.AssertInStep();
+    }
+
+    [Fact]
+    public void A_card_that_arrives_just_before_the_state_is_not_played_twice()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var (lead, app) = (game.Player, game.Opponent);
+        app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.SayHelloReconnect ? null : frame;
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(0.6f);
+
+        lead.Play('p');
+        lead.Wait(0.2f);
+        app.Wire.Outgoing = frame => frame;
+        app.Get<NetworkService>().SendRoomChannelEvent(
+            WebSocketEvents.SayHelloReconnect, new SayHelloReconnectBody { roomId = app.Table.RoomId, userId = app.UserId });
+        app.Wait(3);
+
+        Assert.Equal("p", app.CardsIn("trick"));
+        app.AssertInStep();
+    }
+
+    [Fact]
+    public void A_table_that_gets_no_state_asks_again_and_then_restarts_the_client()
+    {
+        using var game = new TwoPlayers();
+        var (app, scene) = (game.Player, game.Player.Scene);
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
+
+        scene.Input.PressKey(Key.R);
+        app.Wait(4.3f);
+        Assert.Equal(3, app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Count);
+        Assert.Same(scene, app.Scene);
+
+        app.Wait(0.5f);
+        Assert.NotSame(scene, app.Scene);
+    }
+
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(10, true, false)]
+    [InlineData(31, true, true)]
+    public void A_long_pause_rebuilds_the_table_and_a_longer_one_restarts_the_client(int seconds, bool rebuilds, bool restarts)
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        var (scene, table) = (app.Scene, app.Visible<GameplayScreen>().Single());
+
+        app.Stage.Paused = true;
+        app.Wait(seconds);
+        app.Stage.Paused = false;
+        app.Wait(4);
+
+        Assert.Equal((rebuilds, restarts), (table.IsDestroyed, scene != app.Scene));
+        app.AssertInStep();
+    }
+
+    [Fact]
+    public void The_keys_do_nothing_while_a_text_field_has_the_focus()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        var (scene, table) = (app.Scene, app.Visible<GameplayScreen>().Single());
+        scene.Input.Focus = table.Add(Kit.Field("table-cloud-pass"));
+
+        scene.Input.PressKey(Key.R);
+        scene.Input.PressKey(Key.A);
+        app.Wait(1);
+        Assert.False(table.IsDestroyed);
+
+        scene.Input.Focus = null;
+        scene.Input.PressKey(Key.A);
+        app.Wait(1);
+        Assert.NotSame(scene, app.Scene);
+    }
+}

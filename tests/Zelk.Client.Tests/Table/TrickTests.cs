@@ -1,0 +1,143 @@
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Zelk.Client.Tests;
+
+public sealed class TrickTests
+{
+    [Fact]
+    public void Only_a_valid_card_can_be_played_and_the_trick_goes_to_its_winner()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('p');
+        game.Opponent.WaitForTurn();
+        game.Opponent.Wait(1);
+        game.Opponent.AssertInStep();
+
+        game.Opponent.Press(game.Opponent.Card('e'));
+        Assert.Empty(game.Opponent.Wire.Sent(WebSocketEvents.Play));
+        game.Opponent.Play('m');
+        game.Player.Wait(0.7f);
+
+        Assert.Equal("pm", game.Player.CardsIn("trick"));
+        Assert.Equal(["13", "0"], [.. game.Player.Texts("own-round"), .. game.Player.Texts("opponent-round")]);
+        Assert.True(game.Player.Sees("own-card/small-p") && game.Player.Sees("own-card/winner"));
+        Assert.True(game.Opponent.Sees("opponent-card/small-p") && game.Opponent.Sees("opponent-card/winner"));
+        game.Player.Wait(2);
+        Assert.False(game.Player.Sees("card-p") || game.Player.Sees("card-m"));
+    }
+
+    [Fact]
+    public void A_drag_plays_the_card_on_which_it_ends()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+
+        game.Player.Drag(game.Player.Card('g').WorldCenter, game.Player.Card('F').WorldCenter);
+        game.Player.Wait(0.5f);
+
+        Assert.Equal("F", Assert.Single(game.Player.Wire.Sent(WebSocketEvents.Play))["card"]?.GetValue<string>());
+    }
+
+    [Fact]
+    public void A_played_card_takes_no_more_input()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('i');
+        game.Player.Wait(1.5f);
+
+        game.Player.Tap(game.Player.Card('i').WorldCenter);
+        game.Opponent.Play('k');
+        game.Opponent.Play('q');
+        game.Player.WaitForTurn();
+
+        Assert.False(game.Player.CanPress("trick/card-i") || game.Player.CanPress("trick/card-q"));
+        Assert.Single(game.Player.Wire.Sent(WebSocketEvents.Play));
+    }
+
+    [Fact]
+    public void A_card_led_at_once_stays_when_the_finished_trick_flies_off()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('p');
+        game.Opponent.Play('m');
+
+        game.Player.Play('x');
+        Assert.Equal("pmx", game.Player.CardsIn("trick"));
+        game.Player.Wait(3);
+
+        Assert.Equal(["x", "x"], [game.Player.CardsIn("trick"), game.Opponent.CardsIn("trick")]);
+        Assert.False(game.Player.Sees("card-p") || game.Player.Sees("card-m"));
+    }
+
+    [Fact]
+    public void A_turn_that_runs_out_warns_and_is_played_by_the_server()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Audio.Played.Clear();
+        game.Player.Wait(10);
+        Assert.Equal(0.5f, game.Player.Ring("own-seat"), 0.05f);
+        Assert.Equal(0, game.Player.Ring("opponent-seat"));
+        Assert.Contains("Timer", game.Player.Audio.Played);
+
+        game.Opponent.WaitForTurn();
+
+        game.Player.AssertInStep();
+        game.Opponent.AssertInStep();
+        Assert.Equal(game.Player.Table.LedCard, game.Player.CardsIn("trick"));
+        Assert.Equal(0, game.Player.Ring("own-seat"));
+    }
+
+    [Fact]
+    public void A_card_that_came_too_late_returns_to_the_hand_for_the_one_that_the_server_played()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.Play ? null : frame;
+        game.Player.Play('g');
+
+        game.Opponent.WaitForTurn();
+
+        Assert.NotEqual("g", game.Player.Table.LedCard);
+        Assert.Equal(game.Player.Table.LedCard, game.Player.CardsIn("trick"));
+        game.Player.AssertInStep();
+    }
+
+    [Theory]
+    [InlineData('F', 'a', 1)] // a club is trumped
+    [InlineData('g', 'e', 0)] // trumps follow trumps
+    [InlineData('p', 'k', 0)]
+    public void The_phone_vibrates_when_a_trick_is_trumped(char lead, char answer, int vibrations)
+    {
+        var vibrator = new CountingVibrator();
+        var player = new TestApp(rebind: services => services.AddSingleton<IVibrator>(vibrator)).ToLobby();
+        using var game = new TwoPlayers(player: player).AfterBazar();
+
+        player.Play(lead);
+        game.Opponent.Play(answer);
+        player.Wait(0.5f);
+
+        Assert.Equal(vibrations, vibrator.Count);
+    }
+
+    [Fact]
+    public void A_first_talker_who_bids_before_the_clock_starts_passes_the_ring_on_for_good()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.FinishRound();
+
+        game.Opponent.Pass();
+        game.Player.Wait(4);
+
+        Assert.Equal(0, game.Player.Ring("opponent-seat"));
+        Assert.InRange(game.Player.Ring("own-seat"), 0.7f, 0.85f);
+    }
+
+    private sealed class CountingVibrator : IVibrator
+    {
+        public int Count { get; private set; }
+
+        public void Vibrate(long milliseconds) => Count++;
+
+        public void Cancel()
+        {
+        }
+    }
+}
