@@ -1,8 +1,29 @@
 namespace Zelk.Client.Events;
 
-public sealed class DailyTasksPanel : ScalingPanel
+/// <summary>The day's tasks with their progress and prizes. It stands in for the lobby's content while it is open.</summary>
+public sealed partial class DailyTasksPanel : ScalingPanel
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private const float ShowDuration = 0.4f;
 
-    protected override Node Layout() => new();
+    private readonly DailyTasksPanelController _controller;
+
+    public DailyTasksPanel(DailyTasksPanelController controller) => (_controller, ShowHideDuration) = (controller, 0.2f);
+
+    public override void Initialize(IViewDataContainer? data)
+    {
+        _controller.ClearList.Subscribe(this, _listScrollView.Content.DestroyChildren);
+        _controller.InstantiateListRow.Subscribe(this, record => _listScrollView.Content.Create<DailyTasksItemView>().Initialize(record));
+        _controller.SetTotalReward.Subscribe(this, prize => _totalRewardCount.Value = $"{prize}");
+        _controller.Initialize();
+        _okButton.Clicked += _controller.ClosePanel;
+    }
+
+    /// <summary>It counts as shown while it is still swinging into place.</summary>
+    protected override Task show(Action? beforeShow, Action? afterShow)
+    {
+        this.ScaleTo(1, ShowDuration, ShowEase);
+        return Between(beforeShow, () => Wait(ShowHideDuration), afterShow);
+    }
+
+    protected override void OnDestroy() => _controller.DeInitialize();
 }

@@ -1,8 +1,68 @@
 namespace Zelk.Client.Events;
 
-public sealed class LeaderboardPanel : ScalingPanel
+/// <summary>The weekly, monthly and all-time rankings: a podium, and the list from a little above the player's own place.</summary>
+public sealed partial class LeaderboardPanel : ScalingPanel
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private const int RowsAbovePlayer = 4;
 
-    protected override Node Layout() => new();
+    private readonly LeaderboardPanelController _controller;
+    private readonly UserService _user;
+
+    public LeaderboardPanel(LeaderboardPanelController controller, UserService user) =>
+        (_controller, _user, ShowHideDuration) = (controller, user, 0.2f);
+
+    protected override Ease ShowEase => Ease.OutSine;
+
+    public override void Initialize(IViewDataContainer? data)
+    {
+        _controller.UpdateFirstPlacesData.Subscribe(this, UpdateFirstPlacesData);
+        _controller.IsInLeaderboard.Subscribe(this, isOnBoard => _joinLeaderboard.Active = !isOnBoard);
+        _controller.Initialize();
+        Keep(_controller.State.Subscribe(TabStateChange));
+        BindTab(LeaderboardTabState.weekly, _controller.WeeklyButtonHandler);
+        BindTab(LeaderboardTabState.monthly, _controller.MonthlyButtonHandler);
+        BindTab(LeaderboardTabState.global, _controller.GlobalButtonHandler);
+        _buttonClose.Clicked += _controller.HidePanel;
+        _joinOkButton.Clicked += _controller.HidePanel;
+    }
+
+    protected override void OnDestroy() => _controller.DeInitialize();
+
+    private void BindTab(LeaderboardTabState tab, Action choose) => _tabs.Tabs[(int)tab].Changed += isOn =>
+    {
+        ShowRows([], new PrizeTable([]));
+        if (isOn)
+            choose();
+    };
+
+    private void TabStateChange(LeaderboardTabState tab)
+    {
+        _tabs.Tabs[(int)tab].SetIsOnWithoutNotify(true);
+        foreach (var board in Enum.GetValues<LeaderboardTabState>())
+            _tabs.Graphics[(int)board].Tint = BoardColors.OfTab(board, selected: tab);
+        _bgImage.Color = BoardColors.Of(tab).Background;
+        _backgroundMaterial.Sprite = Assets.Picture($"events/stage-{tab}");
+        Array.ForEach(_podium, slot => slot.Dress(tab));
+    }
+
+    private void UpdateFirstPlacesData(List<DataContainer> records, PrizeTable prizes, int myPosition)
+    {
+        foreach (var slot in _podium)
+            slot.Show(records.FindLast(record => record.position == slot.Place), prizes);
+        ShowRows(records.FindAll(record => record.position >= myPosition - RowsAbovePlayer), prizes);
+    }
+
+    private void ShowRows(List<DataContainer> records, PrizeTable prizes) =>
+        _listScrollView.Show(records, (slot, record) => slot.Create<LeaderboardItemView>().Initialize(record, prizes, _user.UserId));
+
+    public sealed class DataContainer : IViewDataContainer
+    {
+        public string? score;
+        public int position;
+        public int level;
+        public int userId;
+        public string? userName;
+        public string? avatarURL;
+        public bool vip;
+    }
 }

@@ -1,8 +1,64 @@
 namespace Zelk.Client.Events;
 
-public sealed class RacingPanel : ScalingPanel
+/// <summary>The race in levels: every racer's car stands as far along the track as they have come since the start.</summary>
+public sealed partial class RacingPanel : ScalingPanel
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private const float BreathDuration = 0.4f;
+    private const float CloseBounceDuration = 0.2f;
+    private const float CloseBounceScale = 1.2f;
 
-    protected override Node Layout() => new();
+    private static readonly Vector2[] Breaths = [new(1.05f, 0.95f), new(0.95f, 1.05f)];
+
+    private readonly RacingPanelController _controller;
+
+    public RacingPanel(RacingPanelController controller) => (_controller, ShowHideDuration) = (controller, 0.2f);
+
+    protected override Ease ShowEase => Ease.OutSine;
+
+    public override void Initialize(IViewDataContainer? data)
+    {
+        _controller.RacingResponse.Subscribe(this, RacingResponse);
+        _controller.Initialize();
+        _closeButton.Clicked += () => Run(Close);
+        Run(Breathe);
+    }
+
+    protected override void OnDestroy() => _controller.DeInitialize();
+
+    private void RacingResponse(RacingResponseBody answer, int userId)
+    {
+        if (answer.data?.racing is not { } race)
+            return;
+
+        _finishLevelText.Value = $"{race.goal}";
+        _descriptionText.SetParameters(race.goal);
+        _timerText.Start(race.endDate, onComplete: () => (_timerText.Active, _finishedText.Active) = (false, true));
+        if (!race.seen)
+            _controller.ShowRacingInfoPopup(race.id);
+
+        foreach (var (row, racer) in _racingItem.Zip(answer.data.racingUsers ?? []))
+        {
+            row.Active = true;
+            row.SetAvatar(racer.avatarURL, racer.currentLevel, racer.username, racer.isVip);
+            row.MoveAvatar(racer.currentXp, racer.edge, racer.level, racer.currentLevel, race.goal);
+            row.SetPosition(racer.position);
+        }
+    }
+
+    private async Task Breathe()
+    {
+        while (true)
+        {
+            foreach (var shape in Breaths)
+                await _giftImage.ScaleTo(shape, BreathDuration, Ease.OutCubic).Finished;
+        }
+    }
+
+    private async Task Close()
+    {
+        _closeButton.Interactable = false;
+        await _closeButton.ScaleTo(CloseBounceScale, CloseBounceDuration).Finished;
+        await _closeButton.ScaleTo(1, CloseBounceDuration).Finished;
+        _controller.ClosePanel();
+    }
 }

@@ -1,12 +1,74 @@
 namespace Zelk.Client.Events;
 
-public sealed class TournamentScreen : BaseScreen
+/// <summary>Lies over the lobby and hosts one view at a time: the tournament list, one tournament, or the table choice.</summary>
+public sealed partial class TournamentScreen(TournamentScreenController controller) : BaseScreen
 {
-    public void Initialize() => Active = true;
+    private const float SlideDuration = 0.4f;
 
-    public void BackToStatistics() => Active = true;
+    /// <summary>Whether the scoreboard has been asked for since the player last went to choose a table.</summary>
+    private bool _hasReturned;
 
-    public void OpenStatistics(bool isJoined, int minLvl, int maxGames, int playedGames) => Active = true;
+    public void Initialize()
+    {
+        controller.Initialize();
+        controller.ScoreboardMissing.Subscribe(this, OpenLobby);
+        _homeButton.Clicked += controller.CloseTournamentScreen;
+        _chooseGameBackButton.Clicked += BackToStatistics;
+        OpenLobby();
+    }
 
-    protected override Node Layout() => new();
+    public void OpenLobby() => Host<TournamentLobbyView>(_homeButton).Initialize();
+
+    public void OpenStatistics(bool isJoined, int minLvl, int maxGames, int playedGames)
+    {
+        controller.GetTournamentState(isJoined, minLvl, maxGames, playedGames);
+        var statistics = Host<TournamentStatisticsView>(wayBack: null);
+        statistics.Initialize();
+        statistics.PlayButton.Clicked += OpenTableChoice;
+    }
+
+    /// <summary>The statistics reopen with the scoreboard's answer. Until then the way home stays open.</summary>
+    public void BackToStatistics()
+    {
+        if (_hasReturned)
+            return;
+
+        _hasReturned = true;
+        Host(_homeButton, Kit.Spinner());
+        controller.UpdateScoreboardData();
+    }
+
+    protected override async Task show(Action? beforeShow, Action? afterShow)
+    {
+        ReceivesInput = false;
+        await Between(beforeShow, () => _container.MoveYTo(0, SlideDuration, Ease.OutCubic).Finished, afterShow);
+        ReceivesInput = true;
+    }
+
+    protected override async Task hide(Action? beforeHide, Action? afterHide)
+    {
+        ReceivesInput = false;
+        _container.MoveYTo(Scene.CanvasSize.Y, SlideDuration, Ease.OutCubic);
+        await Between(beforeHide, NextFrame, afterHide);
+        Destroy();
+    }
+
+    protected override void OnDestroy() => controller.DeInitialize();
+
+    private void OpenTableChoice()
+    {
+        _hasReturned = false;
+        Host<TournamentChooseTableView>(_chooseGameBackButton).Initialize();
+    }
+
+    /// <param name="wayBack">The screen's button that is shown with a view that has none of its own.</param>
+    private T Host<T>(Button? wayBack, T? view = null)
+        where T : Node
+    {
+        _container.DestroyChildren();
+        _footer.Active = wayBack is not null;
+        _homeButton.Active = wayBack == _homeButton;
+        _chooseGameBackButton.Active = wayBack == _chooseGameBackButton;
+        return _container.Add(view ?? Scene.Get<T>());
+    }
 }

@@ -117,6 +117,7 @@ public sealed class ScreenManager(
         panelsManager.ShowCoinsPanel();
         CurrentScreenState = ScreenState.Lobby;
         Tournament = null;
+        tournamentService.tournamentId = 0;
         tournament.Hide();
         lobby.Show();
     }
@@ -186,6 +187,8 @@ public sealed class ScreenManager(
     }
 
     public void HideTournamentScreen() => Tournament?.Active = false;
+
+    public void OpenTournamentLobby() => Tournament?.OpenLobby();
 
     public void OpenTournamentStatistics(bool isJoined, int minLvl, int maxGames, int playedGames) =>
         Tournament?.OpenStatistics(isJoined, minLvl, maxGames, playedGames);

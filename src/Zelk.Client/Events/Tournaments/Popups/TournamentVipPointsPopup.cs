@@ -1,8 +1,19 @@
 namespace Zelk.Client.Events;
 
-public sealed class TournamentVipPointsPopup : ScalingPopup
+/// <summary>Tells a VIP player who joins a tournament about the bonus points.</summary>
+public sealed class TournamentVipPointsPopup(TournamentVipPointsPopupController controller) : ScalingPopup
 {
-    public override void Initialize(IViewDataContainer? data) => Active = true;
+    private readonly LocalizedText _descriptionPointsTxt = Kit.Paragraph(LocalizationKeys.tournamentVipPoints);
+    private readonly Button _okButton = Kit.PrimaryButton("events-ok");
 
-    protected override Node Layout() => new();
+    public override void Initialize(IViewDataContainer? data)
+    {
+        _descriptionPointsTxt.SetParameters(controller.GetPoints());
+        _okButton.Clicked += controller.HidePopup;
+    }
+
+    protected override Node Layout() => Kit.Dialog(
+        title: "popup-vip-tournament-title",
+        body: Kit.Stack(Space.Medium, Kit.Glory(Kit.Picture("common/crown", 340)), _descriptionPointsTxt),
+        buttons: [_okButton]);
 }

@@ -1,0 +1,82 @@
+namespace Zelk.Client.Events;
+
+/// <summary>Fetches the day's tasks for the panel and, when it closes, for the red mark on the lobby's button.</summary>
+public sealed class DailyTasksPanelController(
+    UserService user, NetworkService network, PanelsManager panels, ScreenManager screens, InputService input, ILog log) : Controller
+{
+    private const string TotalType = "total";
+
+    public Notice ClearList { get; } = new();
+
+    public Notice<DailyTasksItemView.DataContainer> InstantiateListRow { get; } = new();
+
+    public Notice<int> SetTotalReward { get; } = new();
+
+    public void Initialize()
+    {
+        input.OnAndroidBackButtonClick += OnBackButton;
+        FetchTasks(answer =>
+        {
+            user.SetDailyTasksData(answer);
+            if (!IsDeInitialized)
+                Listen(user.DailyTasksData, UpdateTasksData);
+        });
+    }
+
+    public override void DeInitialize()
+    {
+        input.OnAndroidBackButtonClick -= OnBackButton;
+        base.DeInitialize();
+    }
+
+    public void UpdateTasksData(GetDailyTasksResponseBody value)
+    {
+        var tasks = value.tasks ?? [];
+        user.prizesTaskId = value.prizes?.ConvertAll(prize => prize.taskId) ?? [];
+        if (tasks.FindLast(task => task.type == TotalType) is { } total)
+        {
+            SetTotalReward.Raise(total.prize);
+            user.SetDailyTaskTotalReward(total.prize);
+        }
+
+        ClearList.Raise();
+        foreach (var task in tasks.TakeWhile(task => task.type != TotalType))
+            InstantiateListRow.Raise(RecordOf(task));
+    }
+
+    public void ClosePanel()
+    {
+        panels.HidePanel(PanelsManager.Panels.DailyPanel);
+        FetchTasks(answer =>
+        {
+            user.redMarkOnDailyButton = !answer.prizes.IsNullOrEmpty();
+            // The player may have moved on by now, and the lobby must not come up behind them.
+            if (screens.CurrentScreenState == ScreenState.Lobby && !panels.IsOpen<DailyTasksPanel>())
+                screens.ShowLobbyScreen();
+        });
+        screens.ShowLobbyScreen();
+    }
+
+    private static DailyTasksItemView.DataContainer RecordOf(DailyTasksItemBody task) => new()
+    {
+        id = task.id,
+        taskId = task.task_id,
+        progress = task.progress,
+        target = task.target,
+        prize = task.prize,
+        type = task.type,
+        text = task.text,
+    };
+
+    private void FetchTasks(Action<GetDailyTasksResponseBody> onSuccess) => network.GetQuery(
+        RequestType.GetUserTask,
+        $"?langId={user.Language}",
+        onSuccess,
+        (status, reason) => log.Error($"DailyTasks request failed {status} {reason}"));
+
+    private void OnBackButton()
+    {
+        if (panels._currentPanel is DailyTasksPanel)
+            ClosePanel();
+    }
+}

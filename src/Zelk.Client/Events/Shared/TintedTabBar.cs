@@ -1,0 +1,25 @@
+namespace Zelk.Client.Events;
+
+/// <summary>A tab bar whose tabs each lie on a graphic that can be tinted.</summary>
+public class TintedTabBar : Node
+{
+    public const float Height = 128;
+
+    public TintedTabBar(Plate graphic, params string[] keys)
+    {
+        Tabs = [.. keys.Select(Kit.Tab)];
+        Graphics = [.. Tabs.Select(tab => tab.Add(new Image(graphic).Filling(4, -2)).Set(image => image.SiblingIndex = 0))];
+        foreach (var tab in Tabs)
+        {
+            tab.GreysWhenOff = false;
+            foreach (var look in tab.Children.Skip(1))
+                look.Filling(Space.Tiny, 6);
+        }
+
+        this.Tall(Height).With(Kit.TabBar([.. Tabs]));
+    }
+
+    public IReadOnlyList<Toggle> Tabs { get; }
+
+    public IReadOnlyList<Image> Graphics { get; }
+}

@@ -1,0 +1,124 @@
+namespace Zelk.Client.Events;
+
+/// <summary>One tournament: its scoreboard, description and prizes, and the buttons to join it and to play in it.</summary>
+public sealed partial class TournamentStatisticsView(TournamentStatisticsController controller, UserService user) : SlidingItem
+{
+    private bool _isJoinStateKnown;
+    private bool _isJoining;
+
+    public Button PlayButton => _playButton;
+
+    private TournamentTabState Tab => controller.State.CurrentValue;
+
+    public void Initialize()
+    {
+        controller.SetRemaining.Subscribe(this, SetRemaining);
+        controller.SetTournamentLogo.Subscribe(this, SetTournamentLogo);
+        controller.MakePlayButtonInteractableFalse.Subscribe(this, MakePlayButtonInteractableFalse);
+        controller.MakeTabButtonsInteractableTrue.Subscribe(this, MakeTabButtonsInteractableTrue);
+        controller.InstantiateScoreboardItem.Subscribe(this, InstantiateScoreboardItem);
+        controller.InstantiateRewardItem.Subscribe(this, _rewardsPage.ShowRows);
+        controller.JoinTournamentSuccessful.Subscribe(this, JoinTournamentSuccessful);
+        controller.JoinTournamentEnded.Subscribe(this, () => SetJoining(false));
+        controller.Initialize();
+        BindButtons();
+        _tabs.Press((int)TournamentTabState.Scoreboard);
+        Keep(controller.State.Skip(1).Subscribe(TabStateChange));
+    }
+
+    public void SetRemaining()
+    {
+        var isOver = controller.remaining == 0;
+        _title.Value = controller.title;
+        _gamesPlayedText.Value = controller.gamesPlayed;
+        _vipContainer.Active = controller.vipStatus;
+        _timer.Active = !isOver;
+        _tournamentIsOver.Active = isOver;
+        _remaining.StartWithDays(controller.remaining);
+    }
+
+    /// <summary>The logo comes with the tournament's details, so whatever else shows them is filled now too.</summary>
+    public void SetTournamentLogo(string? url)
+    {
+        _tournamentImage.DownloadTournamentImages(url);
+        ShowDetails();
+    }
+
+    public void MakePlayButtonInteractableFalse()
+    {
+        _playButton.Active = _joinButton.Active = false;
+        _joinInvitation.SetLocalizationKey("tournament-is-over");
+    }
+
+    public void MakeTabButtonsInteractableTrue() => this.WaitForSeconds(LockingTabBar.LockDuration, () => SetJoining(_isJoining));
+
+    public void InstantiateScoreboardItem(List<TournamentScoreboardView.DataContainer> records, PrizeTable prizes)
+    {
+        _isJoinStateKnown = true;
+        _scoreboardPage.ShowRows(records, prizes, user.UserId);
+        _infoPage.fond = prizes.Total;
+        ShowDetails();
+        ShowJoinState();
+    }
+
+    public void JoinTournamentSuccessful() => ShowJoinState();
+
+    public void TabStateChange(TournamentTabState tab)
+    {
+        BasePage[] pages = [_scoreboardPage, _infoPage, _rewardsPage];
+        foreach (var page in pages.Where(page => page.IsShown))
+            page.Hide();
+        pages[(int)tab].Show();
+        ShowJoinState();
+    }
+
+    protected override void OnDestroy() => controller.DeInitialize();
+
+    private void BindButtons()
+    {
+        Action[] tabHandlers = [controller.ScoreboardButtonHandler, controller.InfoButtonHandler, controller.RewardsButtonHandler];
+        _tabs.Pressed += tab => tabHandlers[tab]();
+        foreach (var button in new[] { _backButton, _closeButton, _richLevelBigButton, _backButtonPlay, _backButton2, _cancelButton })
+            button.Clicked += controller.OpenTournamentLobby;
+        _playButton.Clicked += controller.RemoveScoreboardItems;
+        _joinButton.Clicked += () =>
+        {
+            SetJoining(true);
+            controller.ShowVipPopup();
+            controller.JoinTournament();
+        };
+    }
+
+    private void SetJoining(bool isJoining)
+    {
+        _isJoining = isJoining;
+        _joinButton.Interactable = !isJoining;
+        if (isJoining)
+            _tabs.Lock();
+        else
+            _tabs.Unlock();
+    }
+
+    private void ShowDetails()
+    {
+        _richLevelText.SetParameters(controller.minLvl);
+        if (controller.InfoResponse is { } details)
+            _infoPage.Initialize(details);
+    }
+
+    /// <summary>Only a player who takes part sees the scoreboard; the others see in its place why not.</summary>
+    private void ShowJoinState()
+    {
+        if (!_isJoinStateKnown)
+            return;
+
+        var state = controller.JoinState;
+        var takesPart = state is TournamentJoinState.CanPlay or TournamentJoinState.Completed;
+        _ifLevelIsDown.Active = _richLevelText.Active = state == TournamentJoinState.LevelIsDown;
+        _ifWantToJoin.Active = _joinInvitation.Active = state == TournamentJoinState.CanJoin;
+        _ifCanPlay.Active = state == TournamentJoinState.CanPlay;
+        _ifIsCompleted.Active = state == TournamentJoinState.Completed;
+        _scoreboardPage.Alpha = takesPart ? 1 : 0;
+        _joinMessage.Active = !takesPart && Tab == TournamentTabState.Scoreboard;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Zelk.Client.Events;
+
+/// <summary>Leaves the tournament screen, and finds the player's place in a tournament again after a game.</summary>
+public sealed class TournamentScreenController(
+    ScreenManager screens,
+    NetworkService network,
+    UserService user,
+    TournamentService tournaments,
+    PanelsManager panels,
+    InputService input,
+    ILog log) : Controller
+{
+    /// <summary>A request that meets no server is never answered, not even with a failure.</summary>
+    private const float ScoreboardPatience = 6;
+
+    private Sequence? _waiting;
+
+    public Notice<GetTournamentLeaderboardResponseBody> UpdData { get; } = new();
+
+    /// <summary>The statistics cannot be reopened.</summary>
+    public Notice ScoreboardMissing { get; } = new();
+
+    public void Initialize()
+    {
+        input.OnAndroidBackButtonClick += OnAndroidBackButtonClick;
+        panels.HidePanel(PanelsManager.Panels.UserPanel);
+    }
+
+    public override void DeInitialize()
+    {
+        input.OnAndroidBackButtonClick -= OnAndroidBackButtonClick;
+        _waiting?.Stop();
+        base.DeInitialize();
+    }
+
+    public void CloseTournamentScreen() => screens.TournamentToLobbyTransition();
+
+    public void OnAndroidBackButtonClick()
+    {
+        if (screens.CurrentScreenState == ScreenState.Tournament)
+            CloseTournamentScreen();
+    }
+
+    public void OpenTournamentLobby() => screens.OpenTournamentLobby();
+
+    public static void CheckTournamentsData()
+    {
+    }
+
+    public void GetTournamentState(bool isJoined, int minLvl, int maxGames, int playedGames) =>
+        tournaments.TournamentJoinState = user.Level.Value < minLvl ? TournamentJoinState.LevelIsDown
+            : !isJoined ? TournamentJoinState.CanJoin
+            : maxGames == playedGames ? TournamentJoinState.Completed
+            : TournamentJoinState.CanPlay;
+
+    public void UpdateScoreboardData()
+    {
+        if (tournaments.tournamentId == 0)
+        {
+            ScoreboardMissing.Raise();
+            return;
+        }
+
+        var waiting = _waiting = After(ScoreboardPatience, ScoreboardMissing.Raise);
+        tournaments.FetchScoreboard(network, log, answer => Conclude(() => Reopen(answer)), () => Conclude(ScoreboardMissing.Raise));
+
+        void Conclude(Action outcome)
+        {
+            if (!waiting.IsRunning)
+                return;
+
+            waiting.Stop();
+            outcome();
+        }
+    }
+
+    private void Reopen(GetTournamentLeaderboardResponseBody answer)
+    {
+        tournaments.SetTournamentScoreboardInfo(answer);
+        UpdData.Raise(answer);
+        if (answer.data is { } scoreboard && scoreboard.leaderboard?.FindLast(entry => entry.userId == user.UserId) is { } own)
+            screens.OpenTournamentStatistics(isJoined: true, minLvl: 0, scoreboard.maxGames, own.playedGames);
+        else
+            ScoreboardMissing.Raise();
+    }
+}

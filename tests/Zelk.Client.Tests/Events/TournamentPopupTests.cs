@@ -1,0 +1,63 @@
+namespace Zelk.Client.Tests.Events;
+
+public sealed class TournamentPopupTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.InLobby();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(1, "VIP for 1 day")]
+    [InlineData(45, "VIP for 45 days")]
+    [InlineData(7, "VIP for 1 week")]
+    [InlineData(210, "VIP for 30 weeks")]
+    [InlineData(60, "VIP for 2 months")]
+    [InlineData(365, "VIP for 1 year")]
+    public void VIP_days_without_gold_are_told_in_their_unit_and_shown_in_the_lobby_without_a_claim(int days, string text)
+    {
+        _app.ShowPopup<TournamentResultPopup>(new TournamentResultPopup.DataContainer { vip = days });
+        Assert.Contains(text, _app.Texts("TournamentResultPopup"));
+
+        _app.Press("events-ok");
+        _app.Wait(1.5f);
+
+        Assert.True(_app.Get<UserService>().VipStatus);
+        Assert.Empty(_app.Wire.RequestsOf(RequestType.TournamentPopupsClaim));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Play_searches_for_an_ordinary_game_however_late_the_answer_comes(int latency)
+    {
+        OfferOrdinaryGame();
+        _app.Wire.Latency = TimeSpan.FromSeconds(latency);
+
+        _app.Press("TournamentIsOverPopup/tournament-play");
+        _app.WaitFor<WaitingPlayersPanel>();
+
+        Assert.Equal(0, (int?)Assert.Single(_app.Wire.Sent(WebSocketEvents.FindRoom))["tournament"]);
+        Assert.Equal(0, _app.Get<TournamentService>().tournamentId);
+        _app.WaitForTurn();
+    }
+
+    [Fact]
+    public void A_refused_ordinary_game_leads_away_from_the_empty_table()
+    {
+        OfferOrdinaryGame();
+        _app.Backstage.SetBalance(_app.UserId, gold: 0);
+
+        _app.Press("TournamentIsOverPopup/tournament-play");
+        _app.WaitFor<ServerDoesntWorkPopup>();
+
+        Assert.False(_app.Sees<GameplayScreen>());
+        Assert.Single(_app.Get<PopupsManager>().OpenPopups);
+    }
+
+    private void OfferOrdinaryGame()
+    {
+        _app.JoinTournament();
+        _app.Get<UserService>().SetRoomType("junior");
+        _app.ShowPopup<TournamentIsOverPopup>();
+    }
+}

@@ -1,0 +1,202 @@
+using Zelk.LocalServer;
+
+namespace Zelk.Client.Tests.Events;
+
+public sealed class TournamentStatisticsTests : IDisposable
+{
+    private const string Join = "TournamentStatisticsView/tournament-join";
+    private const string Play = "TournamentStatisticsView/tournament-play";
+
+    private readonly TestApp _app = TestApp.InLobby();
+
+    private List<string> OwnRow => RowTexts.Single(row => row.Contains(Names.Shorten(_app.Get<UserService>().AuthData.name, 9, 7)));
+
+    private IEnumerable<List<string>> RowTexts => _app.Visible<TournamentScoreboardView>()
+        .Select(row => row.Descendants().OfType<Text>().Select(text => text.Value).ToList());
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_tournament_game_moves_the_scoreboard_the_tasks_the_boards_and_the_race()
+    {
+        _app.ToTournamentTables();
+        _app.Press("TournamentTableItemView/tournament-play");
+        for (_app.WaitForTurn(); _app.IsPlaying; _app.WaitForTurn())
+        {
+            if (_app.Table.IsBazar)
+                _app.Take();
+            else
+                _app.Play();
+            _app.Wait(0.5f);
+        }
+
+        _app.WaitFor<TournamentScoreboardView>(seconds: 60);
+        _app.Wait(1);
+        Assert.Contains("1 / 5", OwnRow);
+        Assert.True(_app.CanPress(Play));
+
+        _app.Press("TournamentStatisticsView/close");
+        _app.Press("tournament-home");
+        _app.Press("LobbyScreen/daily-tasks");
+        _app.Press("daily-tasks-collect");
+        _app.Wait(2);
+        Assert.Contains("1/3", _app.Texts("DailyTasksPanel"));
+        _app.AssertCountersMatchServer();
+
+        _app.Press("DailyTasksPanel/events-ok");
+        _app.Press("LobbyScreen/leaderboard");
+        _app.WaitUntil(() => _app.Sees("own-row"));
+
+        _app.Press("LeaderboardPanel/close");
+        _app.Press("LobbyScreen/racing");
+        _app.Wait(2);
+        Assert.True(_app.FindAll("racer").First().WorldPosition.X > 50);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 0, "tournament-level-needed", false)]
+    [InlineData(false, 1, 0, "tournament-join", false)]
+    [InlineData(true, 1, 4, "tournament-play", true)]
+    [InlineData(true, 1, 5, "tournament-completed", true)]
+    public void The_join_state_decides_what_is_offered(bool joined, int minLevel, int played, string offer, bool seesScoreboard)
+    {
+        Tamper<GetTournamentsResponseBody>(RequestType.TournamentsActive, answer =>
+        {
+            var cup = answer.data!.activeTournaments![0];
+            (cup.joined, cup.minLvl, cup.playedGames) = (joined, minLevel, played);
+        });
+
+        _app.ToTournaments();
+        _app.Visit();
+
+        string[] offers = ["tournament-level-needed", "tournament-join", "tournament-play", "tournament-completed"];
+        Assert.Equal([offer], offers.Where(_app.Sees));
+        Assert.Equal(seesScoreboard, _app.Sees<TournamentScoreboardView>());
+    }
+
+    [Theory]
+    [InlineData("answered")]
+    [InlineData("failed")]
+    [InlineData("lost")]
+    public void The_tabs_rest_during_a_join_and_work_again_after_it(string outcome)
+    {
+        _app.ToTournaments();
+        _app.Visit();
+        _app.Wire.Hold(RequestType.TournamentJoin);
+        _app.Press(Join);
+        _app.Wait(1);
+        Assert.False(_app.CanPress("tournament-tab-info"));
+
+        if (outcome == "failed")
+            _app.Wire.Fail(RequestType.TournamentJoin);
+        if (outcome != "lost")
+            _app.Wire.Release(RequestType.TournamentJoin);
+        _app.Wait(outcome == "lost" ? 6 : 0.5f);
+
+        Assert.True(_app.CanPress("tournament-tab-info"));
+        Assert.True(_app.CanPress(outcome == "answered" ? Play : Join));
+        Assert.Null(_app.Popup);
+    }
+
+    [Fact]
+    public void A_VIP_player_is_told_of_the_bonus_points_and_starts_with_them()
+    {
+        _app.Amend(account => account.VipUntil = DateTimeOffset.MaxValue);
+        _app.Get<UserService>().SetVipStatus(true);
+
+        _app.JoinTournament();
+
+        Assert.EndsWith("+10", Assert.Single(_app.Texts(LocalizationKeys.tournamentVipPoints)));
+        _app.Press("TournamentVipPointsPopup/events-ok");
+        Assert.Contains("10", OwnRow);
+    }
+
+    [Fact]
+    public void Overlapping_prize_ranges_give_each_place_its_first_prize()
+    {
+        _app.Wire.Answer(RequestType.TournamentLeaderboard, $$$"""
+            {"data": {"maxGames": 0,
+              "leaderboard": [{"position": 1, "username": "Ninechars"}, {"position": 3, "username": "Tencharsxx", "userId": {{{_app.UserId}}}}],
+              "config": {"prizes": [{"min": 1, "max": 2, "amount": 500, "vip": true}, {"min": 1, "max": 10, "amount": 100, "xp": 20}] } }}
+            """);
+        _app.JoinTournament();
+        Assert.Equal([("Ninechars", "500"), ("Tenchar...", "100")], RowTexts.Select(row => (row[1], row[4])));
+        _app.WaitUntil(() => _app.Sees("tournament-prize-hint"));
+        _app.WaitUntil(() => !_app.Sees("tournament-prize-hint"));
+
+        _app.Press("tournament-tab-info");
+        _app.Wait(1);
+        Assert.Contains("1800", _app.Texts("InfoPage"));
+        Assert.False(_app.Sees<ScoreboardPage>());
+
+        _app.Press("tournament-tab-rewards");
+        _app.Wait(1);
+        Assert.Equal(["1 - 2", "VIP", "500", "1 - 10", "20XP + ", "100"], _app.Texts("RewardsPage").Where(text => text != "Place"));
+    }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(-60, false)]
+    public void Play_is_offered_until_the_instant_at_which_the_tournament_ends(int secondsLeft, bool isOffered)
+    {
+        _app.JoinTournament();
+        _app.Press("TournamentStatisticsView/tournament-back");
+        var end = _app.World.Clock.GetUtcNow().AddSeconds(secondsLeft).UtcDateTime;
+        Tamper<GetTournamentInfoResponseBody>(RequestType.TournamentInfo, answer => answer.data!.endDate = end);
+        _app.Wait(1);
+
+        _app.Visit();
+
+        Assert.Equal(isOffered, _app.Sees(Play));
+    }
+
+    [Theory]
+    [InlineData("answered")]
+    [InlineData("failed")]
+    [InlineData("lost")]
+    [InlineData("without the player")]
+    public void The_way_back_from_the_tables_ends_at_the_statistics_or_else_at_the_list(string scoreboard)
+    {
+        _app.ToTournamentTables();
+        if (scoreboard == "failed")
+            _app.Wire.Fail(RequestType.TournamentLeaderboard);
+        else if (scoreboard == "lost")
+            _app.Wire.Hold(RequestType.TournamentLeaderboard);
+        else if (scoreboard != "answered")
+            _app.Wire.Answer(RequestType.TournamentLeaderboard, "{}");
+
+        _app.Press("tournament-back");
+        Assert.True(_app.CanPress("tournament-home"));
+        _app.Wait(scoreboard == "lost" ? 7 : 1);
+        _app.Wire.Release(RequestType.TournamentLeaderboard);
+        _app.Wait(1);
+
+        Assert.Equal(scoreboard != "answered", _app.Sees<TournamentItemView>());
+        Assert.True(_app.CanPress(scoreboard == "answered" ? Play : "tournament-home"));
+    }
+
+    [Fact]
+    public void Tables_are_locked_by_the_server_and_a_search_names_the_tournament()
+    {
+        _app.Wire.Answer(RequestType.TournamentRoomTypes, """{"data": [{"type": "junior"}, {"type": "classic"}, {"type": "rich"}]}""");
+        _app.ToTournamentTables();
+        Assert.Equal(["From level 20", "From level 50"], _app.Texts("locked"));
+
+        _app.Press(Assert.Single(_app.FindAll("TournamentTableItemView/tournament-play").OfType<Button>(), _app.CanPress));
+        _app.WaitFor<WaitingPlayersPanel>();
+
+        var search = Assert.Single(_app.Wire.Sent(WebSocketEvents.FindRoom));
+        Assert.Equal(("junior", _app.Get<TournamentService>().tournamentId), ((string?)search["roomType"], (int?)search["tournament"]));
+        Assert.False(_app.Sees<TournamentScreen>());
+    }
+
+    private void Tamper<T>(RequestType type, Action<T> change) => _app.Wire.Tamper = (request, answer) =>
+    {
+        if (request.Path != type.Path())
+            return answer;
+
+        var body = WireJson.Deserialize<T>(answer.Text)!;
+        change(body);
+        return ServerResponse.Json(body!);
+    };
+}

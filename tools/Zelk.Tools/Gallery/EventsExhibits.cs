@@ -1,0 +1,107 @@
+using Zelk.LocalServer.Events;
+
+namespace Zelk.Tools;
+
+internal sealed class EventsExhibits : IExhibits
+{
+    private const int RoyalLeague = 1;
+    private const int DiamondMasters = 3;
+
+    public IEnumerable<Exhibit> All => [.. Tournaments, .. Leaderboards, .. Race, .. DailyTasks];
+
+    private static IEnumerable<Exhibit> Tournaments =>
+    [
+        Exhibit.Of<TournamentScreen>(client => BackInTheList(client)),
+        Exhibit.Of<TournamentScreen>(client => BackInTheList(client).Press("tournament-tab-upcoming"), "upcoming"),
+        Exhibit.Of<TournamentScreen>(ShowEmptyList, "empty"),
+        Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client)),
+        Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client).Press("tournament-tab-info"), "info"),
+        Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client).Press("tournament-tab-rewards"), "rewards"),
+        Exhibit.Of<TournamentStatisticsView>(client => Visit(client, RoyalLeague), "join"),
+        Exhibit.Of<TournamentStatisticsView>(client => Visit(client, DiamondMasters), "level"),
+        Exhibit.Of<TournamentChooseTableView>(client => client.ToTournamentTables()),
+        Exhibit.Popup<TournamentResultPopup>(
+            new TournamentResultPopup.DataContainer { name = "Royal League", position = 1, points = 168, prize = 6000, vip = 7 }),
+        Exhibit.Popup<TournamentResultPopup>(
+            new TournamentResultPopup.DataContainer { name = "Evening Cup", position = 11, points = 10 }, "no-prize"),
+        Exhibit.Popup<TournamentIsOverPopup>(),
+        Exhibit.Popup<TournamentVipPointsPopup>(),
+    ];
+
+    private static IEnumerable<Exhibit> Leaderboards =>
+    [
+        Exhibit.Panel<LeaderboardPanel>(),
+        Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.weekly), "weekly"),
+        Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.global), "global"),
+        Exhibit.Popup<LeaderboardRewardPopup>(new LeaderboardRewardPopup.DataContainer { position = 2, prize = 1200 }),
+    ];
+
+    private static IEnumerable<Exhibit> Race =>
+    [
+        Exhibit.Of<RacingPanel>(ShowRace) with { SettlingTime = 2.5f },
+        Exhibit.Popup<RacingInfoPopup>(),
+        Exhibit.Of<RacingWelcomePopup>(client => client.Get<PopupsManager>().ShowPopup<RacingWelcomePopup>(
+            new RacingWelcomePopup.DataContainer { endDate = (int)client.World.Clock.GetUtcNow().AddDays(3).ToUnixTimeSeconds() })),
+        Exhibit.Popup<RacingWinnerPopup>(new RacingWinnerPopup.DataContainer { winnerPlace = 1, goldReward = 2000, ticketReward = 10 }),
+        Exhibit.Popup<RacingEndedPopup>(),
+    ];
+
+    private static IEnumerable<Exhibit> DailyTasks =>
+    [
+        Exhibit.Of<DailyTasksPanel>(ShowTasks),
+        Exhibit.Popup<DailyTasksCompletedPopup>(new DailyTasksCompletedPopup.DataContainer { amount = 600 }),
+        Exhibit.Popup<DailyTasksReminderPopup>(new DailyTasksReminderPopup.DataContainer { amount = 1400 }),
+    ];
+
+    private static HeadlessClient BackInTheList(HeadlessClient client)
+    {
+        client.JoinTournament(RoyalLeague);
+        client.Amend(account => account.Tournaments[account.Tournaments.Keys.Single()] = new EventScore { Games = 7, Points = 46 });
+        client.Press("TournamentStatisticsView/back");
+        client.Wait(1);
+        return client;
+    }
+
+    private static HeadlessClient ShowWellPlaced(HeadlessClient client)
+    {
+        BackInTheList(client).Visit(RoyalLeague);
+        return client;
+    }
+
+    private static void ShowEmptyList(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.TournamentsActive, "{}");
+        client.ToTournaments();
+    }
+
+    private static void Visit(HeadlessClient client, int card)
+    {
+        client.ToTournaments();
+        client.Visit(card);
+    }
+
+    private static void ShowBoard(HeadlessClient client, LeaderboardTabState board)
+    {
+        client.Amend(account => account.Boards.Add(new BoardEntry(LeaderboardTabState.global, 0, new EventScore { Points = 4200 })));
+        client.Press("LobbyScreen/leaderboard");
+        client.Press($"leaderboard-{board}");
+    }
+
+    private static void ShowRace(HeadlessClient client)
+    {
+        client.Amend(account =>
+        {
+            account.Race = account.Race is { } race ? race with { Start = race.Start.AddDays(-1.5), IsSeen = true } : null;
+            account.Earn(xp: 300);
+        });
+        client.Press("LobbyScreen/racing");
+    }
+
+    private static void ShowTasks(HeadlessClient client)
+    {
+        client.Amend(account => account.Tasks = account.Tasks is { } sheet
+            ? sheet with { Progress = new() { ["play"] = 2, ["win"] = 1, ["tournament"] = 1, ["points"] = 87 }, Claimed = ["tournament"] }
+            : null);
+        client.Press("LobbyScreen/daily-tasks");
+    }
+}
