@@ -19,9 +19,7 @@ public sealed class PlayerCard : Column
     }
 
     /// <summary>A name as the rows and scores of the friends show it.</summary>
-    public static string Shorten(string? name) => name is { Length: > LongestWholeName }
-        ? $"{name[..(char.IsHighSurrogate(name[ShortenedLength - 1]) ? ShortenedLength - 1 : ShortenedLength)]}..."
-        : name ?? "";
+    public static string Shorten(string? name) => Names.Shorten(name, LongestWholeName, ShortenedLength);
 
     public void Show(string? name, string? avatarUrl, int level = 0, bool vip = false)
     {

@@ -1,0 +1,94 @@
+namespace Zelk.Client.Tests;
+
+public sealed class ChatTests
+{
+    private const int History = 50;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_page_that_fails_or_stays_unanswered_is_asked_for_again_and_nothing_is_skipped_or_doubled(bool unanswered)
+    {
+        using var app = WithHistory();
+        app.PressAndSettle("friends-tab-chat");
+        var list = app.WaitFor<NewFriendChatView>().Find<ScrollView>()!;
+        Assert.Equal(["1"], Pages(app));
+        Assert.True(list.Offset > 0 && list.Offset == list.MaxOffset);
+
+        // A new message and its answer move the server's pages on by two.
+        app.Type("friends-chat-hint", $"{History}");
+        app.Press("send");
+        app.Wait(3);
+        if (unanswered)
+            app.Wire.Hold(RequestType.NewFriendChat);
+        else
+            app.Wire.Fail(RequestType.NewFriendChat);
+        list.Offset = 0;
+        app.Wait(0.5f);
+        Assert.Equal(["1", "2"], Pages(app));
+
+        app.Wait(unanswered ? 10 : 2);
+        Assert.Equal(["1", "2", "2"], Pages(app));
+        app.Wire.Restore(RequestType.NewFriendChat);
+        app.WaitUntil(() => list.Offset > 0);
+        for (var scroll = 0; scroll < 6; scroll++)
+        {
+            list.Offset = 0;
+            app.Wait(0.5f);
+        }
+
+        Assert.Equal(Enumerable.Range(0, History + 1).Select(number => $"{number}"), app.Texts("NewFriendChatItem")[..^1]);
+        Assert.Equal(["3", "4", "5"], Pages(app).SkipWhile(page => page is "1" or "2"));
+        Assert.False(app.Sees("friends-chat-welcome"));
+    }
+
+    [Fact]
+    public void Only_the_friends_new_messages_are_shown_marked_seen_and_followed()
+    {
+        using var app = WithHistory();
+        app.PressAndSettle("friends-tab-chat");
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = 7, message = "Stranger", id = "s" });
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = app.ComputerId, message = "Friend", id = "f" });
+        app.Wait(1);
+
+        var list = app.WaitFor<NewFriendChatView>().Find<ScrollView>()!;
+        Assert.Equal(list.MaxOffset, list.Offset);
+        Assert.Equal([$"{History - 1}", "Friend"], app.Texts("NewFriendChatItem")[^2..]);
+        Assert.False(app.Sees("NewFriendBattlePanel/unread"));
+
+        app.PressAndSettle("friends-tab-battles");
+        Assert.Equal(["f", ""], app.Wire.Sent(WebSocketEvents.setChatMessageToSeen).Select(mark => $"{mark["id"]}"));
+    }
+
+    [Fact]
+    public void What_another_player_wrote_is_plain_text_and_stays_inside_its_row()
+    {
+        var text = $"<b>{{0}}</b>{new string('W', 300)}";
+        using var app = TestApp.OnFriendPage((app, pair) =>
+        {
+            app.AddBattle(pair, text);
+            app.AddMessage(pair, app.ComputerId, text);
+        });
+        AssertInside<NewFriendBattleItemView>(isCut: true);
+        app.PressAndSettle("friends-tab-chat");
+        AssertInside<NewFriendChatItem>(isCut: false);
+
+        void AssertInside<TRow>(bool isCut)
+            where TRow : Node
+        {
+            var row = app.Visible<TRow>().Single();
+            var shown = row.Descendants().OfType<Text>().Single(candidate => candidate.Value.Contains(text));
+            Assert.Equal((false, isCut), (shown.IsRich, shown.IsCut));
+            Assert.True(shown.Extent.X < row.Size.X && shown.Extent.Y < row.Size.Y);
+        }
+    }
+
+    private static TestApp WithHistory() => TestApp.OnFriendPage((app, pair) =>
+    {
+        for (var number = 0; number < History; number++)
+            app.AddMessage(pair, app.UserId, $"{number}");
+    });
+
+    private static IEnumerable<string?> Pages(TestApp app) =>
+        app.Wire.RequestsOf(RequestType.NewFriendChat).Select(request => request.Query("page"));
+}

@@ -1,0 +1,83 @@
+namespace Zelk.Client.Tests;
+
+public sealed class WaitingTests : IDisposable
+{
+    private const string Cancel = "NewFriendWaitingPanel/friends-cancel";
+
+    private readonly TestApp _ann = TestApp.InLobby();
+    private readonly TestApp _ben;
+    private readonly int _battleId;
+
+    public WaitingTests()
+    {
+        _ben = TestApp.InLobby(_ann.World);
+        _battleId = _ann.AddBattle(_ann.Befriend(_ben.UserId)).Id;
+        _ann.ToFriendPage();
+        _ann.Press("friends-invite");
+        _ann.WaitFor<NewFriendWaitingPanel>();
+    }
+
+    public void Dispose() => _ann.Dispose();
+
+    [Fact]
+    public void The_wait_is_told_in_steps_and_cancelling_it_takes_the_invitation_back()
+    {
+        Assert.Contains(_ben.Get<UserService>().AuthData.name, _ann.Texts("NewFriendWaitingPanel"));
+        foreach (var (seconds, step) in new[] { (2.8f, "sent"), (4, "seconds"), (5, "for") })
+        {
+            _ann.Wait(seconds);
+            Assert.Contains(_ann.Translation($"friend-game-waiting-{step}"), _ann.Texts());
+        }
+
+        Assert.False(_ann.Sees(Cancel));
+        _ann.Wait(0.8f);
+        Assert.True(_ann.Sees(Cancel) && _ben.Sees<NewFriendInviteToPlayPopup>());
+
+        _ann.PressAndSettle(Cancel);
+        Assert.True(_ann.CanPress("junior/play"));
+        Assert.Null(_ben.Popup);
+    }
+
+    [Fact]
+    public void A_refusal_stops_the_steps_and_only_OK_leaves()
+    {
+        _ben.PressAndSettle("friends-decline");
+        _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = true });
+        _ann.Wait(15);
+
+        Assert.Contains(_ann.Translation(LocalizationKeys.newFriendWaitingRefused), _ann.Texts());
+        Assert.Equal((ScreenState.Gameplay, false), (_ann.Screen, _ann.Sees(Cancel)));
+    }
+
+    [Fact]
+    public void The_invitee_sees_the_inviter_and_cancels_the_same_battle()
+    {
+        _ben.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.FindRoom ? null : frame;
+        _ben.Press("friends-play");
+        _ben.PushToUser(WebSocketEvents.AllowPlay, new AllowPlayBody { allowPlay = true, roomType = "friendBattle" });
+        _ben.Wait(13);
+        Assert.Contains(_ann.Get<UserService>().AuthData.name, _ben.Texts("NewFriendWaitingPanel"));
+
+        _ben.Press(Cancel);
+        Assert.Equal(_battleId, _ben.Posted<PostCancelWaitingRequestBody>(RequestType.NewFriendCancelWaiting).Single().fBattleId);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(null, true)]
+    public void A_cancellation_that_is_answered_after_the_panel_has_gone_or_never_still_ends_in_the_lobby(
+        bool? success, bool restarts)
+    {
+        var scene = _ann.Scene;
+        _ann.Wire.Incoming = frame => frame.Contains("\"event\":71") && _ann.Sees<NewFriendWaitingPanel>() ? null : frame;
+        _ann.Wait(13);
+        _ann.PressAndSettle(Cancel);
+        Assert.Equal((ScreenState.Gameplay, false), (_ann.Screen, _ann.Sees<NewFriendWaitingPanel>()));
+
+        if (success is { } answer)
+            _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = answer });
+        _ann.Wait(15);
+        Assert.Equal((ScreenState.Lobby, restarts), (_ann.Screen, _ann.Scene != scene));
+    }
+}
