@@ -87,7 +87,7 @@ public sealed class FriendJourneyTests
         ben.Press("NotificationPopup/friends-play");
         ann.Wait(6);
 
-        Assert.All([ann, ben], player => Assert.Empty(player.Visible<BaseView>().Where(IsInTheWay)));
+        Assert.All([ann, ben], player => Assert.DoesNotContain(player.Visible<BaseView>(), IsInTheWay));
         ann.Take();
         ann.Play();
         ben.Play();

@@ -14,7 +14,9 @@ public sealed class FriendsPageTests : IDisposable
             new() { username = "TwelveChars!", otherScore = "2", avatarURL = $"{MemoryWire.Address}gone.png" },
             new());
         Assert.All(["ElevenChars", "TwelveChar...", "3:5", ":2"], text => Assert.Contains(text, _app.Texts()));
-        Assert.All(_app.Visible<NewFriendListItemView>(), row => Assert.Same(VipAvatarView.DefaultPicture, row.Find<VipAvatarView>()?.Picture.Sprite));
+        Assert.All(
+            _app.Visible<NewFriendListItemView>(),
+            row => Assert.Same(VipAvatarView.DefaultPicture, row.Find<VipAvatarView>()?.Picture.Sprite));
 
         _app.Type("friends-filter-hint", "CHARS!");
         Assert.Equal(3, _app.Visible<NewFriendListItemView>().Count());
@@ -118,7 +120,8 @@ public sealed class FriendsPageTests : IDisposable
 
         for (var press = 0; press < 4; press++)
             _app.PressAndSettle("NewFriendRequestPopup/close");
-        Assert.Equal(["a", "a", "a"], _app.Posted<PostNewFriendDeletePopupBody>(RequestType.NewFriendDeletePopup).Select(body => body.popupId));
+        var deletions = _app.Posted<PostNewFriendDeletePopupBody>(RequestType.NewFriendDeletePopup);
+        Assert.Equal(["a", "a", "a"], deletions.Select(body => body.popupId));
         Assert.Null(_app.Popup);
     }
 
