@@ -2,24 +2,30 @@ namespace Zelk.Client.Store;
 
 partial class LuckyCardItem
 {
-    private static readonly Plate Shadow = new(Theme.Shade) { Radius = 32 };
+    private static readonly Vector2 FaceSize = new(680, 940);
+    private static readonly Plate Shadow = new(SKColors.Black.WithOpacity(0.3f)) { Radius = 32, Shadow = (8, 0, Theme.Shade) };
 
     private readonly Image _closedImage = new("store/lucky-back");
     private readonly Node _openedImage = new() { Scale = Vector2.UnitY };
-    private readonly Node _shadow = new Image(Shadow);
-    private readonly Column _reward = new(Space.Tiny);
-    private readonly Image _shine = new Image("store/shine").At(0, -470);
+    private readonly Node _shadow = new Image(Shadow).Filling(Space.Tiny);
+    private readonly Column _reward = new(Space.Small);
+    private readonly Image _shine = Kit.Picture("store/shine", 600, 400).At(0, -FaceSize.Y);
 
+    // The face is laid out at its raised size and shrunk, so that it is sharp while the player looks at it.
     public LuckyCardItem()
     {
         GreysWhenOff = false;
-        this.Sized(340, 470).With(
+        this.Sized(FaceSize.X / RaisedScale, FaceSize.Y / RaisedScale).With(
             _closedImage,
-            _openedImage.With(_shadow, new Image("store/lucky-face"), _reward, new Node().Filling(22).Clipped().With(_shine)));
+            _openedImage.With(
+                _shadow,
+                Kit.Picture("store/lucky-face", FaceSize.X, FaceSize.Y).Scaled(1 / RaisedScale).With(
+                    new Node().Filling(44).Clipped().With(_shine),
+                    _reward)));
     }
 
     private static Column Prize(string picture, int value, bool isDouble) => Kit.Stack(
         0,
-        Kit.Picture(picture, isDouble ? 110 : 190),
-        Kit.Value(Theme.Strong.In(Theme.Ink) with { Size = isDouble ? 56 : 84 }, $"{value}").Spanning(Space.Medium));
+        Kit.Picture(picture, isDouble ? 220 : 380),
+        Kit.Value(Theme.Strong.In(Theme.Ink) with { Size = isDouble ? 112 : 168 }, $"{value}").Spanning(Space.Large));
 }

@@ -50,7 +50,7 @@ public sealed partial class LuckyCardItem : Button
 
         BringToFront();
         Travel(Vector2.Zero, RaisedScale, RaisedShadowOffset);
-        _shine.Animate(ShineDuration, share => _shine.At(0, ((share * ShineDistance) - 1) * Size.Y), Ease.Linear).Repeating();
+        _shine.Animate(ShineDuration, share => _shine.At(0, ((share * ShineDistance) - 1) * FaceSize.Y), Ease.Linear).Repeating();
         await Wait(ShowDuration);
         Travel(_startPosition, 1, Vector2.Zero);
     }

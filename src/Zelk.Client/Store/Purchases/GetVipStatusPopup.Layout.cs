@@ -4,7 +4,6 @@ partial class GetVipStatusPopup
 {
     private readonly VipAvatarView _avatar = new(420);
     private readonly Node _loader = Kit.Spinner();
-    private readonly Node _shining = new Spinning(degreesPerSecond: 50).With(Kit.Picture("common/rays", 900));
     private readonly Text _goldText = Kit.Value(Theme.Figure with { Size = 84 });
     private readonly Text _ticketText = Kit.Value(Theme.Figure with { Size = 84 });
     private readonly LocalizedText _description = Kit.Paragraph(style: Theme.Strong);
@@ -13,7 +12,7 @@ partial class GetVipStatusPopup
         title: new Congratulations(),
         body: Kit.Stack(
             Space.Medium,
-            new Node().Tall(600).With(_shining, _avatar, _loader),
+            Kit.Glory(_avatar.With(_loader), side: 580, degreesPerSecond: 50),
             _description,
             Kit.Line(120, Space.Large, Kit.Amount("common/coin", _goldText, 110), Kit.Amount("common/ticket", _ticketText, 120))));
 }

@@ -3,7 +3,7 @@ namespace Zelk.Client.Store;
 /// <summary>Says how long it is until a free offer comes back. Hidden until it is started.</summary>
 public sealed class CooldownText : Image
 {
-    private readonly Text _time = Kit.Value(Theme.Heading).Named("time");
+    private readonly CountdownText _time = new CountdownText(Theme.Heading, "00:00:00").Named("time");
 
     public CooldownText()
         : base(Theme.Well) => this.Tall(LabelButton.Height).Hidden().With(
@@ -13,9 +13,6 @@ public sealed class CooldownText : Image
     public void Start(long seconds)
     {
         Active = true;
-        ShowTime(0);
-        new CountDownTimer(seconds, interval: 1, this, ShowTime).Start();
+        _time.Start(seconds);
     }
-
-    private void ShowTime(float seconds) => _time.Value = $"{TimeSpan.FromSeconds((long)seconds)}";
 }
