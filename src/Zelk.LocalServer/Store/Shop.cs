@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer;
 
-/// <summary>The blocks and entries of the store. It has no special offer, which would pop up at every visit to the lobby.</summary>
+/// <summary>The blocks and entries of the store. It has no special offer, which would pop up whenever the lobby shows.</summary>
 internal sealed class Shop(ServerContext server) : IServerFeature
 {
     private const int Medium = 1;
@@ -10,7 +10,9 @@ internal sealed class Shop(ServerContext server) : IServerFeature
     private const int FreeKind = 2;
     private const int LuckyKind = 3;
 
-    private static readonly Phrase VideosTitle = new("Watch and earn", "Դիտեք և վաստակեք", "Regardez et gagnez", "Смотрите и получайте");
+    private static readonly Phrase VideosTitle =
+        new("Watch and earn", "Դիտեք և վաստակեք", "Regardez et gagnez", "Смотрите и получайте");
+
     private static readonly Phrase LuckTitle = new("Try your luck", "Փորձեք Ձեր բախտը", "Tentez votre chance", "Испытайте удачу");
     private static readonly Phrase Gold = new("Gold", "Ոսկի", "Or", "Золото");
     private static readonly Phrase Tickets = new("Tickets", "Տոմսեր", "Tickets", "Билеты");

@@ -7,10 +7,11 @@ public sealed class SoundViewTests : IAudioDevice, IVibrator
     private readonly MemoryStore _preferences = new();
     private readonly SoundManager _sound;
 
-    public SoundViewTests() =>
-        _sound = new SoundManager(SoundAsset.Load(Assets.ReadText("data/sounds.json")), _preferences, new Vibration(this), new Random(1));
+    public SoundViewTests() => _sound = new SoundManager(
+        SoundAsset.Load(Assets.ReadText("data/sounds.json")), _preferences, new Vibration(this), new Random(1));
 
-    private List<string> Audible => [.. _channels.Values.Where(channel => channel.Volume > 0).SelectMany(channel => channel.Playing)];
+    private List<string> Audible =>
+        [.. _channels.Values.Where(channel => channel.Volume > 0).SelectMany(channel => channel.Playing)];
 
     [Theory]
     [InlineData(SoundType.CardPlace, false)]

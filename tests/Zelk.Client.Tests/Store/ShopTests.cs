@@ -35,7 +35,8 @@ public sealed class ShopTests
     [InlineData("#12345", null)]
     [InlineData("#ggg", null)]
     [InlineData("", null)]
-    public void Title_colours_are_read_in_web_notation(string text, uint? argb) => Assert.Equal(argb, (uint?)HtmlColor.Parse(text));
+    public void Title_colours_are_read_in_web_notation(string text, uint? argb) =>
+        Assert.Equal(argb, (uint?)HtmlColor.Parse(text));
 
     [Theory]
     [InlineData(0)]
@@ -44,7 +45,8 @@ public sealed class ShopTests
     {
         using var app = TestApp.InLobby();
         app.World.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("here", TimeSpan.FromHours(utcOffset), null, null));
-        app.Wire.Answer(RequestType.Shop, """[{"items": [{"type": 2, "size": 1, "videoType": "gold", "videoExpirationTime": 9000}]}]""");
+        app.Wire.Answer(
+            RequestType.Shop, """[{"items": [{"type": 2, "size": 1, "videoType": "gold", "videoExpirationTime": 9000}]}]""");
 
         app.ToStore();
         Assert.InRange(TimeSpan.Parse(app.Texts("gold/time").Single()).TotalSeconds, 7, 8);
@@ -82,7 +84,8 @@ public sealed class ShopTests
 
     [Theory]
     [InlineData("""{"type": 0, "productId": "gold_5000", "amount": 5000}""", "5000|$0.99")]
-    [InlineData("""{"type": 4, "productId": "gold_5000", "discount": 2, "title": "", "amount": 5, "newAmount": 8}""", "5|8|$0.99")]
+    [InlineData(
+        """{"type": 4, "productId": "gold_5000", "discount": 2, "title": "", "amount": 5, "newAmount": 8}""", "5|8|$0.99")]
     [InlineData("""{"type": 0, "productId": "unknown", "discount": 2, "title": "old", "newTitle": "new"}""", "old|new")]
     [InlineData("""{"type": 3, "title": "Luck", "bonuses": {}}""", "Luck|Play")]
     [InlineData("""{"type": 9, "amount": 7, "bonuses": {"bonuses": {"ticket": 3}}}""", "7|+3")]

@@ -6,7 +6,7 @@ partial class TestApp
 
     public static TestApp InStore() => InLobby().ToStore();
 
-    /// <summary>Lets the counters settle, and checks that both they and the server stand this far above an earlier balance.</summary>
+    /// <summary>Lets the counters settle, and checks that they and the server stand this far above a balance.</summary>
     public void AssertGain((int Gold, int Tickets) before, int gold = 0, int tickets = 0)
     {
         Wait(2);

@@ -109,7 +109,7 @@ public sealed class VideoTests
         app.Press("AdIsNotAvailablePopup/no-video-ok");
         app.Wait(1);
 
-        Assert.Single(app.Log, line => line.EndsWith("test exception please ignore AdapterType is NONE", StringComparison.Ordinal));
+        Assert.Single(app.Log, line => line.Contains("test exception please ignore AdapterType is NONE"));
         Assert.Empty(app.Wire.RequestsOf(RequestType.VideoViewed));
         Assert.True(app.CanPress("gold/buy"));
     }
@@ -151,7 +151,8 @@ public sealed class VideoTests
     private static TestApp AppWith(params StandInFault[] faults) => new(rebind: services => services
         .AddSingleton<IAppLovinNetwork>(scene => new StandInAppLovin(PlayerOf(scene)) { Fault = faults.ElementAtOrDefault(0) })
         .AddSingleton<IAdmobNetwork>(scene => new StandInAdmob(PlayerOf(scene)) { Fault = faults.ElementAtOrDefault(1) })
-        .AddSingleton<IFallbackAdsNetwork>(scene => new StandInFallbackAds(PlayerOf(scene)) { Fault = faults.ElementAtOrDefault(2) }));
+        .AddSingleton<IFallbackAdsNetwork>(
+            scene => new StandInFallbackAds(PlayerOf(scene)) { Fault = faults.ElementAtOrDefault(2) }));
 
     private static StandInVideoPlayer PlayerOf(IServiceProvider scene) => scene.GetRequiredService<StandInVideoPlayer>();
 

@@ -31,7 +31,11 @@ internal sealed class StoreExhibits : IExhibits
     }
 
     private static void ChooseVideo(HeadlessClient client) => client.Get<PopupsManager>().ShowPopup<ChooseVideoPopup>(
-        new ChooseVideoPopup.DataContainer { coinState = true, ticketTimer = client.World.Clock.GetUtcNow().UtcDateTime.AddMinutes(8) });
+        new ChooseVideoPopup.DataContainer
+        {
+            coinState = true,
+            ticketTimer = client.World.Clock.GetUtcNow().UtcDateTime.AddMinutes(8),
+        });
 
     private static void PlayLuckyCards(HeadlessClient client, int picks)
     {
@@ -91,8 +95,16 @@ internal sealed class StoreExhibits : IExhibits
     }
 
     private static StoreItems Entry(
-        StoreItem.StoreItemType type, ShopBlockItem.StoreBlockSize size, string? id, string picture, int amount = 0, string title = "") =>
-        new() { type = (int)type, size = (int)size, productId = id, image = Url($"store/{picture}"), amount = amount, title = title };
+        StoreItem.StoreItemType type, ShopBlockItem.StoreBlockSize size, string? id, string picture,
+        int amount = 0, string title = "") => new()
+        {
+            type = (int)type,
+            size = (int)size,
+            productId = id,
+            image = Url($"store/{picture}"),
+            amount = amount,
+            title = title,
+        };
 
     private static string Url(string picture) => $"{MemoryWire.Address}pictures/{picture}.png";
 

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Store;
 
-/// <summary>The two requests of the lucky cards. The cards cover the screen, so an answer that takes too long counts as failed.</summary>
+/// <summary>The two requests of the lucky cards. The cards cover the screen, so a late answer counts as none.</summary>
 public sealed class LuckyCardRequests(NetworkService networkService, UserService userService, MainThread mainThread)
 {
     private const float Patience = 10;

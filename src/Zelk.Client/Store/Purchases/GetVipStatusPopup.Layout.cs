@@ -14,5 +14,7 @@ partial class GetVipStatusPopup
             Space.Medium,
             Kit.Glory(_avatar.With(_loader), side: 580, degreesPerSecond: 50),
             _description,
-            Kit.Line(120, Space.Large, Kit.Amount("common/coin", _goldText, 110), Kit.Amount("common/ticket", _ticketText, 120))));
+            Kit.Line(120, Space.Large).With(
+                Kit.Amount("common/coin", _goldText, 110),
+                Kit.Amount("common/ticket", _ticketText, 120))));
 }

@@ -25,7 +25,8 @@ public sealed class StoreService(
     {
         (_onPurchaseSuccess, _onPurchaseFail) = (onSuccess, onFail);
         if (_controller is null)
-            Refuse("Purchase is being request without initialized store. Handle store initialization before giving access to purchase");
+            Refuse("Purchase is being request without initialized store. "
+                + "Handle store initialization before giving access to purchase");
         else if (FindProduct(id) is not { } product)
             Refuse("Requested product for purchase can not be null. Make sure logic before has no errors.");
         else if (!product.IsAvailable)

@@ -65,7 +65,8 @@ public sealed class ShopBlockItem : Column
     }
 
     private static Grid Box(int columns, float height) =>
-        new Grid(columns, new Vector2(((Width + Space.Small) / columns) - Space.Small, height), new Vector2(Space.Small)).Hidden();
+        new Grid(columns, new Vector2(((Width + Space.Small) / columns) - Space.Small, height), new Vector2(Space.Small))
+            .Hidden();
 
     /// <summary>A block, and the actions that lead from its entries back to the store.</summary>
     public sealed class DataContainer : IViewDataContainer

@@ -4,8 +4,11 @@ namespace Zelk.Client.Store;
 public sealed class ShopTitleContainer : Node
 {
     // Shades of white, so that the tint alone gives the bar its colour.
-    private static readonly Plate Bar = new(SKColors.White, SKColors.DarkGray) { Radius = Plate.Round, Shadow = (8, 6, Theme.Shade) };
-    private static readonly Plate Rim = new(SKColors.Transparent) { Radius = Plate.Round, Border = (5, Theme.BrassLight, Theme.BrassDark) };
+    private static readonly Plate Bar =
+        new(SKColors.White, SKColors.DarkGray) { Radius = Plate.Round, Shadow = (8, 6, Theme.Shade) };
+
+    private static readonly Plate Rim =
+        new(SKColors.Transparent) { Radius = Plate.Round, Border = (5, Theme.BrassLight, Theme.BrassDark) };
 
     private readonly Image _bgImage = new(Bar) { Tint = Theme.Emerald, Name = "bar" };
     private readonly Text _titleText = Kit.Value(Theme.Heading);

@@ -45,7 +45,9 @@ partial class StoreScreenController
         }
     }
 
-    private void Congratulate(PurchaseSuccessData answer) => PopupsManager.ShowPopup<GetVipStatusPopup>(new GetVipStatusPopup.DataContainer
+    private void Congratulate(PurchaseSuccessData answer) => PopupsManager.ShowPopup<GetVipStatusPopup>(VipDataOf(answer));
+
+    private GetVipStatusPopup.DataContainer VipDataOf(PurchaseSuccessData answer) => new()
     {
         gold = answer.gold,
         ticket = answer.ticket,
@@ -54,5 +56,5 @@ partial class StoreScreenController
         level = UserService.AuthData.playerLevel?.level ?? 0,
         url = UserService.AuthData.avatarURL,
         vipStatusCase = _vipCaseStatus,
-    });
+    };
 }

@@ -41,10 +41,17 @@ public abstract class VideoRewardController(
     {
     }
 
+    protected virtual void OnReported()
+    {
+    }
+
     protected virtual void OnVideoViewed(List<VideoViewedResponseBody> prizes)
     {
         foreach (var prize in prizes)
-            popupsManager.ShowPopup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { amount = prize.value, chips = prize.type });
+        {
+            var reward = new ClaimRewardPopup.DataContainer { amount = prize.value, chips = prize.type };
+            popupsManager.ShowPopup<ClaimRewardPopup>(reward);
+        }
     }
 
     protected virtual void OnVideoViewRequestFail(int statusCode, string reason)
@@ -72,6 +79,8 @@ public abstract class VideoRewardController(
             return;
 
         networkService.ClearSelectedInnerStream(InnerEvents.AdsReward);
-        networkService.Post<List<VideoViewedResponseBody>>(RequestType.VideoViewed, reward, OnVideoViewed, OnVideoViewRequestFail);
+        networkService.Post<List<VideoViewedResponseBody>>(
+            RequestType.VideoViewed, reward, OnVideoViewed, OnVideoViewRequestFail);
+        OnReported();
     }
 }

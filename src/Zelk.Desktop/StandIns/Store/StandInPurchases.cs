@@ -2,7 +2,7 @@ using Zelk.LocalServer;
 
 namespace Zelk.Desktop;
 
-/// <summary>Sells the local server's packs for a press of a button, and keeps each receipt in a file until it is finished.</summary>
+/// <summary>Sells the local server's packs for a press of a button, and stores each receipt until it is finished.</summary>
 public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, ILog log) : IPurchasePlatform, IStoreController
 {
     private const string PendingKey = "pending";

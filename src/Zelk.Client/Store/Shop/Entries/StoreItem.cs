@@ -68,10 +68,10 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
     {
         Fetch("StoreDiscount", entry.discountImage, picture => _discountImg.Sprite = picture);
         _discountContainer.Active = true;
-        if (entry.title == "")
-            (_oldTitleDiscount.Value, _newTitleDiscount.Value, _valueText.Active) = ($"{entry.amount}", $"{entry.newAmount}", false);
-        else
-            (_oldTitleDiscount.Value, _newTitleDiscount.Value, _mainTitle.Active) = (entry.title, entry.newTitle, false);
+        var isOnAmount = entry.title == "";
+        _oldTitleDiscount.Value = isOnAmount ? $"{entry.amount}" : entry.title;
+        _newTitleDiscount.Value = isOnAmount ? $"{entry.newAmount}" : entry.newTitle;
+        (isOnAmount ? _valueText : _mainTitle).Active = false;
     }
 
     private void ShowBonuses(Bonuses? bonuses)

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Store;
 
 /// <summary>The second network: one reward for each loaded video, and the next is loaded once that is paid.</summary>
-public sealed class AdmobAdapter(IAdmobNetwork network, AppSettings settings, ICrashReporter crashReporter, ILog log) : IAdsAdapter
+public sealed class AdmobAdapter(IAdmobNetwork network, AppSettings settings, ICrashReporter crashReporter, ILog log)
+    : IAdsAdapter
 {
     private IAdmobAd? _rewardedAd;
     private Action? _onReward;

@@ -10,7 +10,9 @@ public sealed class FallbackAdsAdapter(IFallbackAdsNetwork network, AppSettings 
     public void Initialize()
     {
         network.Initialize(
-            settings.FallbackAdsGameId, testMode: false, (error, message) => log.Error($"OnInitializationFailed {error} {message}"));
+            settings.FallbackAdsGameId,
+            testMode: false,
+            (error, message) => log.Error($"OnInitializationFailed {error} {message}"));
         network.Load(PlacementId);
     }
 

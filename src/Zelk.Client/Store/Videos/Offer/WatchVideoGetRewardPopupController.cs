@@ -17,4 +17,6 @@ public sealed class WatchVideoGetRewardPopupController(
     protected override void OnAdsFailed() => Close();
 
     protected override void OnAdsSkipped() => Close();
+
+    protected override void OnReported() => Close();
 }

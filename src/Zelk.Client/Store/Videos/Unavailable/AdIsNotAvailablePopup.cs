@@ -1,8 +1,8 @@
 namespace Zelk.Client.Store;
 
 /// <summary>Tells the player that no video can be shown. The reason goes to the crash reporter, not to the screen.</summary>
-public sealed partial class AdIsNotAvailablePopup(AdIsNotAvailablePopupController controller, AdsUnavailablePopupMonitoring monitor)
-    : ScalingPopup
+public sealed partial class AdIsNotAvailablePopup(
+    AdIsNotAvailablePopupController controller, AdsUnavailablePopupMonitoring monitor) : ScalingPopup
 {
     public string? errorMessage;
 
