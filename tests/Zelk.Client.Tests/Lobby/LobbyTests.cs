@@ -129,6 +129,7 @@ public sealed class LobbyTests : IDisposable
         _app.PushToUser(notice, """{"popupId":"p","username":"Aram","battle":{"id":3}}""");
         _app.Wait(1);
         Assert.Equal([popup], _app.OpenPopupKinds);
+        Assert.Contains(_app.Texts(popup.Name), text => text.Contains("Aram"));
 
         _app.PushToUser(WebSocketEvents.NewFriendCancelInviting, "{}");
         _app.Wait(1);

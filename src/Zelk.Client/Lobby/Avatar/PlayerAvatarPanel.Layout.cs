@@ -9,10 +9,9 @@ partial class PlayerAvatarPanel
     private readonly Toggle _toggle = new() { Name = "name-plate", Swells = false };
     private readonly Node _toggleBg = new Fill(Theme.Night).Blocking().Faded(0);
     private readonly Text _userName = Kit.Value(Theme.Heading.Left);
-    private readonly Node _fillBarContainer = new();
+    private readonly Row _fillBarContainer = new(Space.Small);
     private readonly ProgressBar _levelFillBar = new();
-    private readonly Text _fillBarLevelText =
-        Kit.Value(Theme.Strong.In(Theme.Ink) with { Size = 40, MinSize = 28 }).Named("level");
+    private readonly Text _fillBarLevelText = Kit.Value(Theme.Figure).Named("level");
     private readonly Node _levelInCircleBg = new Image(Theme.Knob).Hidden();
     private readonly Text _levelInCircleText = Kit.Value();
 
@@ -21,9 +20,9 @@ partial class PlayerAvatarPanel
             _toggleBg.Sized(400),
             new Image(Theme.Well),
             _userName.Filling(150, 14, Space.Medium, 100),
-            _fillBarContainer.Filling(140, 96, Space.Medium, 10).With(
-                _levelFillBar.Filling(60, 22, 0, 22),
-                Kit.Picture("common/star", 116).Docked(Anchor.Left, y: 2).With(_fillBarLevelText.Filling(26, 20, 26, 10)))),
+            _fillBarContainer.Filling(146, 100, Space.Medium, 20).With(
+                Kit.Amount("common/star", _fillBarLevelText),
+                _levelFillBar.Flexible())),
         _avatarButton.Sized(AvatarSide).Docked(Anchor.Left).With(
             avatarImageView.WithSide(AvatarSide),
             _levelInCircleBg.Sized(90).Docked(Anchor.BottomRight).With(_levelInCircleText))));
