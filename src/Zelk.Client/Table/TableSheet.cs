@@ -9,6 +9,9 @@ public abstract class TableSheet : SlidingPanel
     protected TableSheet(Vector2 outside)
         : base(outside) => (ShowHideDuration, Alpha) = (0.2f, 0);
 
+    /// <summary>The toggle that opened the sheet. It goes off with it, whoever closes the sheet.</summary>
+    protected Toggle? TableToggle { get; set; }
+
     protected override Ease SlideEase => IsLeaving ? Ease.OutSine : Ease.OutExpo;
 
     // The slide is too short to leave the canvas, so the sheet fades on its way.
@@ -20,6 +23,7 @@ public abstract class TableSheet : SlidingPanel
 
     protected override Task hide(Action? beforeHide, Action? afterHide)
     {
+        TableToggle?.IsOn = false;
         this.FadeTo(0, ShowHideDuration, Ease.InQuad);
         return base.hide(beforeHide, afterHide);
     }

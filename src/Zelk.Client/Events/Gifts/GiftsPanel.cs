@@ -15,6 +15,7 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
     {
         controller.Initialize();
         controller.SetGifts.Subscribe(this, SetGifts);
+        TableToggle = (data as DataContainer)?.giftToggle;
     }
 
     protected override Task show(Action? beforeShow, Action? afterShow)

@@ -11,7 +11,6 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
     private const float SwipeZoneShare = 3 / 8f;
     private const float SteepestSwipe = 0.5f;
 
-    private Toggle? _emojisButton;
     private bool _canSwipe = true;
 
     public override void Initialize(IViewDataContainer? data)
@@ -22,7 +21,7 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
         Scene.Input.Released.Subscribe(this, DetectSwipe);
         _emojiButton.Clicked += SwipeLeft;
         _statusButton.Clicked += SwipeRight;
-        _emojisButton = (data as DataContainer)?.emojiToggle;
+        TableToggle = (data as DataContainer)?.emojiToggle;
         foreach (var emoji in controller.Emojis)
             _emojis.Add(new EmojiButton(emoji)).Chosen += ShowEmoji;
     }
@@ -53,18 +52,12 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
     private void ShowEmoji(int id)
     {
         controller.SendEmoji(id);
-        Close();
+        controller.HidePanel();
     }
 
     private void ShowStatus(string? id)
     {
         controller.SendStatus(id);
-        Close();
-    }
-
-    private void Close()
-    {
-        _emojisButton?.IsOn = false;
         controller.HidePanel();
     }
 

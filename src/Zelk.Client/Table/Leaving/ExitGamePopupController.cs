@@ -28,9 +28,6 @@ public sealed class ExitGamePopupController(
     public void ForceUserLeave()
     {
         network.SendRoomChannelEvent(WebSocketEvents.ForceLeave, new UserLeaveSendBody { userId = userService.UserId, roomId = gamePlay.RoomId });
-        network.Post<UserUpdateResponseBody>(
-            RequestType.UpdateUserInfo,
-            new GetUserUpdateRequestBody { userId = userService.UserId, jwt = userService.AuthData.jwt },
-            userService.UpdateUserData);
+        network.RefreshBalances(userService);
     }
 }
