@@ -6,39 +6,45 @@ internal sealed class TablePanelExhibits : IExhibits
     [
         Exhibit.Panel<WaitingPlayersPanel>() with { SettlingTime = 3 },
         Exhibit.Panel<WaitingPlayersPanel>(state: "searching") with { SettlingTime = 14.9f },
-        Bidding("take", 2),
-        Bidding("choose", 0, 1, 3),
-        Exhibit.Popup<ExitGamePopup>(),
+        Exhibit.Of<SelectSuitPanel>(client => client.ToTable(), "take"),
+        Exhibit.Of<SelectSuitPanel>(PassOnce, "choose"),
+        Exhibit.Of<SelectSuitPanel>(ForceTheJack, "forced"),
+        AtTable(Exhibit.Popup<ExitGamePopup>()),
         Exhibit.Popup<DisconnectedFromServerPopup>(),
         Exhibit.Popup<ServerDoesntWorkPopup>(),
         Exhibit.Popup<MessagePopup>(new MessagePopup.DataContainer { message = "The tables close for ten minutes at midnight." }),
-        Exhibit.Panel<OpponentMenuPanel>(),
-        Exhibit.Of<RoundWonInfoPopup>(client => client.ShowRoundResult(SampleResults.Round(client.UserId))),
-        Exhibit.Of<RoundWonInfoPopup>(ShowCapot, "capot") with { SettlingTime = 0.9f },
+        AtTable(Exhibit.Panel<OpponentMenuPanel>()),
+        AtTable(Exhibit.Of<RoundWonInfoPopup>(client => client.ShowRoundResult(SampleResults.Round(client.UserId)))),
+        AtTable(Exhibit.Of<RoundWonInfoPopup>(ShowCapot, "capot")) with { SettlingTime = 0.9f },
         GameEnd("win", won: true, winType: 0) with { SettlingTime = 2.2f },
         GameEnd("big-win", won: true, winType: 1) with { SettlingTime = 6.8f },
         GameEnd("mega-win", won: true, winType: 2) with { SettlingTime = 4.9f },
         GameEnd("lost", won: false, winType: 0) with { SettlingTime = 4.5f },
-        Exhibit.Of<GameEndPopup>(ShowTournamentGame, "tournament") with { SettlingTime = 3 },
+        AtTable(Exhibit.Of<GameEndPopup>(ShowTournamentGame, "tournament")) with { SettlingTime = 3 },
         Battle("won", won: true),
         Battle("lost", won: false),
-        Exhibit.Panel<EmojiPanel>(),
-        Exhibit.Of<EmojiPanel>(client => Open<EmojiPanel>(client, "chat-tab"), "statuses"),
-        Exhibit.Of<GiftsPanel>(ShowGifts),
+        AtTable(Exhibit.Panel<EmojiPanel>()),
+        AtTable(Exhibit.Of<EmojiPanel>(client => Open<EmojiPanel>(client, "chat-tab"), "statuses")),
+        AtTable(Exhibit.Panel<GiftsPanel>()),
+        AtTable(Exhibit.Of<GiftsPanel>(client => Open<GiftsPanel>(client, "gift-lips"), "vip-only")),
         .. Enumerable.Range(1, 4).Select(page => Rules($"rules-{page}", [.. Enumerable.Repeat("forward", page - 1)])),
         .. Enumerable.Range(1, 5).Select(page => Rules($"scores-{page}", ["rules-tab-scores", .. Enumerable.Repeat("forward", page - 1)])),
     ];
 
-    private static Exhibit Bidding(string state, params int[] suits) => Exhibit.Of<SelectSuitPanel>(
-        client =>
+    /// <summary>Shows an exhibit over a game in which the player is about to lead.</summary>
+    private static Exhibit AtTable(Exhibit exhibit) => exhibit with
+    {
+        Arrange = client =>
         {
-            client.Receive(WebSocketEvents.ValidCards, new ValidCardsBody { validSuits = [.. suits] });
-            Open<SelectSuitPanel>(client);
+            client.ToTable();
+            client.Take();
+            client.WaitForTurn();
+            exhibit.Arrange(client);
         },
-        state);
+    };
 
     private static Exhibit GameEnd(string state, bool won, int winType) =>
-        Exhibit.Of<GameEndPopup>(client => client.ShowGameResult(SampleResults.Game(client.UserId, won, winType)), state);
+        AtTable(Exhibit.Of<GameEndPopup>(client => client.ShowGameResult(SampleResults.Game(client.UserId, won, winType)), state));
 
     private static Exhibit Battle(string state, bool won) => Exhibit.Of<BattleRoundEndPopup>(
         client =>
@@ -74,9 +80,16 @@ internal sealed class TablePanelExhibits : IExhibits
         client.ShowGameResult(SampleResults.Game(client.UserId));
     }
 
-    private static void ShowGifts(HeadlessClient client)
+    private static void PassOnce(HeadlessClient client)
     {
-        client.Get<NetworkService>().Get<List<GetGiftListResponseBody>>(RequestType.GiftList, client.Get<GamePlayService>().SetGiftsData);
-        Open<GiftsPanel>(client);
+        client.ToTable(own: "iqyjr", opponent: "kszAt", turned: 'a');
+        client.Pass();
+        client.WaitForTurn();
+    }
+
+    private static void ForceTheJack(HeadlessClient client)
+    {
+        client.ToTable(turned: 'u');
+        client.Receive(WebSocketEvents.Talk, new TalkValidateBody { state = 1, userId = client.Table.OpponentId, nextUser = client.UserId });
     }
 }

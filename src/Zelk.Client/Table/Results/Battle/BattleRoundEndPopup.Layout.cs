@@ -25,12 +25,10 @@ partial class BattleRoundEndPopup
 
     private sealed class Side
     {
-        public VipAvatarView Avatar { get; } = new(side: 280);
-
-        public Text Name { get; } = Kit.Value();
+        public PlayerCard Card { get; } = new(side: 280, Theme.Strong);
 
         public Text Score { get; } = Kit.Value(Theme.Display);
 
-        public Node Layout() => new Node().Wide(400).With(Avatar.At(0, 120), Name.At(0, -80), Score.At(0, -205));
+        public Node Layout() => new Node().Wide(400).With(Card.At(0, 82), Score.At(0, -205));
     }
 }

@@ -29,8 +29,7 @@ public sealed partial class BattleRoundEndPopup(BattleRoundEndPopupController co
     private void ShowBattleEndPopup(DataContainer row, int myUserId)
     {
         var side = row.userId == myUserId ? _player : _opponent;
-        side.Avatar.Show(row.avatar, row.level, row.vip);
-        side.Name.Value = row.username is { Length: >= 12 } name ? $"{name[..10]}..." : row.username;
+        side.Card.Show(PlayerCard.Shorten(row.username), row.avatar, row.level, row.vip);
         side.Score.Value = $"{row.score}";
     }
 
