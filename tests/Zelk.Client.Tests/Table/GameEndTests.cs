@@ -113,8 +113,8 @@ public sealed class GameEndTests
 
     [Theory]
     [InlineData(1, typeof(ServerDoesntWorkPopup), "notice-ok")]
-    [InlineData(3, typeof(TournamentIsOverPopup), "CANCEL")]
-    [InlineData(4, typeof(TournamentIsOverPopup), "CANCEL")]
+    [InlineData(3, typeof(TournamentIsOverPopup), "tournament-cancel")]
+    [InlineData(4, typeof(TournamentIsOverPopup), "tournament-cancel")]
     public void A_refusal_is_explained_and_closing_it_leaves_the_player_in_the_lobby(int reason, Type popup, string button)
     {
         using var app = AtPlayAgain();

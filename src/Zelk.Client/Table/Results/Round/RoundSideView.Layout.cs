@@ -23,11 +23,11 @@ partial class RoundSideView
         new Node().At(direction * ScoreX, 300).With(_lose, _win, _trump.At(direction * 125, -70).With(_trumpImg.Sized(62))),
         name.Sized(330, 70).At(direction * ScoreX, 130),
         _scoreText.Sized(320, 90).At(direction * OutsideX, -30),
-        new Node().Named("declarations").With([.. _announcementTexts.Select(AnnouncementLine)]),
+        Announcements(),
         _noAnnouncements.Sized(48, 6).At(direction * ScoreX, -235),
         _roundScoreText.Sized(320, 150).At(direction * OutsideX, -450));
 
     // The parent is set off so that the lines come to rest in the middle of the column.
-    private Node AnnouncementLine(Text line, int index) =>
-        new Node().At(direction * (ScoreX - AnnouncementX), -185 - (index * 50)).With(line.Sized(340, 56).At(direction * OutsideX, 0));
+    private Column Announcements() => new Column().Named("declarations").At(direction * (ScoreX - AnnouncementX), -235).With(
+        [.. _announcementTexts.Select(line => line.Sized(340, 53).At(direction * OutsideX, 0))]);
 }
