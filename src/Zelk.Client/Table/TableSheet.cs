@@ -3,8 +3,7 @@ namespace Zelk.Client.Table;
 /// <summary>A small panel that slides quickly onto the table and leaves the rest of it playable.</summary>
 public abstract class TableSheet : SlidingPanel
 {
-    /// <summary>The height of the rail along the table's lower edge, which a sheet leaves free.</summary>
-    protected const float RailHeight = 190;
+    private const float RailHeight = 190;
 
     protected TableSheet(Vector2 outside)
         : base(outside) => (ShowHideDuration, Alpha) = (0.2f, 0);
@@ -13,6 +12,10 @@ public abstract class TableSheet : SlidingPanel
     protected Toggle? TableToggle { get; set; }
 
     protected override Ease SlideEase => IsLeaving ? Ease.OutSine : Ease.OutExpo;
+
+    /// <summary>A board that covers the player's cards and leaves the rail with its toggles free.</summary>
+    protected static Image BoardOverHand() =>
+        new Image(Theme.Board).Sized(1400, 800).Docked(Anchor.Bottom, y: RailHeight).Blocking();
 
     // The slide is too short to leave the canvas, so the sheet fades on its way.
     protected override Task show(Action? beforeShow, Action? afterShow)

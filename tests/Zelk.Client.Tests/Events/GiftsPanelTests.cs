@@ -50,7 +50,7 @@ public sealed class GiftsPanelTests
         gamePlay.SetGiftsData(
         [
             new GetGiftListResponseBody { _id = "sly", name = "../escaped", picture = picture },
-            new GetGiftListResponseBody { _id = "broken", name = "Broken", picture = $"{MemoryWire.Address}pictures/gifts/none.png" },
+            new GetGiftListResponseBody { _id = "broken", name = "Broken", picture = $"{MemoryWire.Address}none.png" },
             new GetGiftListResponseBody(),
             new GetGiftListResponseBody { _id = "last", name = "Last", picture = picture },
         ]);

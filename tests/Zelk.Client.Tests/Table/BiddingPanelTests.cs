@@ -27,11 +27,13 @@ public sealed class BiddingPanelTests
     [InlineData(new[] { 0, 3 }, "clubs", 3, 1, false)]
     [InlineData(new[] { 0, 3 }, "bidding-take-card hearts", 0, 1, true)]
     [InlineData(new[] { 0, 3 }, "bidding-take-card bidding-pass", -1, 0, false)]
-    public void A_choice_is_sent_with_the_state_of_the_last_talk(int[] allowed, string presses, int suit, int type, bool takeTrump)
+    public void A_choice_is_sent_with_the_state_of_the_last_talk(
+        int[] allowed, string presses, int suit, int type, bool takeTrump)
     {
         using var app = TestApp.InLobby();
         app.ToTable();
-        app.PushToRoom(WebSocketEvents.Talk, new TalkValidateBody { state = 2, userId = app.Table.OpponentId, nextUser = app.UserId });
+        app.PushToRoom(
+            WebSocketEvents.Talk, new TalkValidateBody { state = 2, userId = app.Table.OpponentId, nextUser = app.UserId });
         Allow(app, allowed);
         app.Wait(1);
 

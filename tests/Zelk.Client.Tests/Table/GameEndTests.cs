@@ -10,7 +10,8 @@ public sealed class GameEndTests
     [InlineData(true, 2, "MEGA WIN!", 4, 8.2f)]
     [InlineData(true, 7, "VICTORY!", 0, 9)]
     [InlineData(false, 1, "YOU LOST", 0, 6.7f)]
-    public void The_result_shows_from_empty_streams_and_counts_down_to_the_lobby(bool won, int winType, string title, int fireworks, float seconds)
+    public void The_result_shows_from_empty_streams_and_counts_down_to_the_lobby(
+        bool won, int winType, string title, int fireworks, float seconds)
     {
         using var app = AtFinishedTable();
 
@@ -133,7 +134,8 @@ public sealed class GameEndTests
     [Theory]
     [InlineData("junior", 99, 50, "pop-up-no-gold")]
     [InlineData("pvp", 5000, 0, "pop-up-no-ticket")]
-    public void A_missing_balance_is_explained_and_closing_it_leaves_the_player_in_the_lobby(string roomType, int gold, int tickets, string text)
+    public void A_missing_balance_is_explained_and_closing_it_leaves_the_player_in_the_lobby(
+        string roomType, int gold, int tickets, string text)
     {
         using var app = AtPlayAgain(roomType);
         app.Get<UserService>().UpdateUserCoins(gold, append: false);
@@ -169,7 +171,8 @@ public sealed class GameEndTests
     public void A_friend_battle_offers_no_replay_and_ends_with_the_battle_just_played(bool won, bool isForced, string title)
     {
         using var app = AtFinishedTable();
-        var (earlier, latest) = (SampleResults.Battle(app.UserId, !won, "Earlier"), SampleResults.Battle(app.UserId, won, "Latest"));
+        var (earlier, latest) =
+            (SampleResults.Battle(app.UserId, !won, "Earlier"), SampleResults.Battle(app.UserId, won, "Latest"));
         Record(earlier, !isForced);
         Record(latest, isForced);
 

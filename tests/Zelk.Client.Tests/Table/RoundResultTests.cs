@@ -8,14 +8,16 @@ public sealed class RoundResultTests
     [InlineData(86, 9)]
     [InlineData(99, 10)]
     [InlineData(162, 16)]
-    public void Points_are_rounded_up_from_six(int points, int tens) => Assert.Equal(tens, RoundSideView.GetScoreTextInBrackets(points));
+    public void Points_are_rounded_up_from_six(int points, int tens) =>
+        Assert.Equal(tens, RoundSideView.GetScoreTextInBrackets(points));
 
     [Theory]
     [InlineData("YOU WON", true, true, "YOU WON THE ROUND", "me")]
     [InlineData("YOU LOSE", true, false, "YOU LOST THE ROUND", "you")]
     [InlineData("THEY WON", false, true, "ANN WON THE ROUND", "you")]
     [InlineData("THEY LOSE", false, false, "ANN LOST THE ROUND", "me")]
-    public void The_title_the_trump_and_the_wreath_follow_the_contract(string outcome, bool iTook, bool isMade, string title, string winner)
+    public void The_title_the_trump_and_the_wreath_follow_the_contract(
+        string outcome, bool iTook, bool isMade, string title, string winner)
     {
         using var app = Showing(round =>
         {
@@ -38,7 +40,8 @@ public sealed class RoundResultTests
         using var app = Showing(round =>
         {
             round.contractSuit = 9;
-            round.extraScore = new() { [SampleResults.OpponentId] = [.. types.Select(type => new ExtraScoreItem { type = type })] };
+            round.extraScore =
+                new() { [SampleResults.OpponentId] = [.. types.Select(type => new ExtraScoreItem { type = type })] };
             (round.message, round.collectedScore, round.roundScore) = (null, null, null);
         });
 
@@ -54,7 +57,8 @@ public sealed class RoundResultTests
     [InlineData(false, "CapotMe", 200)]
     public void A_capot_is_stamped_on_the_loser_before_the_round_sound_plays(bool iWon, string sound, float stampY)
     {
-        using var app = Showing(round => (round.isCapot, round.winnerUserId) = (true, iWon ? round.winnerUserId : SampleResults.OpponentId));
+        using var app =
+            Showing(round => (round.isCapot, round.winnerUserId) = (true, iWon ? round.winnerUserId : SampleResults.OpponentId));
         Assert.Contains(sound, app.Audio.Played);
         Assert.DoesNotContain("RoundWin", app.Audio.Played);
 
@@ -80,7 +84,8 @@ public sealed class RoundResultTests
         Assert.True(app.CanPress("UpperPanel/menu"));
     }
 
-    private static string? SideOf(TestApp app, string mark) => app.FindAll($"RoundWonInfoPopup/{mark}").Single().Closest<RoundSideView>()?.Name;
+    private static string? SideOf(TestApp app, string mark) =>
+        app.FindAll($"RoundWonInfoPopup/{mark}").Single().Closest<RoundSideView>()?.Name;
 
     private static TestApp Showing(Action<RoundEndBody> change)
     {

@@ -14,21 +14,21 @@ internal sealed class TablePanelExhibits : IExhibits
         Exhibit.Popup<ServerDoesntWorkPopup>(),
         Exhibit.Popup<MessagePopup>(new MessagePopup.DataContainer { message = "The tables close for ten minutes at midnight." }),
         AtTable(Exhibit.Panel<OpponentMenuPanel>()),
-        AtTable(Exhibit.Of<RoundWonInfoPopup>(client => client.ShowRoundResult(SampleResults.Round(client.UserId)))),
-        AtTable(Exhibit.Of<RoundWonInfoPopup>(ShowCapot, "capot")) with { SettlingTime = 0.9f },
+        Result<RoundWonInfoPopup>(client => SampleResults.Round(client.UserId)),
+        Result<RoundWonInfoPopup>(Capot, "capot") with { SettlingTime = 0.7f },
         GameEnd("win", won: true, winType: 0) with { SettlingTime = 2.2f },
         GameEnd("big-win", won: true, winType: 1) with { SettlingTime = 6.8f },
         GameEnd("mega-win", won: true, winType: 2) with { SettlingTime = 4.9f },
         GameEnd("lost", won: false, winType: 0) with { SettlingTime = 4.5f },
-        AtTable(Exhibit.Of<GameEndPopup>(ShowTournamentGame, "tournament")) with { SettlingTime = 3 },
+        Result<GameEndPopup>(TournamentGame, "tournament") with { SettlingTime = 3 },
         Battle("won", won: true),
         Battle("lost", won: false),
         AtTable(Exhibit.Panel<EmojiPanel>()),
         AtTable(Exhibit.Of<EmojiPanel>(client => Open<EmojiPanel>(client, "chat-tab"), "statuses")),
         AtTable(Exhibit.Panel<GiftsPanel>()),
         AtTable(Exhibit.Of<GiftsPanel>(client => Open<GiftsPanel>(client, "gift-lips"), "vip-only")),
-        .. Enumerable.Range(1, 4).Select(page => Rules($"rules-{page}", [.. Enumerable.Repeat("forward", page - 1)])),
-        .. Enumerable.Range(1, 5).Select(page => Rules($"scores-{page}", ["rules-tab-scores", .. Enumerable.Repeat("forward", page - 1)])),
+        .. Enumerable.Range(1, 4).Select(page => Rules("rules", page)),
+        .. Enumerable.Range(1, 5).Select(page => Rules("scores", page, "rules-tab-scores")),
     ];
 
     /// <summary>Shows an exhibit over a game in which the player is about to lead.</summary>
@@ -43,8 +43,18 @@ internal sealed class TablePanelExhibits : IExhibits
         },
     };
 
+    /// <summary>Ends the round at the table and waits for the popup that follows.</summary>
+    private static Exhibit Result<T>(Func<HeadlessClient, RoundEndBody> result, string? state = null)
+        where T : BasePopup => AtTable(Exhibit.Of<T>(
+        client =>
+        {
+            client.Receive(WebSocketEvents.PlayedCard, new PlayedCardBody { roundEndData = result(client) });
+            client.WaitUntil(client.Sees<T>);
+        },
+        state));
+
     private static Exhibit GameEnd(string state, bool won, int winType) =>
-        AtTable(Exhibit.Of<GameEndPopup>(client => client.ShowGameResult(SampleResults.Game(client.UserId, won, winType)), state));
+        Result<GameEndPopup>(client => SampleResults.Game(client.UserId, won, winType), state);
 
     private static Exhibit Battle(string state, bool won) => Exhibit.Of<BattleRoundEndPopup>(
         client =>
@@ -54,7 +64,8 @@ internal sealed class TablePanelExhibits : IExhibits
         },
         state);
 
-    private static Exhibit Rules(string state, string[] presses) => Exhibit.Of<RulesPanel>(client => Open<RulesPanel>(client, presses), state);
+    private static Exhibit Rules(string tab, int page, params string[] toTab) => Exhibit.Of<RulesPanel>(
+        client => Open<RulesPanel>(client, [.. toTab, .. Enumerable.Repeat("forward", page - 1)]), $"{tab}-{page}");
 
     private static void Open<T>(Pilot pilot, params string[] presses)
         where T : BasePanel
@@ -67,17 +78,17 @@ internal sealed class TablePanelExhibits : IExhibits
         }
     }
 
-    private static void ShowCapot(HeadlessClient client)
+    private static RoundEndBody Capot(HeadlessClient client)
     {
         var round = SampleResults.Round(client.UserId);
         round.isCapot = true;
-        client.ShowRoundResult(round);
+        return round;
     }
 
-    private static void ShowTournamentGame(HeadlessClient client)
+    private static RoundEndBody TournamentGame(HeadlessClient client)
     {
         client.Get<TournamentService>().tournamentId = 1;
-        client.ShowGameResult(SampleResults.Game(client.UserId));
+        return SampleResults.Game(client.UserId);
     }
 
     private static void PassOnce(HeadlessClient client)
@@ -90,6 +101,6 @@ internal sealed class TablePanelExhibits : IExhibits
     private static void ForceTheJack(HeadlessClient client)
     {
         client.ToTable(turned: 'u');
-        client.Receive(WebSocketEvents.Talk, new TalkValidateBody { state = 1, userId = client.Table.OpponentId, nextUser = client.UserId });
+        client.Receive(WebSocketEvents.Talk, new TalkValidateBody { state = 1, suit = -1, userId = client.Table.OpponentId, nextUser = client.UserId });
     }
 }

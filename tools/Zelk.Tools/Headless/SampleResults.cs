@@ -28,7 +28,7 @@ public static class SampleResults
         tournament = new RoundEndBody.TournamentInfo { winnerScore = 10, loserScore = 3 },
         usersInfo = new RoundEndUserInfo
         {
-            usersInfo = new() { [me] = new UsersInfo { gainedPoints = won ? 40 : 10, chipsInfo = new() { gold = won ? 100 : -100 } } },
+            usersInfo = new() { [me] = new() { gainedPoints = won ? 40 : 10, chipsInfo = new() { gold = won ? 100 : -100 } } },
         },
     };
 

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>The gifts that the player can send across the table, with their prices.</summary>
-public sealed partial class GiftsPanel(GiftsPanelController controller, PictureCache pictureCache) : TableSheet(new Vector2(0, -620))
+public sealed partial class GiftsPanel(GiftsPanelController controller, PictureCache pictureCache)
+    : TableSheet(new Vector2(0, -620))
 {
     private const string CacheFolder = "Gifts";
     private const float TooltipFadeIn = 0.4f;

@@ -18,7 +18,8 @@ public sealed class GiftsPanelController(
     {
         if (userService.TicketsInt < price)
         {
-            popups.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "ticket", screen = ScreenState.Gameplay });
+            popups.ShowPopup<NotEnoughGoldPopup>(
+                new NotEnoughGoldPopup.DataContainer { type = "ticket", screen = ScreenState.Gameplay });
             return;
         }
 
@@ -27,7 +28,9 @@ public sealed class GiftsPanelController(
         panels.HidePanel<GiftsPanel>();
     }
 
-    private void UpdateGiftList(List<GetGiftListResponseBody> gifts) => SetGifts.Raise(gifts.ConvertAll(gift => new GiftsPanel.DataContainer
+    private void UpdateGiftList(List<GetGiftListResponseBody> gifts) => SetGifts.Raise(gifts.ConvertAll(RecordOf));
+
+    private static GiftsPanel.DataContainer RecordOf(GetGiftListResponseBody gift) => new()
     {
         id = gift._id,
         name = gift.name,
@@ -35,5 +38,5 @@ public sealed class GiftsPanelController(
         price = gift.price,
         enabled = gift.enabled,
         isVip = gift.forVip,
-    }));
+    };
 }

@@ -3,10 +3,13 @@ namespace Zelk.Client.Table;
 partial class SelectSuitPanel
 {
     // In the order of the server's suit numbers.
-    private readonly Button[] _suitsButtons = [SuitButton("hearts"), SuitButton("spades"), SuitButton("diamonds"), SuitButton("clubs")];
+    private readonly Button[] _suitsButtons =
+        [SuitButton("hearts"), SuitButton("spades"), SuitButton("diamonds"), SuitButton("clubs")];
     private readonly Button _passButton = Kit.DangerButton("bidding-pass");
     private readonly Button _takeButton = Kit.PrimaryButton("bidding-take");
-    private readonly Toggle _checkMark = new Toggle(onLook: CheckBox().With(Kit.Icon("check", 68, Theme.GoldLight)), offLook: CheckBox())
+    private readonly Toggle _checkMark = new Toggle(
+            onLook: CheckBox().With(Kit.Icon("check", 68, Theme.GoldLight)),
+            offLook: CheckBox())
         .Named("bidding-take-card");
 
     protected override Node Layout() => new Image(Theme.Rail).Sized(1100, 416).At(0, -240).Blocking().With(
@@ -16,8 +19,9 @@ partial class SelectSuitPanel
         _checkMark.Sized(500, 150).At(270, -102).Hidden().With(
             Kit.Paragraph("bidding-take-card", Theme.Caption.Bold.Left.In(Theme.Cream)).Filling(116, 0, 0, 0)));
 
-    private static Button SuitButton(string suit) => new Button { Interactable = false, GreysWhenOff = false, Alpha = InvalidSuitAlpha }
+    private static Button SuitButton(string suit) => new Button { Interactable = false, GreysWhenOff = false }
         .Named(suit)
+        .Faded(InvalidSuitAlpha)
         .Sized(215, 170)
         .With(new Image(Theme.Paper), Kit.Picture($"suits/{suit}", 124));
 

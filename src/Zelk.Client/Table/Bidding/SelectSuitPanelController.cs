@@ -1,7 +1,8 @@
 namespace Zelk.Client.Table;
 
 /// <summary>Follows which suits the server allows and sends the player's talk.</summary>
-public sealed class SelectSuitPanelController(NetworkService network, UserService userService, GamePlayService gamePlay) : Controller
+public sealed class SelectSuitPanelController(
+    NetworkService network, UserService userService, GamePlayService gamePlay) : Controller
 {
     public const int NoSuit = -1;
 

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Table;
 
-/// <summary>Plays an emoji's animation in a loop. Only the face inside moves, so the node itself is free for its owner's tweens.</summary>
+/// <summary>Plays an emoji's animation in a loop. Only the face inside moves, so its owner may tween the node.</summary>
 public sealed class AnimatedEmoji : Node
 {
     private readonly Image _face = new();

@@ -13,7 +13,8 @@ public sealed class EmojiAsset(IReadOnlyList<EmojiObjectData> emojiObjectDatas, 
 
     public IReadOnlyList<EmojiObjectData> All => emojiObjectDatas;
 
-    public static EmojiAsset Load(string json, ILog log) => new(JsonSerializer.Deserialize<EmojiObjectData[]>(json, Options) ?? [], log);
+    public static EmojiAsset Load(string json, ILog log) =>
+        new(JsonSerializer.Deserialize<EmojiObjectData[]>(json, Options) ?? [], log);
 
     public EmojiObjectData? GetEmojiById(int id)
     {
@@ -28,6 +29,7 @@ public sealed class EmojiAsset(IReadOnlyList<EmojiObjectData> emojiObjectDatas, 
         public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             Assets.Picture(reader.GetString() ?? "");
 
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
     }
 }

@@ -8,9 +8,10 @@ partial class EmojiPanel
     private readonly Node _emojisContainer = new();
     private readonly Node _statusContainer = new();
     private readonly Grid _emojis = new(columns: 8, cell: new Vector2(EmojiButton.Side), spacing: new Vector2(0, Space.Small));
-    private readonly ScrollView _listScrollView = new(new Grid(columns: 2, cell: new Vector2(630, 124), spacing: new Vector2(Space.Small)));
+    private readonly ScrollView _listScrollView =
+        new(new Grid(columns: 2, cell: new Vector2(630, 124), spacing: new Vector2(Space.Small)));
 
-    protected override Node Layout() => new Image(Theme.Board).Sized(1400, 800).Docked(Anchor.Bottom, y: RailHeight).Blocking().With(
+    protected override Node Layout() => BoardOverHand().With(
         new Image(Theme.Slot).Sized(372, 120).At(0, 296).With(
             new Node().At(-(EmojiTabX + StatusTabX) / 2, 0).With(
                 _switcher.Sized(176, 100).At(EmojiTabX, 0),

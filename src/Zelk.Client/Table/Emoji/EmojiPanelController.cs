@@ -28,13 +28,15 @@ public sealed class EmojiPanelController(
     public void SendEmoji(int id)
     {
         sounds.PlaySFX(SoundType.Emoji);
-        network.SendRoomChannelEvent(WebSocketEvents.TakeEmoji, new SendEmojiSendBody { emojiId = id, userId = userService.UserId });
+        network.SendRoomChannelEvent(
+            WebSocketEvents.TakeEmoji, new SendEmojiSendBody { emojiId = id, userId = userService.UserId });
     }
 
     public void SendStatus(string? id)
     {
         sounds.PlaySFX(SoundType.Emoji);
-        network.SendRoomChannelEvent(WebSocketEvents.SendStatus, new SendStatusSendBody { userId = userService.UserId, statusId = id });
+        network.SendRoomChannelEvent(
+            WebSocketEvents.SendStatus, new SendStatusSendBody { userId = userService.UserId, statusId = id });
     }
 
     private void OnGetStatusSuccess(List<GetStatusListResponseBody> statuses)

@@ -9,7 +9,8 @@ public sealed class StatusButtonController(PanelsManager panels, UserService use
     {
         if (!_isReported)
         {
-            var report = new PostStatusSendRequestBody { userId = userService.UserId, statusId = id, lang = userService.Language };
+            var report =
+                new PostStatusSendRequestBody { userId = userService.UserId, statusId = id, lang = userService.Language };
             network.Post<PostStatusSendResponseBody>(RequestType.StatusSend, report, _ => { });
         }
 

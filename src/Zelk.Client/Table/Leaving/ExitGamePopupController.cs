@@ -27,7 +27,8 @@ public sealed class ExitGamePopupController(
 
     public void ForceUserLeave()
     {
-        network.SendRoomChannelEvent(WebSocketEvents.ForceLeave, new UserLeaveSendBody { userId = userService.UserId, roomId = gamePlay.RoomId });
+        network.SendRoomChannelEvent(
+            WebSocketEvents.ForceLeave, new UserLeaveSendBody { userId = userService.UserId, roomId = gamePlay.RoomId });
         network.RefreshBalances(userService);
     }
 }

@@ -17,8 +17,10 @@ internal static class RulesPages
 
     public static Node[] Scores() =>
     [
-        Page("trumps", CardValues("hearts", ("jack", 20), ("9", 14), ("ace", 11), ("10", 10), ("king", 4), ("queen", 3), ("8", 0), ("7", 0))),
-        Page("plain", CardValues("clubs", ("ace", 11), ("10", 10), ("king", 4), ("queen", 3), ("jack", 2), ("9", 0), ("8", 0), ("7", 0))),
+        Page("trumps", CardValues(
+            "hearts", ("jack", 20), ("9", 14), ("ace", 11), ("10", 10), ("king", 4), ("queen", 3), ("8", 0), ("7", 0))),
+        Page("plain", CardValues(
+            "clubs", ("ace", 11), ("10", 10), ("king", 4), ("queen", 3), ("jack", 2), ("9", 0), ("8", 0), ("7", 0))),
         Page("bonus", Kit.Stack(
             Space.Small,
             Bonus("rules-bonus-tierce", 20, "spades-8", "spades-9", "spades-10"),
@@ -46,10 +48,12 @@ internal static class RulesPages
         }),
     ]);
 
-    private static Grid Suits(params string[] suits) => new Grid(columns: 2, cell: new Vector2(150), spacing: new Vector2(Space.Small)).Wide(330).With(
-        [.. suits.Select(suit => new Image(Theme.Paper).With(Kit.Picture($"suits/{suit}", 100)))]);
+    private static Grid Suits(params string[] suits) =>
+        new Grid(columns: 2, cell: new Vector2(150), spacing: new Vector2(Space.Small)).Wide(330).With(
+            [.. suits.Select(suit => new Image(Theme.Paper).With(Kit.Picture($"suits/{suit}", 100)))]);
 
-    private static Node Trick(string led, string winner) => Fan(led, winner).With(Kit.Picture("common/crown", 110).At(130, 140).Turned(-18));
+    private static Node Trick(string led, string winner) =>
+        Fan(led, winner).With(Kit.Picture("common/crown", 110).At(130, 140).Turned(-18));
 
     private static Column Captioned(Node picture, string key) => Kit.Stack(0, picture, Kit.Label(key, Theme.Figure)).Wide(460);
 
@@ -62,7 +66,8 @@ internal static class RulesPages
         ]);
 
     private static Image Bonus(string key, int points, params string[] cards) => new Image(Theme.Tile).Tall(210).With(
-        new Row(-Space.Tiny) { Gather = 0 }.Filling(Space.Small).With([.. cards.Select(card => new Image($"cards/small/{card}"))]),
+        new Row(-Space.Tiny) { Gather = 0 }.Filling(Space.Small).With(
+            [.. cards.Select(card => new Image($"cards/small/{card}"))]),
         Kit.Paragraph(key, Theme.Strong.Left).Filling(440, 0, 170, 0),
         Kit.Value(Theme.Figure, $"+{points}").Wide(150).Docked(Anchor.Right, x: -Space.Small));
 

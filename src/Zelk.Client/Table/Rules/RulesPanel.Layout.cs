@@ -41,7 +41,8 @@ partial class RulesPanel
         {
             Pages = pages;
             Container = new Node().With(pages);
-            Toggle = new Toggle { GreysWhenOff = false }.Named(key).Sized(490, 170).With(Plate, Kit.Label(key, Theme.Heading).At(0, 26));
+            Toggle = new Toggle { GreysWhenOff = false }.Named(key).Sized(490, 170).With(
+                Plate, Kit.Label(key, Theme.Heading).At(0, 26));
         }
 
         public Image Plate { get; } = new(TabPlate);

@@ -4,14 +4,16 @@ partial class WaitingPlayersPanel
 {
     private static readonly string[] TipKeys =
     [
-        "waiting-tip-jack", "waiting-tip-last-trick", "waiting-tip-zelk", "waiting-tip-taker", "waiting-tip-declare", "waiting-tip-capot",
+        "waiting-tip-jack", "waiting-tip-last-trick", "waiting-tip-zelk",
+        "waiting-tip-taker", "waiting-tip-declare", "waiting-tip-capot",
     ];
 
     private readonly Text _countDownNumber = Kit.Value(Theme.Display with { Size = 230 }).Named("countdown");
     private readonly Button _cancelButton = Kit.DangerButton("waiting-cancel");
     private readonly Node[] _dots = [Dot(x: -85), Dot(x: 0), Dot(x: 85)];
     private readonly Node _tipsBg = new Image(Theme.Well).Faded(0);
-    private readonly Node[] _tips = [.. TipKeys.Select(key => Kit.Paragraph(key).Filling(190, Space.Small, Space.Medium, Space.Small).Faded(0))];
+    private readonly Node[] _tips =
+        [.. TipKeys.Select(key => Kit.Paragraph(key).Filling(190, Space.Small, Space.Medium, Space.Small).Faded(0))];
 
     protected override Node Layout() => Kit.Room().With(
         Kit.Label("waiting-title", Theme.Title).Spanning(Space.Large).At(0, 900),

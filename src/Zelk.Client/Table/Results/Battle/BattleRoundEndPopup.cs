@@ -20,9 +20,11 @@ public sealed partial class BattleRoundEndPopup(BattleRoundEndPopupController co
             ShowBattleEndPopup(row, battle.MyUserId);
 
         var won = battle.WinnerId == battle.MyUserId;
-        _title.SetLocalizationKey(won ? LocalizationKeys.newFriendBattleEndWon : LocalizationKeys.newFriendBattleEndLost);
-        _description.SetLocalizationKey(
-            won ? LocalizationKeys.newFriendBattleEndWonDescription : LocalizationKeys.newFriendBattleEndLostDescription, battle.Name);
+        var (title, description) = won
+            ? (LocalizationKeys.newFriendBattleEndWon, LocalizationKeys.newFriendBattleEndWonDescription)
+            : (LocalizationKeys.newFriendBattleEndLost, LocalizationKeys.newFriendBattleEndLostDescription);
+        _title.SetLocalizationKey(title);
+        _description.SetLocalizationKey(description, battle.Name);
         _winBorders.Active = won;
     }
 

@@ -1,10 +1,12 @@
 namespace Zelk.Client.Table;
 
 /// <summary>How a friend battle stands, and which of its players is looking.</summary>
-public sealed record BattleResult(IReadOnlyList<BattleRoundEndPopup.DataContainer> Rows, int WinnerId, string? Name, int MyUserId);
+public sealed record BattleResult(
+    IReadOnlyList<BattleRoundEndPopup.DataContainer> Rows, int WinnerId, string? Name, int MyUserId);
 
 /// <summary>Reads the battle's result from the message that ended its last game.</summary>
-public sealed class BattleRoundEndPopupController(UserService userService, PopupsManager popups, GamePlayService gamePlay) : Controller
+public sealed class BattleRoundEndPopupController(
+    UserService userService, PopupsManager popups, GamePlayService gamePlay) : Controller
 {
     public Notice<BattleResult> SetPopupInfo { get; } = new();
 
@@ -34,6 +36,7 @@ public sealed class BattleRoundEndPopupController(UserService userService, Popup
     private void Report(RoundEndBody? end)
     {
         if (end?.friendBattleData is { users: { } users } battle)
-            SetPopupInfo.Raise(new BattleResult(users.ConvertAll(RowOf), end.fBattleWinnerId, battle.battleName, userService.UserId));
+            SetPopupInfo.Raise(
+                new BattleResult(users.ConvertAll(RowOf), end.fBattleWinnerId, battle.battleName, userService.UserId));
     }
 }

@@ -21,7 +21,8 @@ public sealed class Confetti(Random random) : ParticleEffect(count: 70)
 
         void Pose(float time)
         {
-            snippet.At(start.X + (SwayWidth * float.SinPi(time + phase)), start.Y - (speed * time)).Turned(180 * (phase + (time * (phase - 1))));
+            snippet.At(start.X + (SwayWidth * float.SinPi(time + phase)), start.Y - (speed * time));
+            snippet.Rotation = 180 * (phase + (time * (phase - 1)));
             snippet.Scale = new Vector2(1, float.CosPi((3 * time) + phase));
         }
     }

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Table;
 
-/// <summary>Small nodes whose places follow from the time since the effect was switched on. They exist only while it is.</summary>
+/// <summary>Small nodes whose places follow from the time since the effect was switched on. They go with it.</summary>
 public abstract class ParticleEffect(int count) : Node
 {
     private (Node Particle, Action<float> Pose)[] _particles = [];

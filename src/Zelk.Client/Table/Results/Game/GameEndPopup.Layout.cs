@@ -3,7 +3,8 @@ namespace Zelk.Client.Table;
 partial class GameEndPopup
 {
     private static readonly TextStyle ScoreStyle = Theme.Display with { Size = 160 };
-    private static readonly TextStyle RibbonStyle = Theme.Title.In(Theme.Cream) with { Size = 92, Outline = (5, Theme.WalnutDark) };
+    private static readonly TextStyle RibbonStyle =
+        Theme.Title.In(Theme.Cream) with { Size = 92, Outline = (5, Theme.WalnutDark) };
 
     private readonly Dimmer _dimmer = new();
     private readonly Node _container = new Node().Scaled(0);
@@ -37,7 +38,9 @@ partial class GameEndPopup
             _background.With(
                 _trophy.At(0, 790),
                 new Image(Theme.Board).Sized(1160, 1040).At(0, -10).With(
-                    new Image(Theme.Well).Sized(1000, 320).At(0, 190).With(_gamePoints.With(GamePoints()), _tournamentPoints.With(TournamentPoints())),
+                    new Image(Theme.Well).Sized(1000, 320).At(0, 190).With(
+                        _gamePoints.With(GamePoints()),
+                        _tournamentPoints.With(TournamentPoints())),
                     Reward(_coinsImg, _coinsCount, Kit.Label(LocalizationKeys.tournamentGold, Theme.Caption)).At(-260, -220),
                     Reward(_xpImg, _xpCount, _gainedXpText).At(260, -220)),
                 _lostTitle.With(

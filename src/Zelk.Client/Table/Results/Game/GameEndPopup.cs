@@ -85,9 +85,12 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         (_myScore.Color, _yourScore.Color) = result.IsWinner ? (SKColors.White, LoserGrey) : (LoserGrey, SKColors.White);
         _myScore.Value = $"{result.MyScore}";
         _yourScore.Value = $"{result.YourScore}";
-        Run(() => Utils.SmoothNumberChange(Scene.MainThread, 0, result.CoinsCount, CountDuration, gold => _coinsCount.Value = $"{gold}"));
-        Run(() => Utils.SmoothNumberChange(Scene.MainThread, 0, result.XpCount, CountDuration, xp => _xpCount.Value = $"{xp} XP"));
+        CountUp(result.CoinsCount, gold => _coinsCount.Value = $"{gold}");
+        CountUp(result.XpCount, xp => _xpCount.Value = $"{xp} XP");
     }
+
+    private void CountUp(int end, Action<int> write) =>
+        Run(() => Utils.SmoothNumberChange(Scene.MainThread, 0, end, CountDuration, write));
 
     private async Task Celebrate(WinType winType)
     {
@@ -175,7 +178,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         public string? roomType;
         public int battleWinnerId;
 
-        /// <summary>The message that ended the game. The streams may have been emptied of it by the time the popup opens.</summary>
+        /// <summary>The message that ended the game. The streams may have lost it by the time the popup opens.</summary>
         public RoundEndBody? result;
     }
 }

@@ -74,7 +74,8 @@ partial class GameEndPopupController
             ShowOverLobby<ServerDoesntWorkPopup>();
     }
 
-    private void ExplainMissing(string type) => ShowOverLobby<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = type });
+    private void ExplainMissing(string type) =>
+        ShowOverLobby<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = type });
 
     private void ShowOverLobby<T>(IViewDataContainer? data = null)
         where T : BasePopup
@@ -85,7 +86,8 @@ partial class GameEndPopupController
 
     private void InviteFriend()
     {
-        network.SendUserChannelEvent(WebSocketEvents.PlayWithFriend, new PlayWithFriendSendBody { friendId = friendGame.FriendId });
+        network.SendUserChannelEvent(
+            WebSocketEvents.PlayWithFriend, new PlayWithFriendSendBody { friendId = friendGame.FriendId });
         Run(() => WaitForResponse(friendGame.FriendId));
     }
 

@@ -4,13 +4,16 @@ partial class RoundSideView
 {
     private const float OutsideX = 640;
 
+    private static readonly TextStyle AnnouncementStyle = Theme.Caption.Bold.In(Theme.GoldLight);
+
     // In the order of the server's suit numbers.
-    private static readonly string[] TrumpPictures = ["suits/hearts", "suits/spades", "suits/diamonds", "suits/clubs", "suits/no-trump"];
+    private static readonly string[] TrumpPictures =
+        ["suits/hearts", "suits/spades", "suits/diamonds", "suits/clubs", "suits/no-trump"];
 
     private readonly Text _scoreText = Kit.Value(Theme.Heading with { Size = 68 }).Named("points");
     private readonly Text _roundScoreText = Kit.Value(Theme.Display).Named("score");
     private readonly LocalizedText[] _announcementTexts =
-        [.. Enumerable.Range(0, RoundSide.MostExtraScores).Select(_ => Kit.Label(style: Theme.Caption.Bold.In(Theme.GoldLight)).Hidden())];
+        [.. Enumerable.Range(0, RoundSide.MostExtraScores).Select(_ => Kit.Label(style: AnnouncementStyle).Hidden())];
     private readonly Node _noAnnouncements = new Fill(Theme.Sage).Faded(0.5f).Hidden();
     private readonly Node _win = Kit.Picture("results/win", 290, 256).Named("win").Hidden();
     private readonly Node _lose = Kit.Picture("results/lose", 250, 220);

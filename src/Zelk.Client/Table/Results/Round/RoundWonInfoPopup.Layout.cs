@@ -2,9 +2,12 @@ namespace Zelk.Client.Table;
 
 partial class RoundWonInfoPopup
 {
+    private static readonly TextStyle StampStyle = Theme.Title.In(Theme.Ruby) with { Size = 110, Shadow = default };
+
     private readonly Node _container = new Node().Scaled(0);
     private readonly Node _title = new();
-    private readonly LocalizedText _titleText = Kit.Paragraph("round-end-title", Theme.Title with { Size = 56, LineHeight = 1.05f });
+    private readonly LocalizedText _titleText =
+        Kit.Paragraph("round-end-title", Theme.Title with { Size = 56, LineHeight = 1.05f });
     private readonly Text _opponentName = Kit.Value();
     private readonly RoundSideView _me = new RoundSideView(direction: -1, Kit.Label("result-you", Theme.Strong)).Named("me");
     private readonly Node _capotImage = new Node().Named("capot").Scaled(StampRestingScale).Faded(0);
@@ -21,7 +24,7 @@ partial class RoundWonInfoPopup
             _title.At(0, 760).With(Kit.Ribbon(_titleText))),
         _capotImage.With(new Node().Scaled(1 / StampedScale).Turned(8).With(
             Kit.Picture("results/capot", 700, 620),
-            Kit.Label("round-end-capot", Theme.Title.In(Theme.Ruby) with { Size = 110, Shadow = default }).Sized(560, 140).At(0, 6))));
+            Kit.Label("round-end-capot", StampStyle).Sized(560, 140).At(0, 6))));
 
     private static Image Section(string key, float y, float height) => new Image(Theme.Well).Sized(760, height).At(0, y).With(
         Kit.Label(key, Theme.Caption).Tall(60).Docked(Anchor.Top, y: -4));

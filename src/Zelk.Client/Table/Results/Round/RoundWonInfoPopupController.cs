@@ -57,9 +57,10 @@ public sealed class RoundWonInfoPopupController(
         var iTook = round.contractUserId == User.UserId;
         var iWon = iTook == round.contractStatus;
         var suit = KnownSuit(round.contractSuit);
-        var me = new RoundSide(Mine(round.collectedScore), TypesOf(Mine(round.extraScore)), Mine(round.roundScore), iTook ? suit : null, iWon);
+        var (mySuit, yourSuit) = (iTook ? suit : null, iTook ? null : suit);
+        var me = new RoundSide(Mine(round.collectedScore), TypesOf(Mine(round.extraScore)), Mine(round.roundScore), mySuit, iWon);
         var you = new RoundSide(
-            Theirs(round.collectedScore), TypesOf(Theirs(round.extraScore)), Theirs(round.roundScore), iTook ? null : suit, !iWon);
+            Theirs(round.collectedScore), TypesOf(Theirs(round.extraScore)), Theirs(round.roundScore), yourSuit, !iWon);
         Run(() => PlayWinLoseSound(me.RoundScore > you.RoundScore));
         RoundEndData.Raise(me, you);
     }
