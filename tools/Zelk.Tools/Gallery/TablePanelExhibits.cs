@@ -101,6 +101,7 @@ internal sealed class TablePanelExhibits : IExhibits
     private static void ForceTheJack(HeadlessClient client)
     {
         client.ToTable(turned: 'u');
-        client.Receive(WebSocketEvents.Talk, new TalkValidateBody { state = 1, suit = -1, userId = client.Table.OpponentId, nextUser = client.UserId });
+        var pass = new TalkValidateBody { state = 1, suit = -1, userId = client.Table.OpponentId, nextUser = client.UserId };
+        client.Receive(WebSocketEvents.Talk, pass);
     }
 }

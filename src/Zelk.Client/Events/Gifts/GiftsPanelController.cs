@@ -2,7 +2,11 @@ namespace Zelk.Client.Events;
 
 /// <summary>Lists the gifts and sends the chosen one to the opponent, if the player has the tickets.</summary>
 public sealed class GiftsPanelController(
-    NetworkService network, UserService userService, GamePlayService gamePlay, PanelsManager panels, PopupsManager popups) : Controller
+    NetworkService network,
+    UserService userService,
+    GamePlayService gamePlay,
+    PanelsManager panels,
+    PopupsManager popups) : Controller
 {
     public Notice<IReadOnlyList<GiftsPanel.DataContainer>> SetGifts { get; } = new();
 
