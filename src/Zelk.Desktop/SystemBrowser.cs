@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Zelk.Desktop;
 
-/// <summary>Hands web addresses to the system's browser. No shell is involved, so an address can never become a command.</summary>
+/// <summary>Hands web addresses to the system's browser. No shell is involved, so an address never becomes a command.</summary>
 public sealed class SystemBrowser(ILog log) : IBrowser
 {
     private static string Opener => OperatingSystem.IsWindows() ? "explorer" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";

@@ -57,6 +57,10 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         var account = identities.Select(server.Accounts.Find).FirstOrDefault(found => found is not null)
             ?? NamedByOwnId(body)
             ?? server.Accounts.Create(identity, NameIn(body), NullIfBlank(body.avatarURL));
+
+        // Facebook is linked by its token and first signed in to by its id; only a repeated sign-in brings both.
+        if (body.zone == "fb" && !account.Identities.Contains(identity))
+            account.Identities.Add(identity);
         account.Language = body.language;
         account.LastLogin = server.Now;
         return Admit(account);

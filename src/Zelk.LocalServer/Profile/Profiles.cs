@@ -10,8 +10,10 @@ public sealed class Profiles(ServerContext server) : IServerFeature
 
     public void Register()
     {
-        server.Lobby.Configuring += (_, configuration) => configuration.showFeatures = new() { editUsername = true, openUserEdit = true };
-        server.Routes.Post<UpdateSettingsRequestBody>(RequestType.UpdateSettings, (call, body) => SetLanguage(call.Account, body.language));
+        server.Lobby.Configuring += (_, configuration) =>
+            configuration.showFeatures = new() { editUsername = true, openUserEdit = true };
+        server.Routes.Post<UpdateSettingsRequestBody>(
+            RequestType.UpdateSettings, (call, body) => SetLanguage(call.Account, body.language));
         server.Routes.Get(RequestType.GetAvatars, call => AvatarsFor(call.Account));
         server.Routes.Post<UpdateUserInfoRequestBody>(RequestType.SetAvatar, (call, body) => Edit(call.Account, body));
         server.Routes.Post<DeleteAccountRequestBody>(RequestType.DeleteAccount, (call, _) => Delete(call.Account));

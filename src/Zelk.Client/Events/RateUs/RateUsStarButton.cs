@@ -23,7 +23,8 @@ public sealed class RateUsStarButton : Button
         set => (_star.Greyed, _star.Alpha) = (!value, value ? 1 : UnlitAlpha);
     }
 
-    public void Init(int index, Action<int> onPointerEnter) => (_index, OnPointerEnterAction, Name) = (index, onPointerEnter, $"star-{index + 1}");
+    public void Init(int index, Action<int> onPointerEnter) =>
+        (_index, OnPointerEnterAction, Name) = (index, onPointerEnter, $"star-{index + 1}");
 
     public override void OnPointerEnter()
     {

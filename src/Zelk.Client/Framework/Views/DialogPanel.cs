@@ -11,7 +11,8 @@ public abstract class DialogPanel : BasePanel
 
     protected sealed override Node Layout() => new Node().With(Dimmer, _dialog.With(Dialog()));
 
-    protected override Task show(Action? beforeShow, Action? afterShow) => Between(beforeShow, () => GoTo(1, Ease.OutBack), afterShow);
+    protected override Task show(Action? beforeShow, Action? afterShow) =>
+        Between(beforeShow, () => GoTo(1, Ease.OutBack), afterShow);
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {

@@ -3,7 +3,7 @@ namespace Zelk.Client.Framework;
 /// <summary>A list row that slides in from the left while it fades in, and out the same way. It is created in view.</summary>
 public abstract class SlidingItem : BaseView
 {
-    private const float SlideDuration = 0.3f;
+    public const float SlideDuration = 0.3f;
 
     protected override Task show(Action? beforeShow, Action? afterShow) =>
         Between(beforeShow, () => Slide(shown: true), afterShow);

@@ -25,12 +25,13 @@ partial class GradeBar
                     Kit.Label("profile-top-grade", Theme.Caption.In(Theme.Ink).Bold).Filling(80, 0, Space.Small, 0))),
             _ownCircle.Sized(116).With(_firstCircleText.Filling())));
 
-    private Image LevelMark() => new Image(Theme.GoldPill).Sized(72, 42).At(Anchor.TopRight, -18, 44).With(_levelTextInGrade.Filling());
+    private Image LevelMark() =>
+        new Image(Theme.GoldPill).Sized(72, 42).At(Anchor.TopRight, -18, 44).With(_levelTextInGrade.Filling());
 
     private static Sprite CirclePicture(int grade) => Assets.Picture($"avatar/level-{VipAvatarView.BandOf(FirstLevels[grade])}");
 
-    private static Node LockedCircle(int grade, bool isNext) => new Node().Named("locked-grade").Sized(CircleSide).At(LengthUpTo(grade), 0).With(
-        new Image(CirclePicture(grade)).Faded(isNext ? 1 : 0.5f),
-        Kit.Icon("lock", CircleSide * 0.45f).Faded(isNext ? 1 : 0.5f),
-        Kit.Value(Theme.Caption with { Size = 32, MinSize = 30 }, $"{FirstLevels[grade]}").At(0, -64));
+    private static Node LockedCircle(int grade, bool isNext) =>
+        new Node().Named("locked-grade").Sized(CircleSide).At(LengthUpTo(grade), 0).With(
+            new Image(CirclePicture(grade)).Faded(isNext ? 1 : 0.5f).With(Kit.Icon("lock", CircleSide * 0.45f)),
+            Kit.Value(Theme.Caption with { Size = 32, MinSize = 30 }, $"{FirstLevels[grade]}").At(0, -64));
 }

@@ -4,7 +4,8 @@ partial class UserPanel
 {
     private const float CardWidth = 1280;
     private const float AvatarSide = 320;
-    private const float MergeButtonHeight = 180;
+    private const float MergeWidth = 210;
+    private const float MergeHeight = 180;
 
     private readonly Node _card = new();
     private readonly Node _container = new();
@@ -27,7 +28,7 @@ partial class UserPanel
     private readonly Node _tutorialContainer = new Node().Named("tutorial").Hidden();
     private readonly Node _fingerImg = new Image("lobby/pointer");
     private readonly Column _mergingContainer = Kit.Stack(Space.Small);
-    private readonly Row _mergeButtons = Kit.Line(MergeButtonHeight, Space.Tiny);
+    private readonly Row _mergeButtons = Kit.Line(MergeHeight, Space.Tiny);
     private readonly Column _opponentRect = Kit.Stack(0);
     private readonly LabelButton _addFriendButton = Kit.PrimaryButton("profile-add-friend", "add-friend");
     private readonly Node _loaderScreen = new Image(Theme.Veil).Named("loader").Blocking().Hidden();
@@ -58,7 +59,8 @@ partial class UserPanel
                 Kit.Label("profile-id", Theme.Caption).Wide(0),
                 _idText.Wide(0),
                 _copyButton,
-                _copiedTooltip.Tall(80).Flexible().With(Kit.Label("profile-copied", Theme.Caption.In(Theme.Ink)).Filling(Space.Tiny, 0))),
+                _copiedTooltip.Tall(80).Flexible().With(
+                    Kit.Label("profile-copied", Theme.Caption.In(Theme.Ink)).Filling(Space.Tiny, 0))),
             Kit.Line(
                 90,
                 Space.Small,
@@ -85,9 +87,11 @@ partial class UserPanel
 
     private static Column Figure(Text value, string key) => Kit.Stack(0, value, Kit.Label(key, Theme.Caption)).Flexible();
 
-    private static Image Balance(string picture, Text amount) => new Image(Theme.Slot).Flexible().With(Kit.Amount(picture, amount, 84));
+    private static Image Balance(string picture, Text amount) =>
+        new Image(Theme.Slot).Flexible().With(Kit.Amount(picture, amount, 84));
 
-    private static Button MergeButton(AccountLink link) => new Button().Named($"link-{link.Zone}").Sized(210, MergeButtonHeight).With(
-        Kit.Picture($"loading/network-{link.Title.ToLowerInvariant()}", 124).Docked(Anchor.Top),
-        Kit.Value(Theme.Caption.In(Theme.Cream), link.Title).Docked(Anchor.Bottom));
+    private static Button MergeButton(AccountLink link) =>
+        new Button().Named($"link-{link.Zone}").Sized(MergeWidth, MergeHeight).With(
+            Kit.Picture($"loading/network-{link.Title.ToLowerInvariant()}", 124).Docked(Anchor.Top),
+            Kit.Value(Theme.Caption.In(Theme.Cream), link.Title).Docked(Anchor.Bottom));
 }

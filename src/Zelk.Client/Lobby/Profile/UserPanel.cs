@@ -107,8 +107,8 @@ public sealed partial class UserPanel(UserPanelController controller, AvatarImag
         var editor = _container.Create<EditUserInfoView>();
         editor.Initialize(controller.AvatarsList);
         editor.Show();
-        editor.Destroyed += () => _card.FadeTo(1, EditUserInfoView.SlideDuration);
-        _card.FadeTo(0, EditUserInfoView.SlideDuration);
+        editor.Destroyed += () => _card.FadeTo(1, SlidingItem.SlideDuration);
+        _card.FadeTo(0, SlidingItem.SlideDuration);
     }
 
     private async Task CopyButton()

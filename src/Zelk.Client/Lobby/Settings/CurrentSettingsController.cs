@@ -141,7 +141,8 @@ public sealed class CurrentSettingsController(
     // A failure does no harm: the next sign-in tells the server the stored language anyway.
     private Task SaveLanguage()
     {
-        var body = new UpdateSettingsRequestBody { userId = userService.UserId, jwt = userService.AuthData.jwt, language = Language };
+        var player = userService.AuthData;
+        var body = new UpdateSettingsRequestBody { userId = player.userId, jwt = player.jwt, language = Language };
         return networkService.Post<UpdateSettingsResponseBody>(RequestType.UpdateSettings, body).OrElse(onError: null);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zelk.Client.Lobby;
 
 /// <summary>One avatar to choose from.</summary>
-public sealed class AvatarItemView(AvatarItemController controller) : SidewaysView
+public sealed class AvatarItemView(AvatarItemController controller) : SlidingItem
 {
     private readonly Image _avatarImg = new() { CornerRadius = Plate.Round, Stretches = true };
     private readonly Node _border = new Image(Theme.GoldPill).Hidden();

@@ -32,7 +32,12 @@ public sealed class EditUserInfoController(
     private async Task Save(string? username)
     {
         var wanted = Look.Of(userService);
-        var body = new UpdateUserInfoRequestBody { avatarId = wanted.AvatarId, isSocialAvatar = wanted.IsSocial, username = username };
+        var body = new UpdateUserInfoRequestBody
+        {
+            avatarId = wanted.AvatarId,
+            isSocialAvatar = wanted.IsSocial,
+            username = username,
+        };
         var answer = await networkService.Post<UpdateSettingsResponseBody>(RequestType.SetAvatar, body).OrElse(onError: null);
 
         // What a later save has changed meanwhile is not this one's to take back.
@@ -45,6 +50,7 @@ public sealed class EditUserInfoController(
 
     private sealed record Look(string? Name, string? AvatarUrl, string? AvatarId, bool IsSocial)
     {
-        public static Look Of(UserService user) => new(user.AuthData.name, user.AuthData.avatarURL, user._avatarId, user._isSocialAvatar);
+        public static Look Of(UserService user) =>
+            new(user.AuthData.name, user.AuthData.avatarURL, user._avatarId, user._isSocialAvatar);
     }
 }

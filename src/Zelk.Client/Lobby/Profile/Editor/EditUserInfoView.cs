@@ -1,7 +1,7 @@
 namespace Zelk.Client.Lobby;
 
 /// <summary>Lets the player choose an avatar and type a new name. Nothing changes before the save.</summary>
-public sealed partial class EditUserInfoView(EditUserInfoController controller) : SidewaysView
+public sealed partial class EditUserInfoView(EditUserInfoController controller) : SlidingItem
 {
     private const float TabChangeDuration = 0.4f;
 
@@ -21,7 +21,7 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
         Bind(_socialToggle, controller.SocialButtonHandler);
         _inputField.Changed += RemoveSpaces;
         _renamePopupSaveButton.Clicked += Save;
-        _closeButton.Clicked += () => Hide();
+        _closeButton.Clicked += Close;
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
@@ -71,6 +71,12 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
     {
         _chosen?.Record();
         controller.SetAvatarId(_inputField.Value);
-        Hide();
+        Close();
+    }
+
+    private void Close()
+    {
+        ReceivesInput = false;
+        Hide(afterHide: Destroy);
     }
 }

@@ -5,10 +5,12 @@ public sealed class DeleteAccountPopupController(
     PopupsManager popupsManager, UserService userService, NetworkService networkService, SocialService socialService)
     : AccountPopupController(popupsManager, userService, networkService, socialService)
 {
-    public void DeleteAccount() =>
-        Network.Post<DeleteAccountResponse>(RequestType.DeleteAccount, new DeleteAccountRequestBody { jwt = Player.jwt }, answer =>
-        {
-            if (answer.status)
-                ForgetAndRestart();
-        });
+    public void DeleteAccount() => Network.Post<DeleteAccountResponse>(
+        RequestType.DeleteAccount, new DeleteAccountRequestBody { jwt = Player.jwt }, OnAnswer);
+
+    private void OnAnswer(DeleteAccountResponse answer)
+    {
+        if (answer.status)
+            ForgetAndRestart();
+    }
 }

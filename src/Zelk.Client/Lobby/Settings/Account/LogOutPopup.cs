@@ -20,7 +20,7 @@ public sealed partial class LogOutPopup(LogOutPopupController controller, Avatar
     {
         public bool isServerUrlChange;
 
-        /// <summary>Stores the other server's addresses. Done any sooner, a cancel would leave the session talking to it.</summary>
+        /// <summary>Stores the other server's addresses. Any sooner, a cancel would leave the session talking to it.</summary>
         public Action? changeServer;
     }
 }

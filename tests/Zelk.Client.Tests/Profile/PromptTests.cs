@@ -1,0 +1,74 @@
+namespace Zelk.Client.Tests;
+
+public sealed class PromptTests
+{
+    [Fact]
+    public void A_new_levels_prize_is_presented_and_counted_once()
+    {
+        using var app = TestApp.InLobby();
+        var userId = app.UserId;
+        app.Backstage.With(server => server.Accounts[userId].Level = 2);
+        app.Restart();
+        app.WaitUntil(() => app.Popup is not null && app.Scene.Input.Enabled);
+        while (app.Popup is not LevelUpPopup)
+        {
+            app.Get<PopupsManager>().HidePopup();
+            app.Wait(1);
+        }
+
+        Assert.Equal(["2"], app.Texts("LevelUpPopup/level"));
+        app.Press("level-up-claim");
+        app.Wait(3);
+
+        Assert.False(app.Sees<LevelUpPopup>());
+        Assert.Equal((5200, 5200), (app.Get<UserService>().Coins.Value, app.Backstage.BalanceOf(userId).Gold));
+    }
+
+    [Fact]
+    public void Each_prize_goes_to_its_own_balance()
+    {
+        using var app = TestApp.InLobby();
+        var user = app.Get<UserService>();
+        var (gold, tickets) = (user.CoinsInt, user.TicketsInt);
+        foreach (var (type, amount) in new[] { ("gold", 500), ("ticket", 5), ("crystal", 9) })
+        {
+            app.ShowPopup<LevelUpPopup>(new LevelUpPopup.DataContainer { type = type, amount = amount });
+            app.Press("level-up-claim");
+            app.Wait(2);
+        }
+
+        Assert.Equal((gold + 500, tickets + 5), (user.Coins.Value, user.Tickets.Value));
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_last_star_touched_is_the_rating_and_a_good_one_opens_the_store_page(int stars, bool opensStore)
+    {
+        using var app = TestApp.InLobby();
+        app.ShowPopup<RateUsPopup>();
+        Assert.False(app.CanPress("rate-us-rate"));
+
+        app.Drag(app.FindAll("star-5").Single().WorldCenter, app.FindAll($"star-{stars}").Single().WorldCenter);
+        Assert.Equal(stars, app.Visible<RateUsStarButton>().Count(star => star.IsLit));
+        app.Press("rate-us-rate");
+        app.Wait(1);
+
+        Assert.Equal(stars, app.LastPosted<RateUsRequestBody>(RequestType.RateUs).starCount);
+        Assert.Contains($"ReCEIVeD LOGEVENT rate_star_{stars}", app.Log);
+        Assert.Equal(opensStore ? [app.Get<AppSettings>().AndroidStorePageUrl] : [], app.Browser.Opened);
+    }
+
+    [Fact]
+    public void Closing_the_rating_prompt_sends_nothing()
+    {
+        using var app = TestApp.InLobby();
+        app.ShowPopup<RateUsPopup>();
+        app.Press("star-5");
+        app.Press("RateUsPopup/close");
+        app.WaitUntil(() => app.Popup is null);
+
+        Assert.Empty(app.Wire.RequestsOf(RequestType.RateUs));
+        Assert.Empty(app.Browser.Opened);
+    }
+}
