@@ -71,6 +71,18 @@ partial class NetworkService
         KestruneSocketClusterSocket socket, ReactiveProperty<BaseSocketReceive?> stream, Type bodyType, string json)
     {
         var body = (BaseSocketReceive?)WireJson.Deserialize(json, bodyType);
-        PostFrom(socket, () => stream.Value = body);
+        PostFrom(socket, () =>
+        {
+            if (stream == eventStreams[ReconnectGameState])
+                ForgetMovesBeforeState();
+            stream.Value = body;
+        });
+    }
+
+    // A game's state includes the deal and the card before it. The hands, which subscribe on it, must not get those again.
+    private void ForgetMovesBeforeState()
+    {
+        ClearRoomChannelStream(GetCards);
+        ClearRoomChannelStream(PlayedCard);
     }
 }

@@ -48,10 +48,11 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck) 
     {
         if (!isReconnect)
         {
+            var followsBazar = Controller.DealFollowsBazar;
             if (Controller.DealFollowsRoundResult)
                 await Wait(RoundResultTime);
             await WaitUntil(() => IsFirstHandDealt);
-            if (Controller.DealFollowsBazar)
+            if (followsBazar)
                 await Wait(AfterBazarDelay);
         }
 

@@ -25,8 +25,6 @@ partial class GameplayScreenController
     /// <summary>Who talks first in the next round.</summary>
     private int _nextUserId;
 
-    private GetCardsBody? _lastDeal;
-
     public Notice<DealtCards> DealCards { get; } = new();
 
     /// <summary>The contract's suit, and whether the player took it.</summary>
@@ -69,7 +67,6 @@ partial class GameplayScreenController
 
     private void OnGetCards(GetCardsBody deal) => Run(async () =>
     {
-        _lastDeal = deal;
         popups.HidePopup();
         var followsRoundResult = _isRoundEnd && !fourPass;
         if (followsRoundResult)

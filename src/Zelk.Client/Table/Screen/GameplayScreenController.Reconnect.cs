@@ -116,8 +116,6 @@ partial class GameplayScreenController
         tournaments.tournamentId = game.tournamentId;
         gamePlay.SetTrump(game.trump);
         network.SubscribeRoomChannel(game.roomId ?? gamePlay.RoomId);
-        Forget(WebSocketEvents.GetCards, _lastDeal);
-        Forget(WebSocketEvents.PlayedCard, _lastPlayed);
 
         SeatPlayers(game.usersInfo ?? []);
         SetReconnectGameState.Raise(game, A(game.trump));
@@ -132,12 +130,5 @@ partial class GameplayScreenController
         }
 
         OnReconnectRemovePlayedCards.Raise(game.currentHand is [var lead, ..] ? A(lead) : null);
-    }
-
-    /// <summary>The state includes what came before it, so the hands that are about to subscribe must not get that again.</summary>
-    private void Forget(WebSocketEvents stream, BaseSocketReceive? handled)
-    {
-        if (network.eventStreams[stream].Value == handled)
-            network.ClearRoomChannelStream(stream);
     }
 }

@@ -9,7 +9,6 @@ partial class GameplayScreenController
     private bool _nonTrump;
 
     private bool _isRoundEnd;
-    private PlayedCardBody? _lastPlayed;
 
     public Notice RemoveDeck { get; } = new();
 
@@ -23,7 +22,7 @@ partial class GameplayScreenController
 
     private void OnPlayedCard(PlayedCardBody played)
     {
-        (_lastPlayed, _isRoundEnd) = (played, played.roundEndData is not null);
+        _isRoundEnd = played.roundEndData is not null;
         popups.HidePopup();
         panels.SetMenuButtonActive(true);
         panels.HideCoinsPanel();
