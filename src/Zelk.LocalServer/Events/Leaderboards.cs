@@ -5,6 +5,7 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
 {
     private const int DaysInWeek = 7;
     private const int BestComputerPointsPerDay = 120;
+    private static readonly TableType Junior = TableType.Junior;
     private static readonly Season AllTime = new(0, DateTimeOffset.MinValue, DateTimeOffset.MaxValue);
     private static readonly LeaderboardTabState[] Boards = Enum.GetValues<LeaderboardTabState>();
 
@@ -40,7 +41,8 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
             return ServerResponse.BadRequest;
 
         var standings = StandingsOf(asked, SeasonOf(asked));
-        var rewards = PrizesOf(asked).Select(range => new RewardsData { min = range.First, max = range.Last, amount = range.Gold });
+        var rewards = PrizesOf(asked)
+            .Select(range => new RewardsData { min = range.First, max = range.Last, amount = range.Gold });
         return new LeaderboardResponse().With(new LeaderboardData
         {
             isInLeaderboard = standings.Exists(standing => standing.Account == call.Account),
@@ -69,7 +71,7 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
     private EventScore ComputerScore(Account computer, Season season)
     {
         if (season == AllTime)
-            return new EventScore { Points = (computer.Wins * TableType.Junior.WinnerXp) + (computer.Losses * TableType.Junior.LoserXp) };
+            return new EventScore { Points = (computer.Wins * Junior.WinnerXp) + (computer.Losses * Junior.LoserXp) };
 
         var daysPlayed = 1 + (int)(season.ShareGone(server.Now) * ((season.End - season.Start).Days - 1));
         return new EventScore { Points = (int)Math.Ceiling(daysPlayed * BestComputerPointsPerDay * season.FormOf(computer)) };
@@ -97,7 +99,8 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
 
     private GetLeaderboardPopupResponseBody PendingPrizes(Account account)
     {
-        foreach (var entry in account.Boards.Where(entry => !entry.Score.IsSettled && entry.Season < SeasonOf(entry.Board).Number))
+        var closed = account.Boards.Where(entry => entry.Season < SeasonOf(entry.Board).Number);
+        foreach (var entry in closed.Where(entry => !entry.Score.IsSettled))
             Settle(account, entry);
 
         return new GetLeaderboardPopupResponseBody().With(account.BoardPrizes.ConvertAll(prize => new LeaderboardRewardData

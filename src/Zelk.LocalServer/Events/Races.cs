@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer.Events;
 
-/// <summary>Every player's own race in levels against computer players. When its result is claimed, the next one starts.</summary>
+/// <summary>Each player's own race in levels against computer players. Once its result is claimed, the next starts.</summary>
 internal sealed class Races(ServerContext server) : IServerFeature
 {
     private const string PopupType = "racing";
@@ -8,11 +8,12 @@ internal sealed class Races(ServerContext server) : IServerFeature
     private const int LevelsToGoal = 3;
     private const int RivalEdge = 100;
 
-    /// <summary>The share of its way that the fastest rival has behind it at the start, so that the track is never still.</summary>
+    /// <summary>The share of the track that the fastest rival has behind it at the start.</summary>
     private const double HeadStart = 0.12;
 
     private static readonly TimeSpan Length = TimeSpan.FromDays(3);
-    private static readonly Price[] Prizes = [new(Gold: 2000, Tickets: 10), new(Gold: 1000, Tickets: 5), new(Gold: 500, Tickets: 2)];
+    private static readonly Price[] Prizes =
+        [new(Gold: 2000, Tickets: 10), new(Gold: 1000, Tickets: 5), new(Gold: 500, Tickets: 2)];
 
     /// <summary>How many times each rival would cover the track in a whole race.</summary>
     private static readonly double[] RivalSpeeds = [1.2, 0.6, 2, 0.95];
@@ -20,7 +21,8 @@ internal sealed class Races(ServerContext server) : IServerFeature
     public void Register()
     {
         server.Routes.Get(RequestType.Racing, call => Show(call.Account));
-        server.Routes.Post<PostRespondRacingInfoPopupBody>(RequestType.RacingInfoPopup, (call, seen) => MarkSeen(call.Account, seen));
+        server.Routes.Post<PostRespondRacingInfoPopupBody>(
+            RequestType.RacingInfoPopup, (call, seen) => MarkSeen(call.Account, seen));
         server.Routes.Post<GetPopupRequestBody>(RequestType.GetPopup, (call, family) => Popups(call.Account, family.type));
         server.Routes.Post<ClaimPopupRequestBody>(RequestType.ClaimPopup, (call, claim) => Claim(call.Account, claim.popupId));
         server.Lobby.Configuring += (_, configuration) =>
@@ -53,7 +55,9 @@ internal sealed class Races(ServerContext server) : IServerFeature
     /// <summary>A newcomer has enough to take in, so only the later races are announced.</summary>
     private Race Start(Account account, Race? previous)
     {
-        var rivals = server.Accounts.Computers.OrderBy(computer => Math.Abs(computer.Level - account.Level)).Take(RivalSpeeds.Length);
+        var rivals = server.Accounts.Computers
+            .OrderBy(computer => Math.Abs(computer.Level - account.Level))
+            .Take(RivalSpeeds.Length);
         var race = new Race((previous?.Id ?? 0) + 1, server.Now, account.Level, [.. rivals.Select(rival => rival.Id)])
         {
             IsSeen = previous?.IsSeen ?? false,
@@ -123,7 +127,7 @@ internal sealed class Races(ServerContext server) : IServerFeature
         };
     }
 
-    /// <summary>A race ends when the player reaches the goal, so rivals who stand there too came earlier, the faster ones first.</summary>
+    /// <summary>The race ends when the player reaches the goal, so rivals who stand there came earlier, fastest first.</summary>
     private static List<RacingUsers> Ranked(List<RacingUsers> racers)
     {
         var order = racers.Zip([0, .. RivalSpeeds], (racer, speed) => (Racer: racer, Speed: speed))

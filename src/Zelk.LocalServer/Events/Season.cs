@@ -1,6 +1,6 @@
 namespace Zelk.LocalServer.Events;
 
-/// <summary>One run of something that comes round again and again. Runs are numbered by the calendar, so none has to be stored.</summary>
+/// <summary>One run of something that comes round again. Runs are numbered by the calendar, so none is stored.</summary>
 internal sealed record Season(int Number, DateTimeOffset Start, DateTimeOffset End)
 {
     private const int MonthsInYear = 12;
@@ -24,7 +24,7 @@ internal sealed record Season(int Number, DateTimeOffset Start, DateTimeOffset E
     /// <summary>How much of the season has passed, from 0 to 1.</summary>
     public double ShareGone(DateTimeOffset now) => Math.Clamp((now - Start) / (End - Start), 0, 1);
 
-    /// <summary>How well a computer player does in this season, from 0 to 1. Every request and restart finds the same figure.</summary>
+    /// <summary>How well a computer player does in this season, from 0 to 1; the same after every restart.</summary>
     public double FormOf(Account computer)
     {
         const double goldenRatio = 1.618033988749895;

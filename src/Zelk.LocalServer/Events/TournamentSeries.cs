@@ -1,7 +1,8 @@
 namespace Zelk.LocalServer.Events;
 
 /// <summary>A tournament that starts anew whenever it ends.</summary>
-internal sealed record TournamentSeries(int Id, Phrase Name, string Logo, int Days, int MaxGames, int MinLevel, PrizeRange[] Prizes)
+internal sealed record TournamentSeries(
+    int Id, Phrase Name, string Logo, int Days, int MaxGames, int MinLevel, PrizeRange[] Prizes)
 {
     public static IReadOnlyList<TournamentSeries> All { get; } =
     [

@@ -15,12 +15,14 @@ internal sealed class Tournaments(ServerContext server) : IServerFeature
 
     private static readonly Phrase Description = new(
         "Play your games before time runs out. A win brings the table's full points and a loss a fifth of them; leaving a game "
-        + "brings none. The higher the table, the more points.\n\nWhen the tournament ends, the best players share the prize fund.",
+        + "brings none. The higher the table, the more points.\n\n"
+        + "When the tournament ends, the best players share the prize fund.",
         "Խաղացեք Ձեր խաղերը, քանի դեռ ժամանակը չի սպառվել։ Հաղթանակը բերում է սեղանի բոլոր միավորները, պարտությունը՝ դրանց "
         + "մեկ հինգերորդը, իսկ խաղը լքելը՝ ոչինչ։ Որքան բարձր է սեղանը, այնքան շատ են միավորները։\n\n"
         + "Մրցաշարի ավարտին լավագույն խաղացողները կիսում են մրցանակային ֆոնդը։",
         "Jouez vos parties avant la fin du temps. Une victoire rapporte tous les points de la table, une défaite un cinquième, "
-        + "un abandon aucun. Plus la table est haute, plus elle rapporte.\n\nÀ la fin du tournoi, les meilleurs se partagent la cagnotte.",
+        + "un abandon aucun. Plus la table est haute, plus elle rapporte.\n\n"
+        + "À la fin du tournoi, les meilleurs se partagent la cagnotte.",
         "Сыграйте свои игры, пока не вышло время. Победа приносит все очки стола, поражение — пятую часть, а выход из игры — "
         + "ничего. Чем выше стол, тем больше очков.\n\nВ конце турнира лучшие игроки делят призовой фонд.");
 
@@ -140,7 +142,9 @@ internal sealed class Tournaments(ServerContext server) : IServerFeature
 
     private List<Standing> StandingsOf(Tournament tournament) => Standing.Rank(
         server.Accounts.All,
-        account => account.IsComputer ? ComputerScore(tournament, account) : account.Tournaments.GetValueOrDefault(tournament.Id));
+        account => account.IsComputer
+            ? ComputerScore(tournament, account)
+            : account.Tournaments.GetValueOrDefault(tournament.Id));
 
     /// <summary>Computer players spread their games over the season, all at the junior table, so anyone can beat them.</summary>
     private EventScore? ComputerScore(Tournament tournament, Account computer)
@@ -202,8 +206,9 @@ internal sealed class Tournaments(ServerContext server) : IServerFeature
         var account = call.Account;
         foreach (var (id, score) in account.Tournaments)
         {
-            if (score is { IsSettled: false, Games: > 0 } && Tournament.Find(id, server.Now) is { } ended && ended.Season.End <= server.Now)
-                Settle(ended, account);
+            var isDue = score is { IsSettled: false, Games: > 0 };
+            if (isDue && Tournament.Find(id, server.Now) is { } tournament && tournament.Season.End <= server.Now)
+                Settle(tournament, account);
         }
 
         var results = account.TournamentResults.ConvertAll(result => new GetTournamentPopupItemBody
@@ -229,7 +234,8 @@ internal sealed class Tournaments(ServerContext server) : IServerFeature
         account.Earn(xp: prize.Xp);
         if (prize.VipDays > 0)
             account.ExtendVip(server.Now, TimeSpan.FromDays(prize.VipDays));
-        account.TournamentResults.Add(new TournamentResult(tournament.Id, place, score.Points, prize.Gold, prize.Xp, prize.VipDays));
+        account.TournamentResults.Add(
+            new TournamentResult(tournament.Id, place, score.Points, prize.Gold, prize.Xp, prize.VipDays));
     }
 
     private static object Claim(Account account, string? id)

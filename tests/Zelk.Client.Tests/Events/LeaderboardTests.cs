@@ -56,7 +56,8 @@ public sealed class LeaderboardTests : IDisposable
         _app.Wire.Hold(RequestType.GetLeaderboard);
         _app.ShowPanel<LeaderboardPanel>();
         _app.Press("leaderboard-weekly");
-        _app.Wire.Tamper = (request, answer) => request.Target.EndsWith("weekly", StringComparison.Ordinal) ? ServerResponse.Failed : answer;
+        _app.Wire.Tamper = (request, answer) =>
+            request.Target.EndsWith("weekly", StringComparison.Ordinal) ? ServerResponse.Failed : answer;
 
         _app.Wire.Release(RequestType.GetLeaderboard);
         _app.Wait(1);
@@ -66,7 +67,8 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     private List<List<string>> TextsOfEach<T>()
-        where T : Node => [.. _app.Visible<T>().Select(node => node.Descendants().OfType<Text>().Select(text => text.Value).ToList())];
+        where T : Node =>
+            [.. _app.Visible<T>().Select(node => node.Descendants().OfType<Text>().Select(text => text.Value).ToList())];
 
     private void AnswerWith(int places, int ownPlace, params (int Min, int Max, int Amount)[] ranges)
     {
@@ -76,7 +78,7 @@ public sealed class LeaderboardTests : IDisposable
             leaderboard = [.. Enumerable.Range(1, places).Select(EntryAt)],
             leaderboardRewards = new()
             {
-                rewards = [.. ranges.Select(range => new RewardsData { min = range.Min, max = range.Max, amount = range.Amount })],
+                rewards = [.. ranges.Select(it => new RewardsData { min = it.Min, max = it.Max, amount = it.Amount })],
             },
         };
         _app.Wire.Answer(RequestType.GetLeaderboard, new LeaderboardResponse { data = board });

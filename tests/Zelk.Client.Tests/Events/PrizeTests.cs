@@ -7,6 +7,8 @@ public sealed class PrizeTests : IDisposable
 {
     private const int StartingGold = AccountBook.StartingGold;
 
+    private static readonly string[] GameTasks = ["play", "win", "tournament", "points"];
+
     private readonly TestApp _app = TestApp.InLobby();
 
     public static TheoryData<string, RequestType, int> Prizes => new()
@@ -80,7 +82,7 @@ public sealed class PrizeTests : IDisposable
             else if (popup == nameof(RacingWinnerPopup))
                 account.RaceNotices.Add(new RaceNotice("prize", RaceNews.Winner, Place: 1, new Price(Gold: 2000, Tickets: 10)));
             else
-                account.Tasks = account.Tasks! with { Progress = new() { ["play"] = 3, ["win"] = 1, ["tournament"] = 1, ["points"] = 150 } };
+                account.Tasks = account.Tasks! with { Progress = GameTasks.ToDictionary(type => type, _ => 999) };
         });
         RunLobbyChecks();
         Assert.Equal(popup, _app.Popup?.Name);

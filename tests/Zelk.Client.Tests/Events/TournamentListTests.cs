@@ -28,7 +28,8 @@ public sealed class TournamentListTests : IDisposable
         _app.Wire.Answer(RequestType.TournamentsActive, """
             {"data": {
               "activeTournaments": [
-                {"name": "Cup", "templateId": 1, "joined": true, "playedGames": 2, "maxGames": 5}, {"name": "Plain", "templateId": 2}],
+                {"name": "Cup", "templateId": 1, "joined": true, "playedGames": 2, "maxGames": 5},
+                {"name": "Plain", "templateId": 2}],
               "upcomingTournaments": [{"name": "Next", "joined": true, "playedGames": 2, "maxGames": 5}],
               "tournamentRewards": [{"templateId": 1, "fund": 100}, {"templateId": 1, "fund": 900, "vip": 7}]}}
             """);
@@ -54,7 +55,8 @@ public sealed class TournamentListTests : IDisposable
     {
         const string logo = "http://127.0.0.1/pictures/tournaments/evening-cup.png";
         List<GetTournamentItemBody> entries = [new() { logo = logo + @"?\..\..\escaped" }, new() { logo = logo + "-missing" }];
-        _app.Wire.Answer(RequestType.TournamentsActive, new GetTournamentsResponseBody { data = new() { activeTournaments = entries } });
+        _app.Wire.Answer(
+            RequestType.TournamentsActive, new GetTournamentsResponseBody { data = new() { activeTournaments = entries } });
 
         _app.ToTournaments();
         _app.Press("tournament-home");

@@ -54,6 +54,24 @@ public sealed class TournamentPopupTests : IDisposable
         Assert.Single(_app.Get<PopupsManager>().OpenPopups);
     }
 
+    [Fact]
+    public void Playing_again_after_the_last_game_is_refused_and_cancel_returns_to_the_finished_scoreboard()
+    {
+        _app.ToTournamentTables();
+        _app.Amend(account => account.Tournaments.Values.Single().Games = 4);
+        _app.Press("TournamentTableItemView/tournament-play");
+        _app.WaitForTurn();
+        _app.PlayOn();
+
+        _app.WaitFor<GameEndPopup>(seconds: 20);
+        _app.Press("game-end-play-again");
+        _app.Press("TournamentIsOverPopup/tournament-cancel");
+        _app.Wait(2);
+
+        Assert.True(_app.Sees("tournament-completed"));
+        Assert.True(_app.CanPress("TournamentStatisticsView/tournament-back"));
+    }
+
     private void OfferOrdinaryGame()
     {
         _app.JoinTournament();

@@ -9,7 +9,8 @@ public sealed class TournamentStatisticsTests : IDisposable
 
     private readonly TestApp _app = TestApp.InLobby();
 
-    private List<string> OwnRow => RowTexts.Single(row => row.Contains(Names.Shorten(_app.Get<UserService>().AuthData.name, 9, 7)));
+    private List<string> OwnRow =>
+        RowTexts.Single(row => row.Contains(Names.Shorten(_app.Get<UserService>().AuthData.name, 9, 7)));
 
     private IEnumerable<List<string>> RowTexts => _app.Visible<TournamentScoreboardView>()
         .Select(row => row.Descendants().OfType<Text>().Select(text => text.Value).ToList());
@@ -21,14 +22,8 @@ public sealed class TournamentStatisticsTests : IDisposable
     {
         _app.ToTournamentTables();
         _app.Press("TournamentTableItemView/tournament-play");
-        for (_app.WaitForTurn(); _app.IsPlaying; _app.WaitForTurn())
-        {
-            if (_app.Table.IsBazar)
-                _app.Take();
-            else
-                _app.Play();
-            _app.Wait(0.5f);
-        }
+        _app.WaitForTurn();
+        _app.PlayOn();
 
         _app.WaitFor<TournamentScoreboardView>(seconds: 60);
         _app.Wait(1);
@@ -116,8 +111,11 @@ public sealed class TournamentStatisticsTests : IDisposable
     {
         _app.Wire.Answer(RequestType.TournamentLeaderboard, $$$"""
             {"data": {"maxGames": 0,
-              "leaderboard": [{"position": 1, "username": "Ninechars"}, {"position": 3, "username": "Tencharsxx", "userId": {{{_app.UserId}}}}],
-              "config": {"prizes": [{"min": 1, "max": 2, "amount": 500, "vip": true}, {"min": 1, "max": 10, "amount": 100, "xp": 20}] } }}
+              "leaderboard": [
+                  {"position": 1, "username": "Ninechars"},
+                  {"position": 3, "username": "Tencharsxx", "userId": {{{_app.UserId}}}}],
+              "config": {"prizes": [
+                  {"min": 1, "max": 2, "amount": 500, "vip": true}, {"min": 1, "max": 10, "amount": 100, "xp": 20}] } }}
             """);
         _app.JoinTournament();
         Assert.Equal([("Ninechars", "500"), ("Tenchar...", "100")], RowTexts.Select(row => (row[1], row[4])));
@@ -131,7 +129,9 @@ public sealed class TournamentStatisticsTests : IDisposable
 
         _app.Press("tournament-tab-rewards");
         _app.Wait(1);
-        Assert.Equal(["1 - 2", "VIP", "500", "1 - 10", "20XP + ", "100"], _app.Texts("RewardsPage").Where(text => text != "Place"));
+        Assert.Equal(
+            ["1 - 2", "VIP", "500", "1 - 10", "20XP + ", "100"],
+            _app.Texts("RewardsPage").Where(text => text != "Place"));
     }
 
     [Theory]
@@ -178,7 +178,8 @@ public sealed class TournamentStatisticsTests : IDisposable
     [Fact]
     public void Tables_are_locked_by_the_server_and_a_search_names_the_tournament()
     {
-        _app.Wire.Answer(RequestType.TournamentRoomTypes, """{"data": [{"type": "junior"}, {"type": "classic"}, {"type": "rich"}]}""");
+        _app.Wire.Answer(
+            RequestType.TournamentRoomTypes, """{"data": [{"type": "junior"}, {"type": "classic"}, {"type": "rich"}]}""");
         _app.ToTournamentTables();
         Assert.Equal(["From level 20", "From level 50"], _app.Texts("locked"));
 
@@ -186,7 +187,9 @@ public sealed class TournamentStatisticsTests : IDisposable
         _app.WaitFor<WaitingPlayersPanel>();
 
         var search = Assert.Single(_app.Wire.Sent(WebSocketEvents.FindRoom));
-        Assert.Equal(("junior", _app.Get<TournamentService>().tournamentId), ((string?)search["roomType"], (int?)search["tournament"]));
+        Assert.Equal(
+            ("junior", _app.Get<TournamentService>().tournamentId),
+            ((string?)search["roomType"], (int?)search["tournament"]));
         Assert.False(_app.Sees<TournamentScreen>());
     }
 

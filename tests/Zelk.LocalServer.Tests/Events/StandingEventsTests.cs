@@ -63,7 +63,8 @@ public sealed class StandingEventsTests : IDisposable
         Assert.Equal([false, true, true], new[] { "weekly", "monthly", "global" }.Select(name => Board(name).isInLeaderboard));
         var prize = Assert.Single(BoardPrizes);
         Assert.Equal(1, prize.position);
-        _ann.ClaimsOnce(RequestType.PostLeaderboardClaimReward, new PostLeaderboardClaimReward { popupId = prize._id }, gold: 2000);
+        _ann.ClaimsOnce(
+            RequestType.PostLeaderboardClaimReward, new PostLeaderboardClaimReward { popupId = prize._id }, gold: 2000);
         Assert.Empty(BoardPrizes);
     }
 

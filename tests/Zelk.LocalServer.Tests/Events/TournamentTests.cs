@@ -67,7 +67,8 @@ public sealed class TournamentTests : IDisposable
         Assert.Single(ResultsOf(_ann));
         var result = Assert.Single(ResultsOf(_ann));
         Assert.Equal((1, 50, _cup.name), (result.position, result.score, result.name));
-        _ann.ClaimsOnce(RequestType.TournamentPopupsClaim, new GetTournamentClaimRequestBody { popupId = result._id }, gold: 1500);
+        _ann.ClaimsOnce(
+            RequestType.TournamentPopupsClaim, new GetTournamentClaimRequestBody { popupId = result._id }, gold: 1500);
         Assert.Empty(ResultsOf(_ann));
     }
 

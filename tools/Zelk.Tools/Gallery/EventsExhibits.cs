@@ -41,8 +41,9 @@ internal sealed class EventsExhibits : IExhibits
         Exhibit.Of<RacingPanel>(ShowRace) with { SettlingTime = 2.5f },
         Exhibit.Popup<RacingInfoPopup>(),
         Exhibit.Of<RacingWelcomePopup>(client => client.Get<PopupsManager>().ShowPopup<RacingWelcomePopup>(
-            new RacingWelcomePopup.DataContainer { endDate = (int)client.World.Clock.GetUtcNow().AddDays(3).ToUnixTimeSeconds() })),
-        Exhibit.Popup<RacingWinnerPopup>(new RacingWinnerPopup.DataContainer { winnerPlace = 1, goldReward = 2000, ticketReward = 10 }),
+            new RacingWelcomePopup.DataContainer { endDate = (int)client.World.Clock.Start.AddDays(3).ToUnixTimeSeconds() })),
+        Exhibit.Popup<RacingWinnerPopup>(
+            new RacingWinnerPopup.DataContainer { winnerPlace = 1, goldReward = 2000, ticketReward = 10 }),
         Exhibit.Popup<RacingEndedPopup>(),
     ];
 
@@ -56,7 +57,8 @@ internal sealed class EventsExhibits : IExhibits
     private static HeadlessClient BackInTheList(HeadlessClient client)
     {
         client.JoinTournament(RoyalLeague);
-        client.Amend(account => account.Tournaments[account.Tournaments.Keys.Single()] = new EventScore { Games = 7, Points = 46 });
+        client.Amend(
+            account => account.Tournaments[account.Tournaments.Keys.Single()] = new EventScore { Games = 7, Points = 46 });
         client.Press("TournamentStatisticsView/back");
         client.Wait(1);
         return client;
@@ -82,7 +84,8 @@ internal sealed class EventsExhibits : IExhibits
 
     private static void ShowBoard(HeadlessClient client, LeaderboardTabState board)
     {
-        client.Amend(account => account.Boards.Add(new BoardEntry(LeaderboardTabState.global, 0, new EventScore { Points = 4200 })));
+        client.Amend(
+            account => account.Boards.Add(new BoardEntry(LeaderboardTabState.global, 0, new EventScore { Points = 4200 })));
         client.Press("LobbyScreen/leaderboard");
         client.Press($"leaderboard-{board}");
     }
@@ -99,8 +102,9 @@ internal sealed class EventsExhibits : IExhibits
 
     private static void ShowTasks(HeadlessClient client)
     {
+        Dictionary<string, int> progress = new() { ["play"] = 2, ["win"] = 1, ["tournament"] = 1, ["points"] = 87 };
         client.Amend(account => account.Tasks = account.Tasks is { } sheet
-            ? sheet with { Progress = new() { ["play"] = 2, ["win"] = 1, ["tournament"] = 1, ["points"] = 87 }, Claimed = ["tournament"] }
+            ? sheet with { Progress = progress, Claimed = ["tournament"] }
             : null);
         client.Press("LobbyScreen/daily-tasks");
     }

@@ -27,5 +27,6 @@ partial class DailyTasksItemView
     }
 
     // The server is free to make up types, so most tasks may well get the plain picture of cards.
-    private static string PictureOf(string? type) => type is "win" or "tournament" or "points" ? $"events/task-{type}" : "events/task-play";
+    private static string PictureOf(string? type) =>
+        type is "win" or "tournament" or "points" ? $"events/task-{type}" : "events/task-play";
 }

@@ -16,7 +16,8 @@ partial class DailyTasksPanel
                 _listScrollView.Tall(1130).Spanning(-Space.Medium),
                 new Image(Theme.ChosenTile).Tall(280).With(new Row(Space.Medium).Filling(Space.Medium, 0).With(
                     Kit.Picture("common/chest", 240),
-                    Kit.Stack(Space.Tiny, Kit.Paragraph("daily-tasks-total", Theme.Strong), EventsKit.Gold(_totalRewardCount, side: 90))
+                    Kit.Stack(
+                        Space.Tiny, Kit.Paragraph("daily-tasks-total", Theme.Strong), EventsKit.Gold(_totalRewardCount, side: 90))
                         .Flexible()))),
             buttons: [_okButton]).At(0, -110));
 }

@@ -12,7 +12,8 @@ public sealed partial class DailyTasksPanel : ScalingPanel
     public override void Initialize(IViewDataContainer? data)
     {
         _controller.ClearList.Subscribe(this, _listScrollView.Content.DestroyChildren);
-        _controller.InstantiateListRow.Subscribe(this, record => _listScrollView.Content.Create<DailyTasksItemView>().Initialize(record));
+        _controller.InstantiateListRow.Subscribe(
+            this, record => _listScrollView.Content.Create<DailyTasksItemView>().Initialize(record));
         _controller.SetTotalReward.Subscribe(this, prize => _totalRewardCount.Value = $"{prize}");
         _controller.Initialize();
         _okButton.Clicked += _controller.ClosePanel;

@@ -2,7 +2,8 @@ namespace Zelk.Client.Events;
 
 /// <summary>Fetches the day's tasks for the panel and, when it closes, for the red mark on the lobby's button.</summary>
 public sealed class DailyTasksPanelController(
-    UserService user, NetworkService network, PanelsManager panels, ScreenManager screens, InputService input, ILog log) : Controller
+    UserService user, NetworkService network, PanelsManager panels, ScreenManager screens, InputService input, ILog log)
+    : Controller
 {
     private const string TotalType = "total";
 
@@ -68,11 +69,8 @@ public sealed class DailyTasksPanelController(
         text = task.text,
     };
 
-    private void FetchTasks(Action<GetDailyTasksResponseBody> onSuccess) => network.GetQuery(
-        RequestType.GetUserTask,
-        $"?langId={user.Language}",
-        onSuccess,
-        (status, reason) => log.Error($"DailyTasks request failed {status} {reason}"));
+    private void FetchTasks(Action<GetDailyTasksResponseBody> onSuccess) =>
+        network.GetQuery(RequestType.GetUserTask, $"?langId={user.Language}", onSuccess, log.RequestFailed("DailyTasks"));
 
     private void OnBackButton()
     {

@@ -8,7 +8,8 @@ internal static class TaskPrizes
 
     private static readonly Vector2 LandingOffset = new(20, 30);
 
-    public static void ClaimTaskPrize(this NetworkService network, UserService user, ILog log, int taskId, Action? onPaid, Action onFailed) =>
+    public static void ClaimTaskPrize(
+        this NetworkService network, UserService user, ILog log, int taskId, Action? onPaid, Action onFailed) =>
         network.Post<ClaimPrizeResponseBody>(
             RequestType.claimPrize,
             new ClaimPrizeRequestBody { taskId = taskId, jwt = user.AuthData.jwt },
@@ -20,5 +21,6 @@ internal static class TaskPrizes
             });
 
     public static void FlyTaskPrize(this PanelsManager panels, Node button) =>
-        panels.ShowCoinsAnimation(button.WorldCenter, panels.CoinsPanelRect.WorldCenter + LandingOffset, CoinCount, FlightDuration);
+        panels.ShowCoinsAnimation(
+            button.WorldCenter, panels.CoinsPanelRect.WorldCenter + LandingOffset, CoinCount, FlightDuration);
 }

@@ -33,5 +33,7 @@ partial class LeaderboardItemView
             _name.Flexible(),
             new Node().Wide(36).With(_firstArrow),
             _score.Wide(230),
-            _reward.With(_secondArrow.Docked(Anchor.Left), EventsKit.Gold(_rewardCoins, side: 56).Wide(0).Docked(Anchor.Left, x: Space.Large))));
+            _reward.With(
+                _secondArrow.Docked(Anchor.Left),
+                EventsKit.Gold(_rewardCoins, side: 56).Wide(0).Docked(Anchor.Left, x: Space.Large))));
 }

@@ -27,5 +27,7 @@ partial class LeaderboardPanel
         new Fill(Theme.Night).Filling(0, PodiumBottom, 0, 0).With(
             new Column().With(
                 _listScrollView.Flexible(),
-                _joinLeaderboard.With(EventsKit.Footer(Kit.Paragraph("leaderboard-join").Tall(150).Flexible(), _joinOkButton.Wide(300))))));
+                _joinLeaderboard.With(EventsKit.Footer(
+                    Kit.Paragraph("leaderboard-join").Tall(150).Flexible(),
+                    _joinOkButton.Wide(300))))));
 }

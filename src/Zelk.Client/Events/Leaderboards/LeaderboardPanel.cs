@@ -1,6 +1,6 @@
 namespace Zelk.Client.Events;
 
-/// <summary>The weekly, monthly and all-time rankings: a podium, and the list from a little above the player's own place.</summary>
+/// <summary>The weekly, monthly and all-time rankings: a podium, and the list around the player's own place.</summary>
 public sealed partial class LeaderboardPanel : ScalingPanel
 {
     private const int RowsAbovePlayer = 4;
@@ -53,7 +53,8 @@ public sealed partial class LeaderboardPanel : ScalingPanel
     }
 
     private void ShowRows(List<DataContainer> records, PrizeTable prizes) =>
-        _listScrollView.Show(records, (slot, record) => slot.Create<LeaderboardItemView>().Initialize(record, prizes, _user.UserId));
+        _listScrollView.Show(
+            records, (slot, record) => slot.Create<LeaderboardItemView>().Initialize(record, prizes, _user.UserId));
 
     public sealed class DataContainer : IViewDataContainer
     {

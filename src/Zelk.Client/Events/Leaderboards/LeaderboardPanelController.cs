@@ -43,11 +43,12 @@ public sealed class LeaderboardPanelController(
         if (board.leaderboard?.ConvertAll(RecordOf) is not { } records)
             return;
 
-        var prizes = new PrizeTable(board.leaderboardRewards?.rewards?.Select(range => (range.min, range.max, range.amount)) ?? []);
+        var ranges = board.leaderboardRewards?.rewards ?? [];
+        var prizes = new PrizeTable(ranges.Select(range => (range.min, range.max, range.amount)));
         UpdateFirstPlacesData.Raise(records, prizes, records.FindLast(record => record.userId == user.UserId)?.position ?? 0);
     }
 
-    public void OnLeaderboardFail(int status, string reason) => log.Error($"Leaderboard request failed {status} {reason}");
+    public void OnLeaderboardFail(int status, string reason) => log.RequestFailed("Leaderboard")(status, reason);
 
     private static LeaderboardPanel.DataContainer RecordOf(Leaderboard entry) => new()
     {
@@ -67,7 +68,8 @@ public sealed class LeaderboardPanelController(
         user.LeaderboardTabState.Value = _state.Value = tab;
 
         var request = ++_requests;
-        network.GetQuery<LeaderboardResponse>(RequestType.GetLeaderboard, $"?leaderboardType={tab}", UnlessOutdated, OnLeaderboardFail);
+        network.GetQuery<LeaderboardResponse>(
+            RequestType.GetLeaderboard, $"?leaderboardType={tab}", UnlessOutdated, OnLeaderboardFail);
 
         void UnlessOutdated(LeaderboardResponse answer)
         {

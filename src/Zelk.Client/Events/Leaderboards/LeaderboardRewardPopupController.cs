@@ -1,8 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Credits a leaderboard's prize at once, and takes it back if the server refuses the claim.</summary>
-public sealed class LeaderboardRewardPopupController(PopupsManager popups, PanelsManager panels, UserService user, NetworkService network)
-    : Controller
+public sealed class LeaderboardRewardPopupController(
+    PopupsManager popups, PanelsManager panels, UserService user, NetworkService network) : Controller
 {
     public void OnButtonClaim(string? popupId, int prize)
     {

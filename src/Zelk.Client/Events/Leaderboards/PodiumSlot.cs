@@ -23,7 +23,8 @@ public sealed partial class PodiumSlot(int place) : Composite
         _userName.Value = player is null ? Vacant : player.userName;
         _userScore.Value = player is not null && prizes.PrizeOf(place) is { } prize ? $"{prize}" : Vacant;
         _vipItem.Active = player is { vip: true };
-        ShowAvatar(place == 1 && player is { avatarURL: null or "" } ? Scene.Get<AppSettings>().DefaultAvatarUrl : player?.avatarURL);
+        var isWinnerWithoutPicture = place == 1 && player is { avatarURL: null or "" };
+        ShowAvatar(isWinnerWithoutPicture ? Scene.Get<AppSettings>().DefaultAvatarUrl : player?.avatarURL);
     }
 
     private void ShowAvatar(string? url)

@@ -12,9 +12,12 @@ partial class RacingPanel
     private readonly Node _finishedText = Kit.Label(LocalizationKeys.racingFinished, Theme.Figure).Wide(0).Hidden();
     private readonly Text _finishLevelText = Kit.Value(Theme.Title, "-");
     private readonly Node _giftImage = new Image("events/race-prize");
-    private readonly RacingItemView[] _racingItem = [.. Enumerable.Range(1, Lanes).Select(lane => new RacingItemView(lane).Hidden())];
+    private readonly RacingItemView[] _racingItem =
+        [.. Enumerable.Range(1, Lanes).Select(lane => new RacingItemView(lane).Hidden())];
 
-    protected override Node Layout() => Kit.Page(LocalizationKeys.racingTitle, back: null, action: _closeButton, body: new Node().With(
+    protected override Node Layout() => Kit.Page(LocalizationKeys.racingTitle, back: null, Course(), _closeButton);
+
+    private Node Course() => new Node().With(
         new Node().Filling(0, 0, 0, TrackHeight).With(
             new Image("events/bunting").Docked(Anchor.Top, y: -Space.Tiny),
             new Image("events/race-flags").Scaled(0.9f).At(0, 160),
@@ -25,5 +28,6 @@ partial class RacingPanel
                     Kit.Label(LocalizationKeys.racingLevelText, Theme.Body.Right).Flexible(),
                     _finishLevelText.Wide(140))),
             _giftImage.Sized(200, 222).Pivoted(Anchor.Bottom).At(Anchor.BottomRight, -124, 160)),
-        new Column().Tall(TrackHeight).Docked(Anchor.Bottom).With([.. _racingItem.Select(row => new Image("events/race-lane").With(row))])));
+        new Column().Tall(TrackHeight).Docked(Anchor.Bottom).With(
+            [.. _racingItem.Select(row => new Image("events/race-lane").With(row))]));
 }

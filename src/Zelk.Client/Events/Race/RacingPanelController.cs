@@ -1,7 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Fetches the player's race.</summary>
-public sealed class RacingPanelController(NetworkService network, UserService user, PanelsManager panels, PopupsManager popups) : Controller
+public sealed class RacingPanelController(NetworkService network, UserService user, PanelsManager panels, PopupsManager popups)
+    : Controller
 {
     /// <summary>The race, and the player's own id.</summary>
     public Notice<RacingResponseBody, int> RacingResponse { get; } = new();

@@ -38,5 +38,6 @@ internal static class EventsKit
 
     public static Node Shining(string picture) => Kit.Glory(Kit.Picture(picture, 440, 380), degreesPerSecond: PrizeRaysSpeed);
 
-    public static Row Clock(params Node[] time) => new Row(Space.Tiny) { Hugs = true }.Tall(72).With([Kit.Icon("clock", 60), .. time]);
+    public static Row Clock(params Node[] time) =>
+        new Row(Space.Tiny) { Hugs = true }.Tall(72).With([Kit.Icon("clock", 60), .. time]);
 }

@@ -8,7 +8,8 @@ internal static class TournamentRules
     private const int SecondsInDay = 86_400;
 
     /// <summary>A countdown that starts below a day shows its days as "00".</summary>
-    public static void StartWithDays(this CountdownText text, long seconds) => text.Start(seconds, seconds < SecondsInDay ? "00:" : "");
+    public static void StartWithDays(this CountdownText text, long seconds) =>
+        text.Start(seconds, seconds < SecondsInDay ? "00:" : "");
 
     public static GetTournamentRewardsBody? RewardOf(this GetTournamentItemBodyList list, GetTournamentItemBody tournament) =>
         list.tournamentRewards?.FindLast(reward => reward.templateId == tournament.templateId);
@@ -18,10 +19,14 @@ internal static class TournamentRules
         NetworkService network,
         ILog log,
         Action<GetTournamentLeaderboardResponseBody> onSuccess,
-        Action? onFailure = null) =>
-        network.GetQuery(RequestType.TournamentLeaderboard, $"?tournamentId={tournaments.tournamentId}", onSuccess, (status, reason) =>
+        Action? onFailure = null)
+    {
+        network.GetQuery(RequestType.TournamentLeaderboard, $"?tournamentId={tournaments.tournamentId}", onSuccess, Fail);
+
+        void Fail(int status, string reason)
         {
-            log.Error($"Leaderboard request failed {status} {reason}");
+            log.RequestFailed("Leaderboard")(status, reason);
             onFailure?.Invoke();
-        });
+        }
+    }
 }

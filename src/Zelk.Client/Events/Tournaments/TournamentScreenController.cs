@@ -62,7 +62,8 @@ public sealed class TournamentScreenController(
         }
 
         var waiting = _waiting = After(ScoreboardPatience, ScoreboardMissing.Raise);
-        tournaments.FetchScoreboard(network, log, answer => Conclude(() => Reopen(answer)), () => Conclude(ScoreboardMissing.Raise));
+        tournaments.FetchScoreboard(
+            network, log, answer => Conclude(() => Reopen(answer)), () => Conclude(ScoreboardMissing.Raise));
 
         void Conclude(Action outcome)
         {

@@ -3,7 +3,7 @@ namespace Zelk.Client.Events;
 /// <summary>What the tournament views, the table and the screen manager share about tournaments.</summary>
 public sealed class TournamentService
 {
-    /// <summary>The selected tournament, or 0. It makes a search a tournament search and a game return to its tournament.</summary>
+    /// <summary>The selected tournament, or 0. Searches name it, and a game returns to it.</summary>
     public int tournamentId;
 
     public TournamentJoinState TournamentJoinState;

@@ -1,8 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Hands out the prize for finishing all of the day's tasks.</summary>
-public sealed class DailyTasksCompletedPopup(DailyTasksCompletedPopupController controller, PanelsManager panels, UserService user)
-    : ScalingPopup
+public sealed class DailyTasksCompletedPopup(
+    DailyTasksCompletedPopupController controller, PanelsManager panels, UserService user) : ScalingPopup
 {
     private readonly Node _youveGotText = Kit.Label("daily-tasks-you-got", Theme.Body.In(Theme.Sage));
     private readonly Text _coinsCountText = Kit.Value(Theme.Display);

@@ -16,7 +16,8 @@ public sealed class DailyTasksReminderPopup(DailyTasksReminderPopupController co
 
     protected override Node Layout() => Kit.Dialog(
         title: "daily-tasks-title",
-        body: Kit.Stack(Space.Medium, new Image("events/tasks"), Kit.Paragraph("daily-tasks-reminder"), EventsKit.GoldPrize(_coinsCountText)),
+        body: Kit.Stack(
+            Space.Medium, new Image("events/tasks"), Kit.Paragraph("daily-tasks-reminder"), EventsKit.GoldPrize(_coinsCountText)),
         buttons: [_okButton]);
 
     public sealed class DataContainer : IViewDataContainer

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Leads from the reminder to the daily tasks.</summary>
-public sealed class DailyTasksReminderPopupController(PopupsManager popups, PanelsManager panels, ScreenManager screens) : Controller
+public sealed class DailyTasksReminderPopupController(PopupsManager popups, PanelsManager panels, ScreenManager screens)
+    : Controller
 {
     public void OnOkButtonClick()
     {

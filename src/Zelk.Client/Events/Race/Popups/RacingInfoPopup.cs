@@ -18,7 +18,9 @@ public sealed class RacingInfoPopup(RacingInfoPopupController controller) : Scal
         buttons: [_okButton]);
 
     private static Image Step(string picture, string key) => new Image(Theme.Well).Tall(240).With(
-        new Row(Space.Medium).Filling(Space.Small).With(Kit.Picture(picture, 184), Kit.Paragraph(key, Theme.Body.Left).Tall(200).Flexible()));
+        new Row(Space.Medium).Filling(Space.Small).With(
+            Kit.Picture(picture, 184),
+            Kit.Paragraph(key, Theme.Body.Left).Tall(200).Flexible()));
 
     public sealed class DataContainer : IViewDataContainer
     {

@@ -13,6 +13,8 @@ public abstract class RacingPopupController(NetworkService network, PopupsManage
     }
 }
 
-public sealed class RacingWelcomePopupController(NetworkService network, PopupsManager popups) : RacingPopupController(network, popups);
+public sealed class RacingWelcomePopupController(NetworkService network, PopupsManager popups)
+    : RacingPopupController(network, popups);
 
-public sealed class RacingEndedPopupController(NetworkService network, PopupsManager popups) : RacingPopupController(network, popups);
+public sealed class RacingEndedPopupController(NetworkService network, PopupsManager popups)
+    : RacingPopupController(network, popups);

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Announces a new race, with the player at its start.</summary>
-public sealed partial class RacingWelcomePopup(RacingWelcomePopupController controller, UserService user, TimeProvider clock) : ScalingPopup
+public sealed partial class RacingWelcomePopup(RacingWelcomePopupController controller, UserService user, TimeProvider clock)
+    : ScalingPopup
 {
     protected override Ease ShowEase => Ease.OutSine;
 

@@ -32,7 +32,8 @@ partial class TournamentItemView
                 Kit.Line(
                     130,
                     Space.Small,
-                    new Node().Flexible().With(_timer.With(EventsKit.Clock(_remaining.Wide(0)).Wide(0).Docked(Anchor.Left, x: Space.Tiny))),
+                    new Node().Flexible().With(
+                        _timer.With(EventsKit.Clock(_remaining.Wide(0)).Wide(0).Docked(Anchor.Left, x: Space.Tiny))),
                     _visitButton.Sized(470, 124).Set(button => button.GreysWhenOff = false))));
     }
 }

@@ -14,7 +14,8 @@ public sealed partial class TournamentItemView(TournamentItemController controll
         _vipContainer.Active = data.vip != 0;
         _joinedImage.Active = _joinedFlags.Active = data.joined;
         DressButton(data.joined, isUpcoming: !data.joined && state == TournamentActiveState.Upcoming);
-        _visitButton.Clicked += () => controller.VisitTournament(data.joined, data.id, data.minLvl, data.maxGames, data.playedGames);
+        _visitButton.Clicked += () =>
+            controller.VisitTournament(data.joined, data.id, data.minLvl, data.maxGames, data.playedGames);
 
         _timer.Active = state != TournamentActiveState.Ended;
         if (_timer.Active)
@@ -24,7 +25,9 @@ public sealed partial class TournamentItemView(TournamentItemController controll
     private void DressButton(bool isJoined, bool isUpcoming)
     {
         _visitButton.Label.SetLocalizationKey(
-            isJoined ? LocalizationKeys.tournamentVisit : isUpcoming ? LocalizationKeys.tournamentSoon : LocalizationKeys.tournamentJoin);
+            isJoined ? LocalizationKeys.tournamentVisit
+            : isUpcoming ? LocalizationKeys.tournamentSoon
+            : LocalizationKeys.tournamentJoin);
         _visitButton.Interactable = !isUpcoming;
         _visitButton.Alpha = isUpcoming ? UpcomingButtonAlpha : 1;
     }

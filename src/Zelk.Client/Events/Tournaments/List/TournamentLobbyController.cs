@@ -13,7 +13,7 @@ public sealed class TournamentLobbyController(NetworkService network, Tournament
     {
         tournamentActiveState = tournaments.TournamentActiveState;
         network.Get<GetTournamentsResponseBody>(
-            RequestType.TournamentsActive, OnAnswer, (status, reason) => log.Error($"TournamentActive request failed {status} {reason}"));
+            RequestType.TournamentsActive, OnAnswer, log.RequestFailed("TournamentActive"));
     }
 
     public override void DeInitialize()
@@ -22,9 +22,11 @@ public sealed class TournamentLobbyController(NetworkService network, Tournament
         base.DeInitialize();
     }
 
-    public void OnActiveClick() => ShowTab(TournamentActiveState.Active, tournaments.TournamentActiveData, list => list.activeTournaments);
+    public void OnActiveClick() =>
+        ShowTab(TournamentActiveState.Active, tournaments.TournamentActiveData, list => list.activeTournaments);
 
-    public void OnEndedClick() => ShowTab(TournamentActiveState.Ended, tournaments.TournamentEndedData, list => list.endedTournaments);
+    public void OnEndedClick() =>
+        ShowTab(TournamentActiveState.Ended, tournaments.TournamentEndedData, list => list.endedTournaments);
 
     public void OnUpcomingClick() =>
         ShowTab(TournamentActiveState.Upcoming, tournaments.TournamentUpcomingData, list => list.upcomingTournaments);

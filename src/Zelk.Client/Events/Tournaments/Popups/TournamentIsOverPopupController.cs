@@ -21,7 +21,8 @@ public sealed class TournamentIsOverPopupController(
     /// <summary>Nobody else hears the answer to this popup's search, so the wait for it outlasts the popup.</summary>
     public override void DeInitialize() => Run(async () =>
     {
-        await MainThread.WaitUntil(() => _awaitingAnswer is not { IsRunning: true } || screens.CurrentScreenState != ScreenState.Gameplay);
+        await MainThread.WaitUntil(
+            () => _awaitingAnswer is not { IsRunning: true } || screens.CurrentScreenState != ScreenState.Gameplay);
         base.DeInitialize();
     });
 
@@ -33,7 +34,8 @@ public sealed class TournamentIsOverPopupController(
             return;
 
         tournaments.tournamentId = 0;
-        network.SendUserChannelEvent(WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = roomType });
+        network.SendUserChannelEvent(
+            WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = roomType });
         _awaitingAnswer = Run(() => Wait(AnswerPatience));
         screens.LoadLoadingScreen(roomType);
         screens.LobbyToGameTransition();

@@ -2,7 +2,8 @@ namespace Zelk.Client.Events;
 
 partial class TournamentResultPopup
 {
-    private static readonly Plate Border = new(SKColors.Transparent) { Radius = 32, Border = (6, SKColors.White, SKColors.White) };
+    private static readonly Plate Border =
+        new(SKColors.Transparent) { Radius = 32, Border = (6, SKColors.White, SKColors.White) };
 
     private readonly LocalizedText _headerTitle = Kit.Label("tournament-result-title", Theme.Title);
     private readonly Text _tournamentName = Kit.Value(Theme.Heading);

@@ -26,8 +26,6 @@ public sealed class TournamentResultPopupController(
     {
         await Wait(VipRefreshDelay);
         user.AuthData.vip = true;
-        // Anywhere else a new lobby would push in, and the way back to it shows the status anyway.
-        if (screens.CurrentScreenState == ScreenState.Lobby)
-            screens.HideAndShowLobbyScreen();
+        screens.RefreshLobbyIfCurrent();
     }
 }

@@ -20,6 +20,10 @@ public sealed class InfoPage : BasePage
     }
 
     protected override Node Layout() => Kit.List().Set(list => list.Content.With(
-        Kit.Line(190, Space.Small, EventsKit.Stat("tournament-games", _games), EventsKit.Stat("tournament-fund", EventsKit.Gold(_fund))),
+        Kit.Line(
+            190,
+            Space.Small,
+            EventsKit.Stat("tournament-games", _games),
+            EventsKit.Stat("tournament-fund", EventsKit.Gold(_fund))),
         Kit.Box(Theme.Paper, _longInfo)));
 }

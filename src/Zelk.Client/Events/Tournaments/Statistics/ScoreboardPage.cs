@@ -17,7 +17,8 @@ public sealed class ScoreboardPage : BasePage
     }
 
     protected override Node Layout() => new Node().With(
-        TournamentScoreboardView.Columns(Title("tournament-place"), Title("tournament-player"), Title("tournament-score"), Title("tournament-prize"))
+        TournamentScoreboardView
+            .Columns(Title("tournament-place"), Title("tournament-player"), Title("tournament-score"), Title("tournament-prize"))
             .Named("column-titles")
             .Filling(Space.Medium, 0)
             .Tall(TitlesHeight)

@@ -22,7 +22,8 @@ public sealed partial class TournamentScoreboardView(TournamentScoreboardControl
         _fillbar.Bar.FillTo(ProgressBar.Share(data.playedGames, data.maxGames), FillDuration);
         _background.Sprite = data.userId == controller.UserId ? Theme.ChosenTile : Theme.Tile;
 
-        if (prize != 0 && data.userId == myUserId && controller.tournamentActiveState != TournamentActiveState.Ended && !data.IsHinted)
+        var isPrizeAhead = prize != 0 && controller.tournamentActiveState != TournamentActiveState.Ended;
+        if (isPrizeAhead && data.userId == myUserId && !data.IsHinted)
             Run(() => ShowTooltip(data));
     }
 

@@ -156,7 +156,8 @@ public sealed class TournamentStatisticsController(
             playedGames = entry.playedGames,
             vip = entry.vip,
         }) ?? [];
-        InstantiateScoreboardItem.Raise(_updateListDataScoreboard, new PrizeTable(rules.Select(rule => (rule.min, rule.max, rule.amount))));
+        var prizes = new PrizeTable(rules.Select(rule => (rule.min, rule.max, rule.amount)));
+        InstantiateScoreboardItem.Raise(_updateListDataScoreboard, prizes);
         InstantiateRewardItem.Raise(rules.ConvertAll(rule => new TournamentScoreboardView.DataContainer
         {
             min = rule.min,

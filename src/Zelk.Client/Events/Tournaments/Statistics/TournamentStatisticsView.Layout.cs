@@ -45,7 +45,8 @@ partial class TournamentStatisticsView
             _scoreboardPage,
             _infoPage,
             _rewardsPage,
-            _joinMessage.With(Kit.Stack(Space.Large, Kit.Glory(Kit.Picture("common/trophy", 380)), _richLevelText, _joinInvitation)
+            _joinMessage.With(Kit
+                .Stack(Space.Large, Kit.Glory(Kit.Picture("common/trophy", 380)), _richLevelText, _joinInvitation)
                 .Spanning(2 * Space.Large))),
         _ifLevelIsDown.With(EventsKit.Footer(_richLevelBigButton.Wide(640))),
         _ifWantToJoin.With(EventsKit.Footer(_cancelButton.Flexible(), _joinButton.Flexible(1.5f))),
@@ -56,7 +57,8 @@ partial class TournamentStatisticsView
     private Node Summary() => new Node().With(
         _tournamentImage.Sized(360).At(Anchor.Left, 250, 4),
         new Image(Theme.Rail).Filling(480, Space.Small, Space.Medium, Space.Medium).With(
-            Kit.Line(120, Space.Small, Kit.Label("tournament-games", Theme.Body.Left).Flexible(), _vipContainer, _gamesPlayedText.Wide(0))
+            Kit.Line(120, Space.Small, Kit.Label("tournament-games", Theme.Body.Left).Flexible(), _vipContainer)
+                .With(_gamesPlayedText.Wide(0))
                 .Spanning(Space.Medium)
                 .Docked(Anchor.Top, y: -Space.Tiny),
             new Image(Theme.Well).Filling(Space.Small, 132, Space.Small, Space.Small).With(

@@ -76,9 +76,11 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
 
     private void BindButtons()
     {
-        Action[] tabHandlers = [controller.ScoreboardButtonHandler, controller.InfoButtonHandler, controller.RewardsButtonHandler];
+        Action[] tabHandlers =
+            [controller.ScoreboardButtonHandler, controller.InfoButtonHandler, controller.RewardsButtonHandler];
         _tabs.Pressed += tab => tabHandlers[tab]();
-        foreach (var button in new[] { _backButton, _closeButton, _richLevelBigButton, _backButtonPlay, _backButton2, _cancelButton })
+        Button[] waysBack = [_backButton, _closeButton, _richLevelBigButton, _backButtonPlay, _backButton2, _cancelButton];
+        foreach (var button in waysBack)
             button.Clicked += controller.OpenTournamentLobby;
         _playButton.Clicked += controller.RemoveScoreboardItems;
         _joinButton.Clicked += () =>

@@ -8,7 +8,7 @@ public sealed class TournamentChooseTableController(NetworkService network, ILog
     public void Initialize() => network.Get<GetTournamentRoomTypesResponse>(
         RequestType.TournamentRoomTypes,
         answer => InstantiateGameItem.Raise(answer.data?.ConvertAll(RecordOf) ?? []),
-        (status, reason) => log.Error($"RoomTypes request failed {status} {reason}"));
+        log.RequestFailed("RoomTypes"));
 
     private static TournamentTableItemView.DataContainer RecordOf(GetTournamentRoomsItemBody table) => new()
     {

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Searches for a game of the selected tournament. The lobby below hears the answer.</summary>
-public sealed class TournamentTableItemController(UserService user, NetworkService network, TournamentService tournaments) : Controller
+public sealed class TournamentTableItemController(UserService user, NetworkService network, TournamentService tournaments)
+    : Controller
 {
     public void ButtonHandler(string? type)
     {

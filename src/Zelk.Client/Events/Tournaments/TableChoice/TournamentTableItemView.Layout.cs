@@ -23,7 +23,9 @@ partial class TournamentTableItemView
                 _iconImg,
                 _locked.With(
                     new Image("lobby/padlock").At(0, 10),
-                    new Image(Theme.Rail).Sized(440, 96).Docked(Anchor.Bottom, y: Space.Medium).With(_fromLevelText.Filling(Space.Small, 0)))),
+                    new Image(Theme.Rail).Sized(440, 96)
+                        .Docked(Anchor.Bottom, y: Space.Medium)
+                        .With(_fromLevelText.Filling(Space.Small, 0)))),
             new Column(Space.Small).Filling(IconWidth, Space.Small, Space.Medium, Space.Medium).With(
                 _title.Tall(110),
                 Kit.Line(
