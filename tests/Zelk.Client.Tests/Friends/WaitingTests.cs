@@ -50,6 +50,18 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_that_crosses_the_cancellation_does_not_keep_the_player_at_the_table()
+    {
+        _ann.Wait(13);
+        _ann.Wire.Latency = TimeSpan.FromSeconds(0.3);
+        _ann.Press(Cancel);
+        _ann.PushToUser(WebSocketEvents.NewFriendRejectWaiting, "{}");
+        _ann.Wait(3);
+
+        Assert.Equal(ScreenState.Lobby, _ann.Screen);
+    }
+
+    [Fact]
     public void The_invitee_sees_the_inviter_and_cancels_the_same_battle()
     {
         _ben.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.FindRoom ? null : frame;

@@ -97,6 +97,7 @@ public sealed partial class NewFriendBattleItemView(NewFriendBattleItemControlle
     {
         _limitText.SetParameters(limit);
         _limitNotice.Scaled(1);
+        _gamesCountText.Focus();
         await Wait(LimitNoticeDuration);
         _limitNotice.Scaled(0);
     }

@@ -31,6 +31,8 @@ public abstract class FriendWaitingController(
 
     protected UserService User => userService;
 
+    protected bool IsCancelling => _cancelTimeout is { IsRunning: true };
+
     public void CancelSearch()
     {
         networkService.SendUserChannelEvent(
@@ -45,7 +47,7 @@ public abstract class FriendWaitingController(
     public override void DeInitialize()
     {
         base.DeInitialize();
-        if (_cancelTimeout is not { IsRunning: true })
+        if (!IsCancelling)
             _cancelAnswers?.Dispose();
     }
 

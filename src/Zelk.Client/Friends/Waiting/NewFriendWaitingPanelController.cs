@@ -43,6 +43,10 @@ public sealed class NewFriendWaitingPanelController(
 
     public void CancelWaitingCase()
     {
+        // The answer to the player's own cancellation is on its way, and must not be passed over.
+        if (IsCancelling)
+            return;
+
         _emitFromFriend = true;
         OnInvitationCanceled.Raise();
         Network.CloseRoomChannels();
