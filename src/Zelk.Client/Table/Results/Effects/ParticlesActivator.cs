@@ -14,7 +14,7 @@ public sealed class ParticlesActivator(Random random) : Composite
     /// <summary>Confetti in all colours.</summary>
     public Node Rainbow { get; } = new Confetti(random).Hidden();
 
-    public Node Sparks { get; } = new Sparks(random).Sized(1240, 640).At(0, 800).Hidden();
+    public Node Sparks { get; } = new Sparks(random).Sized(1240, 460).At(0, 920).Hidden();
 
     public void SwitchOff()
     {
