@@ -15,3 +15,4 @@ fi
 dotnet build --configuration Release --verbosity quiet
 dotnet format --verify-no-changes --no-restore --severity warn
 dotnet test --configuration Release --no-build
+"${screen[@]}" dotnet run --configuration Release --no-build --project tools/Zelk.Tools -- playthrough

@@ -90,6 +90,18 @@ public abstract class Pilot
         Tap(PressPoint(node).GetValueOrDefault());
     }
 
+    /// <summary>Presses a node of the path if one can be pressed at this moment.</summary>
+    public bool TryPress(string path) => FindAll(path).FirstOrDefault(CanPress) is { } node && TryPress(node);
+
+    public bool TryPress(Node node)
+    {
+        if (PressPoint(node) is not { } point)
+            return false;
+
+        Tap(point);
+        return true;
+    }
+
     public void Tap(Vector2 point) => Drag(point, point, frames: 0);
 
     public void Drag(Vector2 from, Vector2 to, int frames = 8)
@@ -121,6 +133,11 @@ public abstract class Pilot
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         surface.Canvas.Clear(SKColors.Black);
         Stage.Draw(surface.Canvas, viewport);
+        Save(surface, path);
+    }
+
+    protected static void Save(SKSurface surface, string path)
+    {
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         new FileInfo(path).Directory?.Create();
@@ -161,7 +178,7 @@ public abstract class Pilot
     /// <summary>A point on the canvas at which a press reaches the node, as near to its middle as others leave free.</summary>
     private Vector2? PressPoint(Node node)
     {
-        if (node is Button { Interactable: false })
+        if (node is Button { Interactable: false } or { IsActiveInHierarchy: false })
             return null;
 
         var shares = Enumerable.Range(0, ProbesPerSide).Select(step => (step + 0.5f) / ProbesPerSide).ToList();

@@ -15,8 +15,6 @@ public static class TableJourneys
 
         public bool MayBid => client.Get<PanelsManager>().IsOpen<SelectSuitPanel>();
 
-        public List<CardItem> PlayableCards => [.. client.Visible<PlayerHandView>().SelectMany(hand => hand.PlayableCards)];
-
         /// <summary>From the lobby to the first bid of a junior game against the computer.</summary>
         public void ToTable(string own = "", string opponent = "", char? turned = null)
         {
