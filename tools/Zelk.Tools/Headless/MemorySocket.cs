@@ -12,6 +12,8 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
     private SocketSession? _session;
     private int _alreadyRead;
 
+    public bool IsSilent { get; set; }
+
     public override WebSocketState State => _state;
 
     public override WebSocketCloseStatus? CloseStatus => _state == WebSocketState.Open ? null : WebSocketCloseStatus.NormalClosure;
@@ -24,7 +26,7 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
 
     public void Send(string frame) => wire.Transmit(() =>
     {
-        if (wire.Incoming(frame) is { } kept)
+        if (!IsSilent && wire.Incoming(frame) is { } kept)
             Arrive(kept);
     });
 
@@ -70,7 +72,7 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
         RequireOpen();
         var frame = Encoding.UTF8.GetString(buffer);
         wire.SentFrames.Add(frame);
-        if (wire.Outgoing(frame) is { } kept)
+        if (!IsSilent && wire.Outgoing(frame) is { } kept)
             wire.Transmit(() => _session?.Receive(kept));
         return Task.CompletedTask;
     }

@@ -36,6 +36,9 @@ public sealed partial class MemoryWire
     /// <summary>Breaks the socket as a failing network does.</summary>
     public void Cut() => _socket?.Abort();
 
+    /// <summary>Lets the socket seem open to both sides while it loses every frame, as a link does that has died unnoticed.</summary>
+    public void Silence() => _socket?.IsSilent = true;
+
     /// <summary>Closes the socket as a server that shuts down does.</summary>
     public void CloseCleanly() => _socket?.Close();
 }

@@ -70,7 +70,8 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
         return connected.Task;
     }
 
-    internal void Transmit(Action arrive) => _underWay.Enqueue((clock.GetUtcNow() + Latency, arrive));
+    /// <summary>Runs an action once everything that is under way now has arrived.</summary>
+    public void Transmit(Action arrive) => _underWay.Enqueue((clock.GetUtcNow() + Latency, arrive));
 
     internal void Deliver()
     {

@@ -1,0 +1,52 @@
+namespace Zelk.Client.Tests;
+
+/// <summary>Whole games on a network that fails at random moments, from the search to the result.</summary>
+public sealed class TroubledGameTests
+{
+    public static TheoryData<int> Seeds => Soak.Seeds(brief: 3, full: 200);
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_client_comes_back_to_the_true_table_or_to_the_lobby(int seed)
+    {
+        using var game = new SeededGame(seed);
+        var (app, player) = (game.App, game.Players[0]);
+        var troubles = new Troubles(game, outlastsTheGame: seed % 3 == 0);
+
+        // Only a win changes the balance at the end of a game, and a random player needs help to win.
+        for (var deal = 0; deal < 10 && seed % 2 == 0; deal++)
+            app.Backstage.StackDeck(game.UserId, own: "emuChpx");
+
+        try
+        {
+            game.RunUntil(() => troubles.AreOver, () =>
+            {
+                troubles.Update();
+                if (game.Table is { } table && troubles.HasRecovered)
+                    player.Act(table);
+                else
+                    player.ActBlindly();
+                if (game.Random.NextDouble() < app.World.FrameDuration)
+                    FindAGame(game);
+            });
+            game.ExpectLobby(app, game.UserId);
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"{failure.Message} It is {app.World.Clock.GetUtcNow():mm:ss.f}, after {troubles}.", failure);
+        }
+
+        Assert.True(troubles.Count > 0);
+        Assert.True(troubles.OutlastedTheGame || player.CheckedTurns > 0, $"No turn was checked between {troubles}.");
+        Assert.True(troubles.OutlastedTheGame || seed % 3 != 0, $"The game outlasted {troubles}.");
+    }
+
+    /// <summary>A search does not survive its connection, so the player may have to give it up and start another.</summary>
+    private static void FindAGame(SeededGame game)
+    {
+        if (game.App.AnswerToPrompt is { } answer)
+            game.App.TryPress(answer);
+        else if (game.Finished.Count == 0 && game.Table is null && !game.App.TryPress("waiting-cancel"))
+            game.App.TryPress("junior/play");
+    }
+}
