@@ -98,6 +98,47 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void Cards_played_behind_the_loading_screen_of_a_restart_are_not_missed()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var (app, other) = (game.Player, game.Opponent);
+        app.Play('i');
+        other.WaitForTurn();
+        app.Restart();
+        app.WaitUntil(() => app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Count > 0);
+        app.Wait(0.1f);
+
+        foreach (var (card, state) in new[] { ("k", 1), ("q", 2) })
+        {
+            other.Get<NetworkService>().SendRoomChannelEvent(
+                WebSocketEvents.Play, new PlaySendBody { card = card, state = state, roomId = other.Table.RoomId, userId = other.UserId });
+        }
+
+        app.WaitUntil(() => app.Table.State == 3);
+        Assert.Equal(ScreenState.Loading, app.Screen);
+        app.WaitForTurn();
+
+        app.AssertInStep();
+        Assert.Equal("q", app.CardsIn("trick"));
+    }
+
+    [Fact]
+    public void A_second_state_during_the_bazar_leaves_a_bidding_panel_that_works()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(1);
+
+        app.Get<NetworkService>().SendRoomChannelEvent(
+            WebSocketEvents.SayHelloReconnect, new SayHelloReconnectBody { roomId = app.Table.RoomId, userId = app.UserId });
+        app.Wait(1);
+        game.AfterBazar();
+
+        Assert.Equal(8, app.Hand.Length);
+    }
+
+    [Fact]
     public void A_table_that_gets_no_state_asks_again_and_then_restarts_the_client()
     {
         using var game = new TwoPlayers();

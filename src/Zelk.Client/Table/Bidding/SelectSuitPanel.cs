@@ -30,6 +30,13 @@ public sealed partial class SelectSuitPanel(SelectSuitPanelController controller
 
     public void ChooseSuit(int index) => controller.TalkAction(index, _checkMark.IsOn);
 
+    // On its way out, the panel must not use up a reconnect state that is meant for its successor.
+    protected override Task hide(Action? beforeHide, Action? afterHide)
+    {
+        controller.DeInitialize();
+        return base.hide(beforeHide, afterHide);
+    }
+
     protected override void OnDestroy() => controller.DeInitialize();
 
     private void SelectCurrentSuit()
