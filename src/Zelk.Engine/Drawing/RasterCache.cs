@@ -62,10 +62,13 @@ internal sealed class RasterCache : IDisposable
     {
         var size = new SKSize(key.Pixels.Width / _scale, key.Pixels.Height / _scale);
         var reach = key.Sprite.Reach(size);
-        var area = SKRectI.Round(SKMatrix.CreateScale(_scale, _scale).MapRect(reach));
-        using var surface = SKSurface.Create(new SKImageInfo(Math.Max(area.Width, 1), Math.Max(area.Height, 1)));
+        var painted = SKRectI.Round(SKMatrix.CreateScale(_scale, _scale).MapRect(reach));
+        // A clear pixel all round lets the sampling smooth the edges of a turned picture.
+        var area = SKRectI.Inflate(painted, 1, 1);
+        using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
         var canvas = surface.Canvas;
         canvas.Translate(-area.Left, -area.Top);
+        canvas.ClipRect(painted);
         canvas.Scale(_scale);
         if (key.CornerRadius > 0)
         {
