@@ -176,6 +176,19 @@ public sealed class TournamentStatisticsTests : IDisposable
     }
 
     [Fact]
+    public void An_ended_tournament_is_shown_as_over_and_cannot_be_joined()
+    {
+        _app.ToTournaments();
+        _app.Press("tournament-tab-ended");
+        _app.Wait(1);
+
+        _app.Visit();
+
+        Assert.True(_app.Sees("tournament-is-over"));
+        Assert.False(_app.Sees(Join) || _app.Sees("TournamentStatisticsView/CountdownText"));
+    }
+
+    [Fact]
     public void Tables_are_locked_by_the_server_and_a_search_names_the_tournament()
     {
         _app.Wire.Answer(

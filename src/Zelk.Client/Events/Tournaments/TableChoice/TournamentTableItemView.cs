@@ -39,7 +39,7 @@ public sealed partial class TournamentTableItemView(TournamentTableItemControlle
         _locked.Active = _iconImg.Greyed = true;
         _tooltipPoints.Active = false;
         _fromLevelText.SetParameters(openingLevel);
-        _playButton.Interactable = _playButton.GreysWhenOff = false;
+        _playButton.Interactable = false;
         _playButton.Alpha = LockedButtonAlpha;
     }
 
