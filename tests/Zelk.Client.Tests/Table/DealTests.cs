@@ -53,6 +53,21 @@ public sealed class DealTests
         Assert.Equal(game.Opponent.UserId, game.Player.Get<GamePlayService>()._opponentId);
     }
 
+    [Theory]
+    [InlineData("Alexandros", "ALEXANDROS")]
+    [InlineData("Maximiliane", "MAXIMILI...")]
+    public void A_seat_shows_a_name_in_capitals_and_cuts_a_long_one(string name, string shown)
+    {
+        using var app = TestApp.InLobby();
+        app.Get<ScreenManager>().LobbyToGameTransition();
+
+        UserInfo[] players = [new() { userId = 7, name = name, level = 12 }, new() { userId = app.UserId }];
+        app.PushToUser(WebSocketEvents.PlayersInfo, new PlayersInfoBody { data = new() { usersInfo = [.. players] } });
+        app.Wait(1);
+
+        Assert.Equal([shown, "12"], app.Texts("opponent-seat"));
+    }
+
     [Fact]
     public void A_full_hand_is_sorted_with_the_contract_suit_first()
     {

@@ -93,7 +93,9 @@ public sealed class GameFlowTests
         using var game = new TwoPlayers();
         var own = new UsersInfo { chipsInfo = new ChipsInfo { gold = 0 } };
 
-        game.Player.PushToRoom(WebSocketEvents.RoundEnd, new RoundEndBody { usersInfo = new() { usersInfo = new() { [game.Player.UserId] = own } } });
+        game.Player.PushToRoom(
+            WebSocketEvents.RoundEnd,
+            new RoundEndBody { usersInfo = new() { usersInfo = new() { [game.Player.UserId] = own } } });
         game.Player.Wait(2);
         Assert.Null(game.Player.Popup);
 

@@ -111,7 +111,8 @@ public sealed class TableReconnectTests
         foreach (var (card, state) in new[] { ("k", 1), ("q", 2) })
         {
             other.Get<NetworkService>().SendRoomChannelEvent(
-                WebSocketEvents.Play, new PlaySendBody { card = card, state = state, roomId = other.Table.RoomId, userId = other.UserId });
+                WebSocketEvents.Play,
+                new PlaySendBody { card = card, state = state, roomId = other.Table.RoomId, userId = other.UserId });
         }
 
         app.WaitUntil(() => app.Table.State == 3);

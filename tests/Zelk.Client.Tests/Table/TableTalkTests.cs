@@ -85,7 +85,8 @@ public sealed class TableTalkTests
             game.Player.Get<GamePlayService>().SetStatusData([new GetStatusListResponseBody { _id = "s1", text = text }]);
 
         game.Player.PushToRoom(
-            WebSocketEvents.SendStatus, $$"""{"userId":{{game.Opponent.UserId}},"status":{{status}},"translation":"Translated"}""");
+            WebSocketEvents.SendStatus,
+            $$"""{"userId":{{game.Opponent.UserId}},"status":{{status}},"translation":"Translated"}""");
         game.Player.Wait(1);
 
         Assert.Equal([shown], game.Player.Texts("OpponentHandView/status-cloud"));
@@ -106,7 +107,9 @@ public sealed class TableTalkTests
 
         var gift = Assert.IsType<Image>(Assert.Single(player.FindAll("own-gift").Single().Children));
         Assert.IsType<BitmapSprite>(gift.Sprite);
-        Assert.Equal(["GiftReceive", "GiftTurtle"], player.Audio.Played.Where(clip => clip.StartsWith("Gift", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["GiftReceive", "GiftTurtle"],
+            player.Audio.Played.Where(clip => clip.StartsWith("Gift", StringComparison.Ordinal)));
     }
 
     [Fact]

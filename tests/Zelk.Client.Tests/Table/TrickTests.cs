@@ -54,6 +54,19 @@ public sealed class TrickTests
     }
 
     [Fact]
+    public void A_card_that_is_blocked_within_a_second_of_being_offered_becomes_playable_again()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('p');
+        Assert.False(game.Player.Card('g').IsPlayable);
+
+        game.Player.Wait(1);
+
+        Assert.True(game.Player.Card('g').IsPlayable);
+        Assert.False(game.Player.CanPress("card-g"));
+    }
+
+    [Fact]
     public void A_card_led_at_once_stays_when_the_finished_trick_flies_off()
     {
         using var game = new TwoPlayers().AfterBazar();

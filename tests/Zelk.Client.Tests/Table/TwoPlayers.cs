@@ -68,7 +68,8 @@ public static class TableSight
             Assert.Equal(string.Concat(table.Hand).Order(), app.Hand.Order());
             Assert.Equal(string.Concat(table.ValidCards).Order(), Codes(app.PlayableCards).Order());
             Assert.Equal(table.OpponentHand.Count, app.OpponentBacks);
-            Assert.Equal([$"{table.Score.Own}", $"{table.Score.Opponent}"], [.. app.Texts("own-game"), .. app.Texts("opponent-game")]);
+            Assert.Equal([$"{table.Score.Own}"], app.Texts("own-game"));
+            Assert.Equal([$"{table.Score.Opponent}"], app.Texts("opponent-game"));
         }
     }
 

@@ -46,8 +46,10 @@ internal sealed class TableExhibits : IExhibits
         client.Wait(5);
         var (room, opponentId) = (ChannelNames.RoomClient(client.Table.RoomId), client.Table.OpponentId);
         var gifts = client.Get<GamePlayService>().GetGifsData ?? [];
-        client.Wire.Push(room, WebSocketEvents.SendGift, new GiftsSocketData { gift = new() { [client.UserId] = gifts[3]._id ?? "" } });
-        client.Wire.Push(room, WebSocketEvents.SendGift, new GiftsSocketData { gift = new() { [opponentId] = gifts[0]._id ?? "" } });
+        client.Wire.Push(
+            room, WebSocketEvents.SendGift, new GiftsSocketData { gift = new() { [client.UserId] = gifts[3]._id ?? "" } });
+        client.Wire.Push(
+            room, WebSocketEvents.SendGift, new GiftsSocketData { gift = new() { [opponentId] = gifts[0]._id ?? "" } });
         client.Wait(2);
         var status = new Status { _id = client.Get<GamePlayService>().StatusData.Value?[0]._id };
         client.Wire.Push(room, WebSocketEvents.SendStatus, new StatusSocketData { userId = opponentId, status = status });

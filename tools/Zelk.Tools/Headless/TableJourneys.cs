@@ -1,6 +1,6 @@
 namespace Zelk.Tools;
 
-/// <summary>The ways to a table and through a game. A hand is a string of card codes, the first five dealt before the bazar.</summary>
+/// <summary>The ways to a table and through a game. A hand is a string of card codes, in the order of the deal.</summary>
 public static class TableJourneys
 {
     /// <summary>Longer than the opponent's turn and a round's result together.</summary>
@@ -9,7 +9,8 @@ public static class TableJourneys
     extension(HeadlessClient client)
     {
         /// <summary>The true state of the client's game.</summary>
-        public TableSnapshot Table => client.Backstage.TableOf(client.UserId) ?? throw new InvalidOperationException("No game runs.");
+        public TableSnapshot Table =>
+            client.Backstage.TableOf(client.UserId) ?? throw new InvalidOperationException("No game runs.");
 
         public bool IsPlaying => client.Backstage.TableOf(client.UserId) is not null;
 
@@ -23,7 +24,7 @@ public static class TableJourneys
             client.WaitForTurn();
         }
 
-        /// <summary>Waits until the server and the screen agree that it is the player's turn, or until the game is over.</summary>
+        /// <summary>Waits until the server and the screen agree that it is the player's turn, or the game is over.</summary>
         public void WaitForTurn()
         {
             var wasPlaying = client.IsPlaying;
@@ -61,8 +62,8 @@ public static class TableJourneys
         {
             while (true)
             {
-                client.WaitUntil(() => !client.IsPlaying || until?.Invoke() == true || client.HasTurn, TurnPatience, "the next turn");
-                if (!client.IsPlaying || until?.Invoke() == true)
+                client.WaitUntil(() => IsDone() || client.HasTurn, TurnPatience, "the next turn");
+                if (IsDone())
                     return;
 
                 atEveryTurn?.Invoke();
@@ -71,6 +72,8 @@ public static class TableJourneys
                 else
                     client.Play();
             }
+
+            bool IsDone() => !client.IsPlaying || until?.Invoke() == true;
         }
 
         private void Bid(string button)

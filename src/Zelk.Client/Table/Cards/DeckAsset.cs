@@ -31,7 +31,8 @@ public sealed class DeckAsset
         First(card => card.suitNumber == num) ?? Miss($"Invalid cardNum, cardNum {num} not found");
 
     public CardData? GetDataByCard(Card card) =>
-        Suits.ElementAtOrDefault(card.suit)?.ElementAtOrDefault(card.value ?? 0) ?? Miss($"Invalid card, cardCode {card} not found");
+        Suits.ElementAtOrDefault(card.suit)?.ElementAtOrDefault(card.value ?? 0)
+        ?? Miss($"Invalid card, cardCode {card} not found");
 
     private CardData? First(Func<CardData, bool> matches) => Suits.SelectMany(suit => suit).FirstOrDefault(matches);
 

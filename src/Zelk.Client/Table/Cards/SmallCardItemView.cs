@@ -9,7 +9,8 @@ public sealed class SmallCardItemView : BaseView
 
     public SmallCardItemView() => this.Sized(104, 136);
 
-    public void InitializeSmallCard(CardData data) => (Name, _cardImage.Sprite) = ($"small-{data.cardCode}", data.smallCardSprite);
+    public void InitializeSmallCard(CardData data) =>
+        (Name, _cardImage.Sprite) = ($"small-{data.cardCode}", data.smallCardSprite);
 
     protected override Node Layout() => _cardImage;
 

@@ -40,7 +40,8 @@ partial class BaseHandView
 
     protected abstract void ShowAnnouncement(List<string> codes);
 
-    private SpeechCloud Cloud(string name, params ReadOnlySpan<Node?> content) => new SpeechCloud(isOpponent, content).Named(name);
+    private SpeechCloud Cloud(string name, params ReadOnlySpan<Node?> content) =>
+        new SpeechCloud(isOpponent, content).Named(name);
 
     private void ListenToSpeech()
     {
@@ -70,7 +71,8 @@ partial class BaseHandView
         }
         else if (_trumpImage.TryShow(bid.Suit))
         {
-            _trumpText.SetLocalizationKey(bid.TakeTrump == Bid.NotTaken ? LocalizationKeys.trumpNotTaken : LocalizationKeys.trumpTaken);
+            _trumpText.SetLocalizationKey(
+                bid.TakeTrump == Bid.NotTaken ? LocalizationKeys.trumpNotTaken : LocalizationKeys.trumpTaken);
             SayPassBg.FadeOut();
             ShowTalkingCloud(TrumpImgBg);
         }

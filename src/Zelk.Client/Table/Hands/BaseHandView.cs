@@ -1,7 +1,8 @@
 namespace Zelk.Client.Table;
 
 /// <summary>What both hands share: the cards in their fan, and the clouds in which the player speaks.</summary>
-public abstract partial class BaseHandView(HandController controller, bool isOpponent, Fan fan) : Composite, IInitializeableView
+public abstract partial class BaseHandView(HandController controller, bool isOpponent, Fan fan)
+    : Composite, IInitializeableView, IReInitializeableView
 {
     private const float AlignTime = 0.3f;
     private const float DealFlightTime = 0.5f;
@@ -49,6 +50,11 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
         controller.SetLevel.Subscribe(this, SetLevel);
         ListenToSpeech();
         ListenToCards();
+    }
+
+    /// <summary>A hand stays with its player; another game gets another table.</summary>
+    public void ReInitialize(IViewDataContainer? data)
+    {
     }
 
     protected abstract void ListenToCards();

@@ -35,16 +35,17 @@ partial class HandController
     {
         var home = emojiImg.WorldPosition;
         var height = (int)Scene.CanvasSize.Y;
+        var stage = home with { Y = (height / 2) + ((isPlayer ? -height : height) / 6) };
         emojiImg.ScaleTo(EmojiScale, EmojiGrowTime, Ease.OutBack);
-        emojiImg.MoveWorldTo(home with { Y = (height / 2) + ((isPlayer ? -height : height) / 6) }, EmojiFlightTime, Ease.OutCubic);
+        emojiImg.MoveWorldTo(stage, EmojiFlightTime, Ease.OutCubic);
         await emojiImg.Wait(EmojiStayTime);
         await emojiImg.ScaleTo(0, EmojiShrinkTime, Ease.InBack).Finished;
         emojiImg.WorldPosition = home;
         emojiImg.Active = false;
     }
 
-    public void OnClickAnnounce() =>
-        network.SendRoomChannelEvent(WebSocketEvents.DeclareAnnouncements, new DeclareAnnouncementBody { state = _state, declare = true });
+    public void OnClickAnnounce() => network.SendRoomChannelEvent(
+        WebSocketEvents.DeclareAnnouncements, new DeclareAnnouncementBody { state = _state, declare = true });
 
     public void DontShowAnnouncementCards()
     {

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Table;
 
-/// <summary>The logic behind one hand: it turns the table's messages into notices for its view, and sends what is played.</summary>
+/// <summary>The logic behind one hand: it tells its view of the table's messages, and sends what is played.</summary>
 public sealed partial class HandController(
     NetworkService network,
     UserService user,
@@ -85,7 +85,8 @@ public sealed partial class HandController(
     {
         HideValidCards.Raise();
         network.SendRoomChannelEvent(
-            WebSocketEvents.Play, new PlaySendBody { card = cardCode, roomId = network.RoomId, state = _state, userId = user.UserId });
+            WebSocketEvents.Play,
+            new PlaySendBody { card = cardCode, roomId = network.RoomId, state = _state, userId = user.UserId });
         _cardPlayed = cardCode;
     }
 
@@ -145,7 +146,8 @@ public sealed partial class HandController(
             EnableCards.Raise();
         if (_fourPass)
             FourPass.Raise();
-        ShowTalkingClouds.Raise(new Bid(finish?.contractSuit ?? talk.suit, IsOwn(talk.userId), _fourPass, finish?.wantIt ?? Bid.NotTaken));
+        ShowTalkingClouds.Raise(
+            new Bid(finish?.contractSuit ?? talk.suit, IsOwn(talk.userId), _fourPass, finish?.wantIt ?? Bid.NotTaken));
     }
 
     private void OnValidCards(ValidCardsBody turn)
@@ -217,5 +219,6 @@ public sealed partial class HandController(
             AddCardSync.Raise(card, IndexIn(codes, card.cardCode));
     }
 
-    private void ShowLevels(List<UserInfo>? players) => players?.ForEach(player => SetLevel.Raise(player.level, IsOwn(player.userId)));
+    private void ShowLevels(List<UserInfo>? players) =>
+        players?.ForEach(player => SetLevel.Raise(player.level, IsOwn(player.userId)));
 }

@@ -1,7 +1,8 @@
 namespace Zelk.Client.Table;
 
 /// <summary>The opponent's hand: a fan of backs, from which a card flies face up when it is played or declared.</summary>
-public sealed class OpponentHandView(HandController controller, DeckAsset deck) : BaseHandView(controller, isOpponent: true, HangingFan)
+public sealed class OpponentHandView(HandController controller, DeckAsset deck)
+    : BaseHandView(controller, isOpponent: true, HangingFan)
 {
     private const float BackSize = 0.58f;
     private const float ShownSize = 0.75f;

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Table;
 
-/// <summary>The player's own hand: it takes the dealt cards, sorts them, offers the valid ones and plays the chosen one.</summary>
+/// <summary>The player's own hand: it sorts the dealt cards, offers the valid ones and plays the chosen one.</summary>
 public sealed partial class PlayerHandView(HandController controller, SignalService signals)
     : BaseHandView(controller, isOpponent: false, OwnFan)
 {
@@ -108,7 +108,8 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         if (!Controller._isReconnectState)
         {
             // The table flies a copy of the card here; the card itself appears when that lands.
-            var landsIn = GameplayScreen.DealFlightTime + (GameplayScreen.DealInterval * (Items.Count - TableProtocol.FirstDealSize - 1));
+            var dealtBefore = Items.Count - TableProtocol.FirstDealSize - 1;
+            var landsIn = GameplayScreen.DealFlightTime + (GameplayScreen.DealInterval * dealtBefore);
             newCard.Faded(0).FadeTo(1, AppearTime).Delayed(landsIn - AppearTime);
         }
 

@@ -34,7 +34,8 @@ partial class GameplayScreenController
         _canShowEmojis = true;
     }
 
-    public void ShowGiftsPanel(Toggle toggle) => panels.ShowPanel<GiftsPanel>(new GiftsPanel.DataContainer { giftToggle = toggle });
+    public void ShowGiftsPanel(Toggle toggle) =>
+        panels.ShowPanel<GiftsPanel>(new GiftsPanel.DataContainer { giftToggle = toggle });
 
     public void HideGiftsPanel() => panels.HidePanel<GiftsPanel>();
 
@@ -57,7 +58,9 @@ partial class GameplayScreenController
     }
 
     private void RequestGifts() => network.Get<List<GetGiftListResponseBody>>(
-        RequestType.GiftList, gamePlay.SetGiftsData, (status, _) => scene.Log.Error($"Gifts response failed with error {status}"));
+        RequestType.GiftList,
+        gamePlay.SetGiftsData,
+        (status, _) => scene.Log.Error($"Gifts response failed with error {status}"));
 
     private void PauseEmoji()
     {

@@ -79,8 +79,12 @@ partial class GameplayScreenController
         HideEmojisPanel();
         HideGiftsPanel();
         ChangeCameraMode.Raise(CanvasMode.Camera);
-        popups.ShowPopup<GameEndPopup>(
-            new GameEndPopup.DataContainer { roomType = result.roomType, battleWinnerId = result.fBattleWinnerId, result = result });
+        popups.ShowPopup<GameEndPopup>(new GameEndPopup.DataContainer
+        {
+            roomType = result.roomType,
+            battleWinnerId = result.fBattleWinnerId,
+            result = result,
+        });
         network.CloseRoomChannels();
         network.RefreshBalances(user);
     }

@@ -65,7 +65,7 @@ public sealed partial class GameplayScreenController(
         Listen(network.Stream<JoinRoomBody>(WebSocketEvents.JoinRoom), OnJoinRoom);
         Listen(network.Stream<PlayersInfoBody>(WebSocketEvents.PlayersInfo), OnPlayersInfo);
         Listen(network.Stream<GiftsSocketData>(WebSocketEvents.SendGift), OnGift);
-        Listen(network.Stream<UserRatesBody>(WebSocketEvents.UserRates), rates => SetUserRates.Raise(rates.userRate, rates.totalRates));
+        Listen(network.Stream<UserRatesBody>(WebSocketEvents.UserRates), OnUserRates);
         Listen(network.Stream<NewRoundBody>(WebSocketEvents.NewRound), OnNewRound);
         Listen(network.Stream<TakeEmojiBody>(WebSocketEvents.TakeEmoji), _ => PauseEmoji());
         Listen(network.Stream<GetCardsBody>(WebSocketEvents.GetCards), OnGetCards);
@@ -100,8 +100,8 @@ public sealed partial class GameplayScreenController(
     {
         _roomsJoined++;
         gamePlay.SetRoomId(room.roomId);
-        network.SubscribeRoomChannel(room.roomId, () =>
-            network.SendRoomChannelEvent(WebSocketEvents.SayHello, new SayHelloSendBody { roomId = gamePlay.RoomId, userId = OwnId }));
+        network.SubscribeRoomChannel(room.roomId, () => network.SendRoomChannelEvent(
+            WebSocketEvents.SayHello, new SayHelloSendBody { roomId = gamePlay.RoomId, userId = OwnId }));
     }
 
     private void OnPlayersInfo(PlayersInfoBody players)
@@ -112,7 +112,8 @@ public sealed partial class GameplayScreenController(
         panels.HidePanel<WaitingFriendPanel>();
         panels.HidePanel<NewFriendWaitingPanel>();
         SetNewGameState.Raise();
-        After(UserStateCheckDelay, () => network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody()));
+        After(UserStateCheckDelay, () =>
+            network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody()));
         SeatPlayers(players.data?.usersInfo ?? []);
         SetBgImage.Raise(players.roomType);
         RequestFriends();
@@ -125,7 +126,8 @@ public sealed partial class GameplayScreenController(
         {
             // The cards that follow are the player's all the same, and need a hand to go to.
             scene.Log.Error("The players of the table do not include the player.");
-            (players, own) = ([new UserInfo { userId = OwnId, name = user.AuthData.name, level = user.Level.Value }, .. players], 0);
+            players = [new UserInfo { userId = OwnId, name = user.AuthData.name, level = user.Level.Value }, .. players];
+            own = 0;
         }
 
         SetPlayerInfo.Raise(players[own]);
@@ -145,6 +147,8 @@ public sealed partial class GameplayScreenController(
             friends.SetFriendsData(answer);
             friends.SetFriendListCount(answer.friendList?.Count ?? 0);
         });
+
+    private void OnUserRates(UserRatesBody rates) => SetUserRates.Raise(rates.userRate, rates.totalRates);
 
     private void OnValidCards(ValidCardsBody turn)
     {

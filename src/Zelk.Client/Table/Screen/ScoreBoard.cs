@@ -37,7 +37,8 @@ public sealed class ScoreBoard : Composite
         if (suit == SuitImage.NoSuit || !_contractSuit.TryShow(suit))
             return;
 
-        await _contractSuitBg.MoveLocalTo(new Vector2(BadgeSwingX, isOwnContract ? -BadgeY : BadgeY), SlideTime, Ease.OutBack).Finished;
+        var swing = new Vector2(BadgeSwingX, isOwnContract ? -BadgeY : BadgeY);
+        await _contractSuitBg.MoveLocalTo(swing, SlideTime, Ease.OutBack).Finished;
         _contractSuitBg.MoveLocalXTo(BadgeRestX, SlideTime);
     });
 
@@ -66,7 +67,8 @@ public sealed class ScoreBoard : Composite
     }
 
     protected override Node Layout() => new Node().With(
-        _contractSuitBg.With(new Node().Scaled(1.2f).At(-24, 0).With(new Image("table/trump-marker").With(_contractSuit.At(43, 2)))),
+        _contractSuitBg.With(new Node().Scaled(1.2f).At(-24, 0).With(
+            new Image("table/trump-marker").With(_contractSuit.At(43, 2)))),
         _scoreRect.With(
             _opponentLocalScoreBg.With(new Image(Theme.Paper).Filling(0, 0, 0, -40), _opponentLocalScore),
             _playerLocalScoreBg.With(new Image(Theme.Paper).Filling(0, -40, 0, 0), _playerLocalScore),
@@ -101,7 +103,8 @@ public sealed class ScoreBoard : Composite
         {
             var from = _points;
             Set(points);
-            _counting = Run(() => Utils.SmoothNumberChange(Scene.MainThread, from, points, duration, shown => Value = $"{shown}"));
+            _counting = Run(() =>
+                Utils.SmoothNumberChange(Scene.MainThread, from, points, duration, shown => Value = $"{shown}"));
         }
     }
 }

@@ -17,7 +17,7 @@ public readonly record struct Points(int Own, int Opponent)
         new(byUserId?.GetValueOrDefault(ownId) ?? 0, byUserId?.LastOrDefault(entry => entry.Key != ownId).Value ?? 0);
 }
 
-/// <summary>How the table is drawn: straight over the scene, or through the camera so that effects can lie in front of it.</summary>
+/// <summary>How the table is drawn: straight over the scene, or through the camera with effects in front of it.</summary>
 public enum CanvasMode
 {
     Overlay,

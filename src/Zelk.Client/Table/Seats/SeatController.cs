@@ -29,7 +29,7 @@ public sealed class SeatController(NetworkService network, PanelsManager panels,
         Listen(network.Stream<PlayedCardBody>(WebSocketEvents.PlayedCard), OnPlayedCard);
         Listen(network.Stream<ReconnectGameStateBody>(WebSocketEvents.ReconnectGameState), OnReconnectGameState);
         Listen(network.Stream<TalkValidateBody>(WebSocketEvents.Talk), OnTalk);
-        Listen(network.Stream<ValidCardsBody>(WebSocketEvents.ValidCards), turn => _playMode = turn.mode == TableProtocol.PlayMode);
+        Listen(network.Stream<ValidCardsBody>(WebSocketEvents.ValidCards), OnValidCards);
         Listen(network.Stream<NewRoundBody>(WebSocketEvents.NewRound), OnNewRound);
     }
 
@@ -55,6 +55,8 @@ public sealed class SeatController(NetworkService network, PanelsManager panels,
         if (IsOwnSeat)
             EnableEmojiButton.Raise();
     }
+
+    private void OnValidCards(ValidCardsBody turn) => _playMode = turn.mode == TableProtocol.PlayMode;
 
     private void OnNewRound(NewRoundBody round)
     {

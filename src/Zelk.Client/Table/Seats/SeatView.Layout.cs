@@ -19,7 +19,8 @@ partial class SeatView
     private readonly Image _timerImage = Kit.Picture("table/timer-ring", 188).Named("timer");
     private readonly Image _nameBg = new Image(LitName).Faded(0);
     private readonly Text _nameText = Kit.Value(Theme.Strong with { Size = 46, MinSize = 30, Shadow = (3, Theme.Shade) });
-    private readonly Node _messageBubble = new Image(Theme.Paper).Sized(140, 110).With(Kit.Icon("chat", color: Theme.Ink)).Scaled(0);
+    private readonly Node _messageBubble =
+        new Image(Theme.Paper).Sized(140, 110).With(Kit.Icon("chat", color: Theme.Ink)).Scaled(0);
 
     /// <summary>Positive for the seat at the top of the table, negative for the one at the bottom.</summary>
     public float NameY { get; set; }

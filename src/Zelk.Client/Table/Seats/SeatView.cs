@@ -35,7 +35,8 @@ public sealed partial class SeatView(SeatController controller, SignalService si
         _userPanelButton.Clicked += OnOpponentToggleClick;
         _nameText.Value = ShownName(userInfo.name ?? "");
         Run(() => Utils.LoadImageUrl(
-            this, userInfo.avatarURL, VipAvatarView.DefaultPicture, _loader, SetAvatar, null, userInfo.vip, _avatar.Picture, userInfo.level, showLevel: true));
+            this, userInfo.avatarURL, VipAvatarView.DefaultPicture, _loader, SetAvatar,
+            isVip: userInfo.vip, avatarImage: _avatar.Picture, level: userInfo.level, showLevel: true));
 
         controller.SayMessage.Subscribe(this, _ => ShowMessage());
         controller.HideMessage.Subscribe(this, HideMessage);
@@ -62,7 +63,8 @@ public sealed partial class SeatView(SeatController controller, SignalService si
         controller.DeInitialize();
     }
 
-    private static string ShownName(string name) => (name.Length > LongestName ? $"{name[..CutName]}..." : name).ToUpperInvariant();
+    private static string ShownName(string name) =>
+        (name.Length > LongestName ? $"{name[..CutName]}..." : name).ToUpperInvariant();
 
     private void SetAvatar(Sprite? picture) => (_loader.Active, _avatar.Picture.Sprite) = (false, picture);
 
