@@ -189,6 +189,21 @@ public sealed class TournamentStatisticsTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_a_game_returns_to_a_scoreboard_that_counts_it()
+    {
+        _app.ToTournamentTables();
+        _app.Press("TournamentTableItemView/tournament-play");
+        _app.WaitForTurn();
+
+        _app.ShowPopup<ExitGamePopup>();
+        _app.Press("exit-game-yes");
+        _app.Wait(3);
+
+        Assert.Contains("1 / 5", OwnRow);
+        Assert.True(_app.CanPress(Play));
+    }
+
+    [Fact]
     public void Tables_are_locked_by_the_server_and_a_search_names_the_tournament()
     {
         _app.Wire.Answer(

@@ -5,8 +5,12 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
 {
     private const float SlideDuration = 0.4f;
 
+    /// <summary>Leaving is told over the socket; a request sent at the same time would find the game not yet counted.</summary>
+    private const float BookingDelay = 0.5f;
+
     /// <summary>Whether the scoreboard has been asked for since the player last went to choose a table.</summary>
     private bool _hasReturned;
+    private bool _wasAtTable;
 
     public void Initialize()
     {
@@ -35,7 +39,11 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
 
         _hasReturned = true;
         Host(_homeButton, Kit.Spinner());
-        controller.UpdateScoreboardData();
+        if (_wasAtTable)
+            this.WaitForSeconds(BookingDelay, controller.UpdateScoreboardData);
+        else
+            controller.UpdateScoreboardData();
+        _wasAtTable = false;
     }
 
     protected override async Task show(Action? beforeShow, Action? afterShow)
@@ -52,6 +60,8 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
         await Between(beforeHide, NextFrame, afterHide);
         Destroy();
     }
+
+    protected override void OnDisable() => _wasAtTable = true;
 
     protected override void OnDestroy() => controller.DeInitialize();
 
