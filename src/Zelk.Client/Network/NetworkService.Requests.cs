@@ -2,7 +2,7 @@ namespace Zelk.Client.Network;
 
 partial class NetworkService
 {
-    private string CurrentPlatform => settings.Platform == DevicePlatform.Android ? "android" : "ios";
+    private string CurrentPlatform => settings.IsAndroid ? "android" : "ios";
 
     private RequestEnvironment Requests => new(http, workers, mainThread, lumbermill);
 

@@ -11,6 +11,8 @@ public sealed record AppSettings
 {
     public DevicePlatform Platform { get; init; }
 
+    public bool IsAndroid => Platform == DevicePlatform.Android;
+
     public string Version { get; init; } = "1.0.0";
 
     /// <summary>The picture that is downloaded for a player who has none. While it is empty, the built-in one stays.</summary>

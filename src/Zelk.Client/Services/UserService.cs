@@ -4,6 +4,11 @@ namespace Zelk.Client.Services;
 public sealed class UserService(
     MainThread mainThread, ILog log, TimeProvider time, IPreferences preferences, ILocalizationProvider localization)
 {
+    public const int ToSecondGrade = 20;
+    public const int ToThirdGrade = 65;
+    public const int ToFourthGrade = 120;
+    public const int ToFifthGrade = 155;
+
     private const string LanguageKey = "user-service-localization-language";
     private const string VkAvatarUrlKey = "vk-avatar-url";
     private const float CountingTime = 0.7f;
@@ -71,6 +76,10 @@ public sealed class UserService(
         set => preferences.SetInt(LanguageKey, field = value);
     } = preferences.GetInt(LanguageKey);
 
+    /// <summary>The language of that number; English for a stored number that names none.</summary>
+    public LocalizationLanguage KnownLanguage =>
+        Enum.IsDefined((LocalizationLanguage)Language) ? (LocalizationLanguage)Language : LocalizationLanguage.English;
+
     public string VkAvatarUrl
     {
         get;
@@ -97,10 +106,10 @@ public sealed class UserService(
 
     public static UserGrades GradeOf(int level) => level switch
     {
-        < 20 => UserGrades.FirstGreen,
-        < 65 => UserGrades.SecondOrange,
-        < 120 => UserGrades.ThirdBlue,
-        < 155 => UserGrades.FourthSilver,
+        < ToSecondGrade => UserGrades.FirstGreen,
+        < ToThirdGrade => UserGrades.SecondOrange,
+        < ToFourthGrade => UserGrades.ThirdBlue,
+        < ToFifthGrade => UserGrades.FourthSilver,
         _ => UserGrades.FifthYellow,
     };
 

@@ -43,7 +43,7 @@ public sealed class VipAvatarView : Node
     };
 
     /// <summary>Dresses the frame and downloads the picture; the default one stays if there is none. A negative level keeps the frame.</summary>
-    public void Show(string? url, int level = -1, bool vip = false)
+    public void Show(string? url, int level = -1, bool vip = false, Action? onShown = null)
     {
         if (level >= 0)
             Utils.SetLevel(level, LevelText);
@@ -53,8 +53,11 @@ public sealed class VipAvatarView : Node
         // An earlier, slower download must not replace the picture of a later call.
         void Apply(Sprite? picture)
         {
-            if (url == _url)
-                Picture.Sprite = picture;
+            if (url != _url)
+                return;
+
+            Picture.Sprite = picture;
+            onShown?.Invoke();
         }
     }
 

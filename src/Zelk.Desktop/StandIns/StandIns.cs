@@ -22,7 +22,10 @@ public static class StandIns
         services.AddSingleton<IFallbackAdsNetwork, StandInFallbackAds>();
 
         services.AddSingleton(provider => StandInSignIn.Create(
-            provider.GetRequiredService<DataFolder>(), provider.GetRequiredService<StandInDialogs>(), provider.GetRequiredService<ILog>()));
+            provider.GetRequiredService<DataFolder>(),
+            provider.GetRequiredService<AppSettings>(),
+            provider.GetRequiredService<StandInDialogs>(),
+            provider.GetRequiredService<ILog>()));
         return services;
     }
 }

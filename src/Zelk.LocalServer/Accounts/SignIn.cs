@@ -12,8 +12,7 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         foreach (var type in new[] { RequestType.Authenticate, RequestType.UserAuthOk, RequestType.UserAuthVK })
             server.Routes.PostAnonymously<AuthRequestBody>(type, Authenticate);
 
-        server.Routes.Post<GetVkAvatarUrlRequestBody>(
-            RequestType.update_avatar, (call, _) => new VkAvatarUrlResponseBody { avatarUrl = server.AvatarUrl(call.Account) });
+        server.Routes.Post<GetVkAvatarUrlRequestBody>(RequestType.update_avatar, (call, body) => TakePhoto(call.Account, body));
     }
 
     /// <summary>The sign-in answer for an account, with a new login token.</summary>
@@ -64,6 +63,14 @@ public sealed class SignIn(ServerContext server) : IServerFeature
         account.Language = body.language;
         account.LastLogin = server.Now;
         return Admit(account);
+    }
+
+    /// <summary>A VK photo arrives after the sign-in. Other clients only repeat the picture that they were told.</summary>
+    private VkAvatarUrlResponseBody TakePhoto(Account account, GetVkAvatarUrlRequestBody body)
+    {
+        if (NullIfBlank(body.avatarURL) is { } photo && photo != server.AvatarUrl(account))
+            account.Avatar = account.SocialAvatar = photo;
+        return new VkAvatarUrlResponseBody { avatarUrl = server.AvatarUrl(account) };
     }
 
     /// <summary>For OK the client sends our id in place of the network's, so the access token tells players apart.</summary>

@@ -90,6 +90,40 @@ public sealed class AvatarEditorTests
     }
 
     [Fact]
+    public void Without_avatars_the_name_can_still_be_changed_and_a_silent_consent_keeps_it()
+    {
+        using var app = TestApp.InLobby();
+        app.Wire.Fail(RequestType.GetAvatars);
+        app.Wire.Answer(RequestType.SetAvatar, "{}");
+        app.OpenProfile();
+        app.Press("profile-edit");
+        app.Type("edit-profile-name", "Ani");
+        app.Press("edit-profile-save");
+        app.Wait(2);
+
+        Assert.Contains("Ani", app.Texts("LobbyScreen"));
+    }
+
+    [Theory]
+    [InlineData("facebook")]
+    [InlineData("vk")]
+    public void A_networks_photo_is_the_picture_after_a_restart_too_and_is_offered_in_the_editor(string network)
+    {
+        using var app = new TestApp();
+        app.Press("english");
+        app.Press(network);
+        app.Press("stand-in-sign-in");
+        app.SettleInLobby();
+        app.RestartsIntoLobby(app.Restart);
+        app.OpenProfile();
+        app.Press("profile-edit");
+        app.Wait(1);
+
+        Assert.NotSame(VipAvatarView.DefaultPicture, app.Visible<VipAvatarView>().First().Picture.Sprite);
+        Assert.Equal("avatar-social", Assert.Single(app.Visible<AvatarItemView>(), item => item.Toggle.IsOn).Name);
+    }
+
+    [Fact]
     public void Saving_at_the_table_builds_no_lobby_under_the_game()
     {
         using var app = TestApp.InLobby();

@@ -9,12 +9,13 @@ internal sealed class LobbyExhibits : IExhibits
         Exhibit.Of<LobbyScreen>(client => client.WaitFor<LobbyScreen>()),
         Exhibit.Of<LobbyScreen>(ForgetProfile, "first-run"),
         Exhibit.Of<LobbyScreen>(ShowEveryMark, "marks"),
+        Exhibit.Of<LobbyScreen>(ShowLargeFigures, "large"),
         Exhibit.Popup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "gold" }),
         Exhibit.Popup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { screen = ScreenState.Gameplay }, "table"),
         Exhibit.Popup<NotEnoughTicketsPopup>(),
         Exhibit.Popup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { chips = "gold", amount = 300 }),
         Exhibit.Popup<ClaimRewardPopup>(
-            new ClaimRewardPopup.DataContainer { chips = "goldticket", amount = 1500, ticketAmount = 3 }, "both"),
+            new ClaimRewardPopup.DataContainer { chips = "goldticket", amount = 125000, ticketAmount = 150 }, "both"),
     ];
 
     private static void ChooseLanguage(HeadlessClient client) =>
@@ -29,6 +30,22 @@ internal sealed class LobbyExhibits : IExhibits
     private static void ForgetProfile(HeadlessClient client)
     {
         client.Preferences.DeleteKey(ProfileTutorial.ShownKey);
+        client.Get<ScreenManager>().HideAndShowLobbyScreen();
+    }
+
+    private static void ShowLargeFigures(HeadlessClient client)
+    {
+        var user = client.Get<UserService>();
+        user.AuthData.name = "Maximilienne-Wilhelmine";
+        user.UpdateUserCoins(123456789, append: false);
+        user.UpdateUserTickets(123456, append: false);
+        client.Wire.Answer(RequestType.GetRooms, new List<LobbyItemBody>
+        {
+            new() { type = "junior", bet = "10000", playersCount = 128400 },
+            new() { type = "classic", bet = "500000", playersCount = 93700 },
+            new() { type = "rich", bet = "2500000", minLevel = 120 },
+            new() { type = "friendBattle", bet = "100000", ticket = 50, playersCount = 14600 },
+        });
         client.Get<ScreenManager>().HideAndShowLobbyScreen();
     }
 

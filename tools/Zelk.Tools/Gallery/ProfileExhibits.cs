@@ -40,8 +40,8 @@ internal sealed class ProfileExhibits : IExhibits
             client.Press("link-vk");
             client.Press("stand-in-sign-in");
         }),
-        Exhibit.Panel<UserPanel>(Opponent(level: 68), "opponent"),
-        Exhibit.Panel<UserPanel>(Opponent(level: 160), "top-grade"),
+        Exhibit.Panel<UserPanel>(Opponent("Marcel", level: 68), "opponent"),
+        Exhibit.Panel<UserPanel>(Opponent("Maximilienne-Wilhelmine", level: 160), "top-grade"),
         Exhibit.Of<EditUserInfoView>(OpenEditor),
         Exhibit.Of<EditUserInfoView>(state: "female", arrange: client =>
         {
@@ -54,6 +54,11 @@ internal sealed class ProfileExhibits : IExhibits
         {
             OpenEditor(client);
             client.Press("edit-profile-social");
+        }),
+        Exhibit.Of<EditUserInfoView>(state: "no-avatars", arrange: client =>
+        {
+            client.Wire.Fail(RequestType.GetAvatars);
+            OpenEditor(client);
         }),
         Exhibit.Popup<LevelUpPopup>(new LevelUpPopup.DataContainer { type = "gold", amount = 500 }),
         Exhibit.Of<RateUsPopup>(client =>
@@ -77,12 +82,12 @@ internal sealed class ProfileExhibits : IExhibits
         client.Press("profile-edit");
     }
 
-    private static UserPanel.DataContainer Opponent(int level) => new()
+    private static UserPanel.DataContainer Opponent(string name, int level) => new()
     {
         opponentInfo = new UserInfo
         {
             userId = 1007,
-            name = "Marcel",
+            name = name,
             avatarURL = $"{MemoryWire.Address}pictures/avatars/avatar-07.png",
             vip = true,
             level = level,

@@ -22,8 +22,7 @@ public sealed class GiftsPanelController(
     {
         if (userService.TicketsInt < price)
         {
-            popups.ShowPopup<NotEnoughGoldPopup>(
-                new NotEnoughGoldPopup.DataContainer { type = "ticket", screen = ScreenState.Gameplay });
+            popups.ShowNotEnough(Currency.Ticket, ScreenState.Gameplay);
             return;
         }
 

@@ -11,7 +11,7 @@ public sealed partial class LevelUpPopup(LevelUpPopupController controller) : Sc
         controller.Initialize(prize.type, prize.amount);
         _levelCount.Value = controller.level;
         _amount.Value = $"{prize.amount}";
-        _prizePicture.Sprite = Assets.Picture(prize.type == LevelUpPopupController.Ticket ? "common/ticket" : "common/coins");
+        _prizePicture.Sprite = Assets.Picture(prize.type == Currency.Ticket ? "common/ticket" : "common/coins");
         _claimButton.Clicked += controller.OnClaim;
     }
 

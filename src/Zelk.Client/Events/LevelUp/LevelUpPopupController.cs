@@ -4,9 +4,6 @@ namespace Zelk.Client.Events;
 public sealed class LevelUpPopupController(
     PopupsManager popupsManager, PanelsManager panelsManager, ScreenManager screenManager, UserService userService) : Controller
 {
-    public const string Gold = "gold";
-    public const string Ticket = "ticket";
-
     public string level = "";
 
     private string? _type;
@@ -23,9 +20,9 @@ public sealed class LevelUpPopupController(
 
     private void Credit()
     {
-        if (_type == Gold)
+        if (_type == Currency.Gold)
             userService.UpdateUserCoins(_amount, append: true);
-        else if (_type == Ticket)
+        else if (_type == Currency.Ticket)
             userService.UpdateUserTickets(_amount, append: true);
     }
 }

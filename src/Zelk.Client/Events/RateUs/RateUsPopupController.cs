@@ -18,7 +18,7 @@ public sealed class RateUsPopupController(
     {
         popupsManager.HidePopup();
         if (starCount >= FewestStarsForTheStore)
-            browser.Open(settings.Platform == DevicePlatform.Android ? settings.AndroidStorePageUrl : settings.IosStorePageUrl);
+            browser.Open(settings.IsAndroid ? settings.AndroidStorePageUrl : settings.IosStorePageUrl);
         if (reportingService.isFirebaseAvailable && starCount is >= 1 and <= 5)
             reportingService.SendAnalyticsLog(ReportingService.AnalyticsLogType.rate_star_1 + (starCount - 1));
 

@@ -6,7 +6,7 @@ public sealed partial class ClaimRewardPopup(ClaimRewardPopupController controll
     public override void Initialize(IViewDataContainer? data)
     {
         var reward = data as DataContainer ?? new DataContainer();
-        var (hasGold, hasTickets) = (reward.chips != "ticket", reward.chips != "gold");
+        var (hasGold, hasTickets) = (reward.chips != Currency.Ticket, reward.chips != Currency.Gold);
         _claimButton.Clicked += () => controller.OnClaim(isGold: !hasTickets);
         _congratsText.Value = Utils.SetCurvedLocalization(controller.GetLocalization());
         _coinsText.Value = $"{reward.amount}";

@@ -4,24 +4,21 @@ namespace Zelk.Client.Events;
 public sealed class ClaimRewardPopupController(
     PopupsManager popups, PanelsManager panels, NetworkService network, UserService user) : Controller
 {
-    private const int FlyingCoins = 25;
-    private const int FlyingTickets = 5;
-    private const float FlightTime = 0.7f;
+    private const float FlightEndBelowTop = 200;
 
     private static readonly Vector2 FlightStart = Scene.CanvasSize / 2;
-    private static readonly Vector2 FlightEnd = FlightStart with { Y = Scene.CanvasSize.Y - 200 };
+    private static readonly Vector2 FlightEnd = FlightStart with { Y = Scene.CanvasSize.Y - FlightEndBelowTop };
 
     public string GetLocalization() => user.Language.ToString();
 
     public void OnClaim(bool isGold)
     {
         if (isGold)
-            panels.ShowCoinsAnimation(FlightStart, FlightEnd, FlyingCoins, FlightTime, null, null);
+            panels.ShowCoinsAnimation(FlightStart, FlightEnd, Flight.RewardCoins, Flight.RewardDuration);
         else
-            panels.ShowTicketsAnimation(FlightStart, FlightEnd, FlyingTickets, FlightTime, null, null);
+            panels.ShowTicketsAnimation(FlightStart, FlightEnd, Flight.RewardTickets, Flight.RewardDuration);
 
-        var body = new GetUserUpdateRequestBody { userId = user.UserId, jwt = user.AuthData.jwt };
-        network.Post<UserUpdateResponseBody>(RequestType.UpdateUserInfo, body, SetBalances);
+        network.RequestUserUpdate(user, SetBalances);
         popups.HidePopup();
     }
 

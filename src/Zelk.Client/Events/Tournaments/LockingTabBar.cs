@@ -5,7 +5,6 @@ public sealed class LockingTabBar : TintedTabBar
 {
     public const float LockDuration = 0.7f;
 
-    private static readonly Plate Veil = new(SKColors.White.WithOpacity(0.25f)) { Radius = Plate.Round };
     private static readonly SKColor PressedTint = SKColors.White.WithOpacity(0.5f);
 
     private Sequence? _lock;

@@ -108,7 +108,7 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
     public void ShowCoinsPanel()
     {
         if (_upperPanel is null)
-            RefreshBalances();
+            networkService.RefreshBalances(userService);
         UpperPanel.ShowOnTop();
     }
 
@@ -129,10 +129,10 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
 
     /// <summary>The usual flight of a gold reward: from the middle of the screen to the gold counter.</summary>
     public void FlyGoldReward(Action? onComplete = null) =>
-        ShowCoinsAnimation(Scene.CanvasSize / 2, CoinsPanelRect.WorldCenter, count: 25, Flight.RewardDuration, null, onComplete);
+        ShowCoinsAnimation(Scene.CanvasSize / 2, CoinsPanelRect.WorldCenter, Flight.RewardCoins, Flight.RewardDuration, null, onComplete);
 
     public void FlyTicketReward(Action? onComplete = null) =>
-        ShowTicketsAnimation(Scene.CanvasSize / 2, TicketsPanelRect.WorldCenter, count: 5, Flight.RewardDuration, null, onComplete);
+        ShowTicketsAnimation(Scene.CanvasSize / 2, TicketsPanelRect.WorldCenter, Flight.RewardTickets, Flight.RewardDuration, null, onComplete);
 
     private void Fly(Notice<Flight> notice, Flight flight)
     {
@@ -155,9 +155,4 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
     private BasePanel? FindOpen(Type type) => scene.Root.Descendants()
         .OfType<BasePanel>()
         .FirstOrDefault(panel => panel.GetType() == type && panel is { IsActiveInHierarchy: true, IsLeaving: false });
-
-    private void RefreshBalances() => networkService.Post<UserUpdateResponseBody>(
-        RequestType.UpdateUserInfo,
-        new GetUserUpdateRequestBody { userId = userService.UserId, jwt = userService.AuthData.jwt },
-        userService.UpdateUserData);
 }

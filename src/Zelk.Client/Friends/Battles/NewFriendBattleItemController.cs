@@ -15,11 +15,11 @@ public sealed class NewFriendBattleItemController(
     {
         if (userService.TicketsInt < friendGameService.ticketsCountForFriendGame)
         {
-            popupsManager.ShowNotEnough(FriendGames.Ticket);
+            popupsManager.ShowNotEnough(Currency.Ticket);
         }
         else if (userService.CoinsInt < friendGameService.coinsCountForFriendGame)
         {
-            popupsManager.ShowNotEnough(FriendGames.Gold);
+            popupsManager.ShowNotEnough(Currency.Gold);
         }
         else
         {

@@ -86,18 +86,7 @@ public sealed class NewFriendListPanelController(
     }
 
     // The table types carry the unread mark of the lobby's friend tile.
-    private async Task RefreshTables()
-    {
-        try
-        {
-            var body = new GetRoomsRequestBody { userId = userService.UserId };
-            userService.SetRoomsData(await networkService.Post<List<LobbyItemBody>>(RequestType.GetRooms, body));
-        }
-        catch (RequestFailedException failure)
-        {
-            log.Error(TokenMask.Apply($"getRooms request failed {failure.statusCode} {failure.response}"));
-        }
-    }
+    private Task RefreshTables() => networkService.RefreshTableTypes(userService, log);
 
     private static NewFriendListItemView.DataContainer RecordOf(FriendsData friend) => new()
     {

@@ -50,7 +50,7 @@ public sealed class FriendListPopupItemController(
         if (answer.message == PlayRefused)
         {
             screenManager.ShowLobbyScreen();
-            popupsManager.ShowNotEnough(FriendGames.Ticket);
+            popupsManager.ShowNotEnough(Currency.Ticket);
         }
         else
         {

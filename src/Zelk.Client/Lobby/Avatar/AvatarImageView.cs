@@ -6,14 +6,13 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
     private const float LongestLoaderTime = 3;
 
     private readonly Node _loader = new Node().Faded(0);
-    private VipAvatarView _avatar = new(side: 200);
+    private VipAvatarView _avatarImage = new(side: 200);
     private Sequence? _loaderTimeout;
-    private string? _url;
 
     /// <summary>Sets the size, before the view enters the scene.</summary>
     public AvatarImageView WithSide(float side, bool showsLevel = false)
     {
-        _avatar = new VipAvatarView(side, showsLevel);
+        _avatarImage = new VipAvatarView(side, showsLevel);
         return this.Sized(side);
     }
 
@@ -23,27 +22,15 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
 
     public void Download(string? avatarUrl, bool vip, int userLevel)
     {
-        Utils.SetLevel(userLevel, _avatar.LevelText);
-        _url = avatarUrl;
+        _loader.Alpha = _avatarImage.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
         _loaderTimeout?.Stop();
-        _loader.Alpha = _avatar.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
-        Run(() => Utils.LoadImageUrl(
-            this, avatarUrl, VipAvatarView.DefaultPicture, _loader, Apply, null, vip, _avatar.Picture, userLevel));
-        _loaderTimeout = Run(async () =>
-        {
-            await Wait(LongestLoaderTime);
-            _loader.Alpha = 0;
-        });
-
-        // An earlier, slower download must not replace the picture of a later call.
-        void Apply(Sprite? picture)
-        {
-            if (avatarUrl == _url)
-                (_avatar.Picture.Sprite, _loader.Alpha) = (picture, 0);
-        }
+        _loaderTimeout = this.WaitForSeconds(LongestLoaderTime, HideLoader);
+        _avatarImage.Show(avatarUrl, userLevel, vip, HideLoader);
     }
 
-    protected override Node Layout() => _avatar.With(_loader.With(Kit.Spinner(_avatar.Size.X / 2)));
+    protected override Node Layout() => _avatarImage.With(_loader.With(Kit.Spinner(_avatarImage.Size.X / 2)));
 
     protected override void OnDestroy() => controller.DeInitialize();
+
+    private void HideLoader() => _loader.Alpha = 0;
 }

@@ -8,6 +8,10 @@ public sealed partial class PlayerAvatarPanel(PlayerAvatarPanelController contro
     private const float SlideDuration = 0.2f;
     private const float FillDuration = 0.8f;
     private const float SettlingTime = 0.1f;
+    private const float ShadeAlpha = 0.5f;
+
+    private static readonly Vector2 ShadePlace = new(0, 555);
+    private static readonly Vector2 ShadeScale = new(10, 20);
 
     private Action? _onClick;
 
@@ -72,7 +76,7 @@ public sealed partial class PlayerAvatarPanel(PlayerAvatarPanelController contro
     {
         SlidOut?.Invoke();
         _playerAvatarPanel.MoveYTo(SlidOutY, SlideDuration, Ease.OutExpo);
-        (_toggleBg.LocalPosition, _toggleBg.Scale, _toggleBg.Alpha) = (new Vector2(0, 555), new Vector2(10, 20), 0.5f);
+        (_toggleBg.LocalPosition, _toggleBg.Scale, _toggleBg.Alpha) = (ShadePlace, ShadeScale, ShadeAlpha);
 
         // The profile has ways of its own to close, and the panel must come back after each of them.
         await WaitUntil(() => !controller.IsUserPanelOpen);

@@ -28,6 +28,4 @@ partial class LobbyScreen
             await shining.RotateTo(shining.Rotation + SparkleTurn, SparkleDuration, Ease.InOutQuad).Finished;
         }
     }
-
-    private Task Point() => ProfileTutorial.Point(_fingerImg, _tutorialContainer);
 }

@@ -17,8 +17,9 @@ partial class LobbyScreen
     private readonly Button _leaderboardButton = DockButton("leaderboard");
     private readonly Button _watchVideoButton = DockButton("video");
     private readonly Button _userPanelButton = DockButton("profile");
-    private readonly Button _racingButton = BubbleButton("racing");
-    private readonly Button _magicCardsButton = BubbleButton("lucky-cards").Hidden();
+    private readonly Button _racingButton = new Button().Named("racing").With(BubbleFace("racing"));
+    private readonly Button _magicCardsButton = new Button().Named("lucky-cards").Hidden();
+    private readonly Node _magicCardsContainer = BubbleFace("lucky-cards");
     private readonly Node _finishedBg = Tag(Theme.RubyPill, "lobby-racing-finished").Named("finished");
     private readonly Node _tutorialContainer = new Node().Named("tutorial").Hidden();
     private readonly Image _fingerImg = new("lobby/pointer");
@@ -44,7 +45,9 @@ partial class LobbyScreen
                 _leaderboardButton,
                 _watchVideoButton,
                 _userPanelButton).Docked(Anchor.Bottom, y: Space.Small),
-            new Row { Gather = 1 }.Sized(480, 250).At(450, PlayerRow).With(_magicCardsButton, _racingButton.With(_finishedBg)),
+            new Row { Gather = 1 }.Sized(480, 250).At(450, PlayerRow).With(
+                _magicCardsButton.Wide(240).With(_magicCardsContainer),
+                _racingButton.Wide(240).With(_finishedBg)),
             playerAvatarPanel.Sized(890, 260).At(-245, PlayerRow),
             _tutorialContainer.With(
                 new Image(Theme.Paper).Blocking().Sized(634, 204).At(-115, PlayerRow).With(
@@ -59,7 +62,7 @@ partial class LobbyScreen
         Kit.Picture($"lobby/{feature}", 250).Docked(Anchor.Top),
         Kit.Label($"lobby-{feature}", Theme.Strong with { Size = 42 }).Spanning(4).Tall(70).Docked(Anchor.Bottom));
 
-    private static Button BubbleButton(string feature) => new Button().Named(feature).Sized(240, 250).With(
+    private static Node BubbleFace(string feature) => new Node().With(
         Kit.Picture($"lobby/{feature}", 220).Docked(Anchor.Top),
         Tag(Theme.Knob, $"lobby-{feature}"));
 

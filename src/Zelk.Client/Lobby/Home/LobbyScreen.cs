@@ -91,7 +91,7 @@ public sealed partial class LobbyScreen(
     {
         controller.SwitchUpperPanelActive(false);
         _tutorialContainer.Active = true;
-        Run(Point);
+        Run(() => ProfileTutorial.Point(_fingerImg, _tutorialContainer));
     }
 
     private void EndTutorial()
@@ -126,7 +126,7 @@ public sealed partial class LobbyScreen(
     {
         _magicCardsButton.Active = active;
         if (active)
-            _magicCardsBubbling ??= Run(() => Bubble(_magicCardsButton));
+            _magicCardsBubbling ??= Run(() => Bubble(_magicCardsContainer));
     }
 
     private void RedMarkOnDailyButton(bool active) => _redMarkOnDailyButton.Active = active;

@@ -37,7 +37,7 @@ partial class LobbyScreenController
     public void CheckUserEvents() => Run(async () =>
     {
         var pass = pending.BeginPass();
-        await CheckTableTypes();
+        await network.RefreshTableTypes(user, log);
         await CheckUserNotifications(pass);
         await CheckRewards(pass);
         await CheckLevelUp(pass);
@@ -104,13 +104,6 @@ partial class LobbyScreenController
                 popupId = reward._id,
             });
         }
-    }
-
-    private async Task CheckTableTypes()
-    {
-        var request = network.Post<List<LobbyItemBody>>(RequestType.GetRooms, new GetRoomsRequestBody { userId = user.UserId });
-        if (await request.OrLogged(log, "getRooms") is { } tables)
-            user.SetRoomsData(tables);
     }
 
     private async Task CheckUserNotifications(Pass pass)
@@ -195,7 +188,7 @@ partial class LobbyScreenController
     private async Task CheckRacing(Pass pass)
     {
         var request = network.Post<GetPopupResponseBody>(RequestType.GetPopup, new GetPopupRequestBody { type = RacingPopups });
-        foreach (var record in (await request.OrElse(null))?.popup ?? [])
+        foreach (var record in (await request.OrElse(onError: null))?.popup ?? [])
         {
             if (record is { type: RacingPopups, parameters: { } race })
                 OpenRacingPopup(pass, record._id, race);

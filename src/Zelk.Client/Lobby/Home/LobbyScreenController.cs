@@ -46,7 +46,7 @@ public sealed partial class LobbyScreenController(
     public void Initialize()
     {
         OnMessage<AllowPlayBody>(WebSocketEvents.AllowPlay, AllowPlay);
-        OnMessage<JoinRoomBody>(WebSocketEvents.JoinRoom, JoinRoom);
+        OnMessage<JoinRoomBody>(WebSocketEvents.JoinRoom, room => network.EnterRoom(room.roomId, user, gamePlay));
         OnMessage<CheckNotificationBody>(WebSocketEvents.CheckNotification, _ => CheckNotification());
         ListenToFriends();
         Listen(network.OnLostConnection, OnConnectionChanged);
@@ -66,7 +66,7 @@ public sealed partial class LobbyScreenController(
     public void OpenDailyTasks()
     {
         sound.PlaySFX(SoundType.ButtonClick);
-        panels.ShowPanel<DailyTasksPanel>(null);
+        panels.ShowPanel<DailyTasksPanel>();
         screens.HideLobbyScreen();
     }
 
@@ -104,9 +104,9 @@ public sealed partial class LobbyScreenController(
         new GetMagicCardRequestBody { userId = user.UserId, jwt = user.AuthData.jwt },
         rows => InitLuckyCardView.Raise(rows, _ => { }));
 
-    public void ShowLeaderboardPanel() => panels.ShowPanel<LeaderboardPanel>(null);
+    public void ShowLeaderboardPanel() => panels.ShowPanel<LeaderboardPanel>();
 
-    public void ShowRacingPanel() => panels.ShowPanel<RacingPanel>(null);
+    public void ShowRacingPanel() => panels.ShowPanel<RacingPanel>();
 
     public void OpenStore() => screens.LobbyToStoreTransition(TabState.Store);
 
@@ -127,18 +127,11 @@ public sealed partial class LobbyScreenController(
     {
         sound.PlaySFX(SoundType.Popup);
         if (user.CoinsInt < user._bet)
-            popups.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "gold" });
+            popups.ShowNotEnough(Currency.Gold);
         else if (user.TicketsInt <= TooFewTickets)
-            popups.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "ticket" });
+            popups.ShowNotEnough(Currency.Ticket);
         else
-            popups.ShowPopup<ServerDoesntWorkPopup>(null);
-    }
-
-    private void JoinRoom(JoinRoomBody room)
-    {
-        gamePlay.SetRoomId(room.roomId);
-        network.SubscribeRoomChannel(room.roomId, () => network.SendRoomChannelEvent(
-            WebSocketEvents.SayHello, new SayHelloSendBody { roomId = gamePlay.RoomId, userId = user.UserId }));
+            popups.ShowPopup<ServerDoesntWorkPopup>();
     }
 
     private void UpdateLobbyData(List<LobbyItemBody> tables)
@@ -183,7 +176,7 @@ public sealed partial class LobbyScreenController(
         if (state == NetworkService.ConnectionLost && !_disconnectedPopup)
         {
             _disconnectedPopup = true;
-            popups.ShowPopup<DisconnectedFromServerPopup>(null);
+            popups.ShowPopup<DisconnectedFromServerPopup>();
         }
         else if (state == NetworkService.ConnectionBack && _disconnectedPopup)
         {

@@ -1,3 +1,5 @@
+using static Zelk.Client.Lobby.SocialService;
+
 namespace Zelk.Client.Lobby;
 
 partial class LoadingScreen
@@ -5,39 +7,41 @@ partial class LoadingScreen
     private const float LowerBand = -900;
 
     private readonly Button _guestUserButton = Kit.PrimaryButton("loading-play-as-guest", "play");
-    private readonly Button _gmailButton = NetworkButton("google", "Google");
-    private readonly Button _appleButton = NetworkButton("apple", "Apple");
-    private readonly Button _fbGoogleLayoutButton = NetworkButton("facebook", "Facebook");
-    private readonly Button _fbAppleLayoutButton = NetworkButton("facebook", "Facebook");
-    private readonly Button _vkGoogleLayoutButton = NetworkButton("vk", "VK");
-    private readonly Button _vkAppleLayoutButton = NetworkButton("vk", "VK");
-    private readonly Button _okGoogleLayoutButton = NetworkButton("ok", "OK");
-    private readonly Button _okAppleLayoutButton = NetworkButton("ok", "OK");
+    private readonly Button _gmailButton = SignInButton(NetworkType.GooglePlay);
+    private readonly Button _appleButton = SignInButton(NetworkType.Apple);
+    private readonly Button _fbGoogleLayoutButton = SignInButton(NetworkType.Facebook);
+    private readonly Button _fbAppleLayoutButton = SignInButton(NetworkType.Facebook);
+    private readonly Button _vkGoogleLayoutButton = SignInButton(NetworkType.Vkontakte);
+    private readonly Button _vkAppleLayoutButton = SignInButton(NetworkType.Vkontakte);
+    private readonly Button _okGoogleLayoutButton = SignInButton(NetworkType.Odnoklassniki);
+    private readonly Button _okAppleLayoutButton = SignInButton(NetworkType.Odnoklassniki);
     private readonly Node _guestLoginLayout = new Node().Scaled(0);
     private readonly Node _googleLoginLayout = new Node().Scaled(0).Hidden();
     private readonly Node _appleLoginLayout = new Node().Scaled(0).Hidden();
     private readonly Node _loading = new Node().Hidden();
     private readonly ProgressBar _loadingBar = new();
+    private readonly Node _loader = spinner;
+    private readonly LocalizedText _loadingText = Kit.Label("preload-loading", Theme.Heading);
+    private readonly LocalizedText _signInWithText = Kit.Label("setting-login");
+    private readonly LocalizedText _orSignInText = Kit.Label("setting-login-with");
 
     protected override Node Layout() => new Image("loading/room").Blocking().With(
         new Image("loading/logo").At(0, 540),
         _guestLoginLayout.Sized(880, 180).At(0, -520).With(_guestUserButton.Filling()),
-        Networks(_googleLoginLayout, "setting-login",
+        Networks(_googleLoginLayout, _signInWithText,
             _gmailButton, _fbGoogleLayoutButton, _vkGoogleLayoutButton, _okGoogleLayoutButton),
-        Networks(_appleLoginLayout, "setting-login-with",
+        Networks(_appleLoginLayout, _orSignInText,
             _appleButton, _fbAppleLayoutButton, _vkAppleLayoutButton, _okAppleLayoutButton),
-        spinner.Sized(170).At(0, LowerBand),
+        _loader.Sized(170).At(0, LowerBand),
         _loading.Sized(1000, 200).At(0, LowerBand).With(
             _loadingBar.Tall(64).At(0, 40),
-            Kit.Label("preload-loading", Theme.Heading).At(0, -60)));
+            _loadingText.At(0, -60)));
 
-    private static Node Networks(Node layout, string caption, params Button[] buttons) =>
+    private static Node Networks(Node layout, Text caption, params Button[] buttons) =>
         layout.Sized(1200, 440).At(0, LowerBand).With(
-            Kit.Line(80, Space.Medium, Kit.Divider().Flexible(), Kit.Label(caption).Wide(0), Kit.Divider().Flexible())
+            Kit.Line(80, Space.Medium, Kit.Divider().Flexible(), caption.Wide(0), Kit.Divider().Flexible())
                 .Docked(Anchor.Top),
             Kit.Line(300, Space.Small, buttons).Docked(Anchor.Bottom));
 
-    private static Button NetworkButton(string emblem, string name) => new Button().Named(emblem).Sized(280, 300).With(
-        Kit.Picture($"loading/network-{emblem}", 200).At(0, 45),
-        Kit.Value(Theme.Strong, name).At(0, -100));
+    private static NetworkButton SignInButton(NetworkType network) => new NetworkButton(network, 200, Theme.Strong).Sized(280);
 }

@@ -31,11 +31,7 @@ public sealed partial class LoadingScreen(LoadingScreenController controller, Nu
         controller.ShowLoginLayout.Subscribe(this, _ => ShowLoginLayout());
         controller.HideLoginLayout.Subscribe(this, HideLoginLayout);
         controller.OnLoadingProgressUpdate.Subscribe(this, target => Run(() => FillBar(target)));
-        Run(async () =>
-        {
-            await Wait(AutoLoginDelay);
-            controller.TryAutoLogin();
-        });
+        this.WaitForSeconds(AutoLoginDelay, controller.TryAutoLogin);
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
@@ -67,14 +63,14 @@ public sealed partial class LoadingScreen(LoadingScreenController controller, Nu
     {
         _buttonsScaling?.Kill();
         _buttonsScaling = PlatformLayout.ScaleTo(scale, duration, Ease.Linear)
-            .Then(() => spinner.FadeTo(_loading.Active ? 0 : loaderAlpha, LoaderFadeDuration));
+            .Then(() => _loader.FadeTo(_loading.Active ? 0 : loaderAlpha, LoaderFadeDuration));
     }
 
     /// <summary>Every report keeps the bar moving up to full, but only the welcome's finishes the loading.</summary>
     private async Task FillBar(float target)
     {
         HideLoginLayout();
-        spinner.FadeTo(0, LoaderFadeDuration);
+        _loader.FadeTo(0, LoaderFadeDuration);
         _loading.Active = true;
         while (_loadingBar.Bar.FillAmount < 1)
         {

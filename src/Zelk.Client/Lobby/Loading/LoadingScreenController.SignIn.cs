@@ -40,7 +40,7 @@ partial class LoadingScreenController
 
         if (answer is not { jwt: { Length: > 0 } jwt })
         {
-            ShowLoginLayout.Raise(answer is null ? Language : LocalizationLanguage.English);
+            ShowLoginLayout.Raise(answer is null ? user.KnownLanguage : LocalizationLanguage.English);
             return;
         }
 
@@ -81,8 +81,7 @@ partial class LoadingScreenController
     private async Task FetchStartData(AuthResponseBody answer)
     {
         var guestId = int.TryParse(social.GuestUserId, out var id) ? id : 0;
-        var roomsRequest = new GetRoomsRequestBody { userId = _isAutoLogin ? guestId : answer.userId };
-        if (await network.Post<List<LobbyItemBody>>(RequestType.GetRooms, roomsRequest).OrLogged(log, "getRooms") is null)
+        if (await network.RequestTableTypes(_isAutoLogin ? guestId : answer.userId, log) is null)
         {
             OnLoadingFail.Raise();
             return;
@@ -90,16 +89,19 @@ partial class LoadingScreenController
 
         OnLoadingSuccess.Raise();
         screens.InitializeMainSceneScreens();
-        network.GetQuery<ConfigurationsResponseBody>(
+        TrySend("Configurations request", () => network.GetQuery<ConfigurationsResponseBody>(
             RequestType.Configurations,
             $"?platform={(IsAndroid ? "google" : "ios")}",
-            configurations.Apply,
-            log.RequestFailed("ConfigsData"));
-        network.GetQuery<List<ShopResponseBody>>(RequestType.Shop, $"?lang={user.Language}", OnShopSuccess);
+            OnConfigsSuccess,
+            log.RequestFailed("ConfigsData")));
+        TrySend("Shop request", () => network.GetQuery<List<ShopResponseBody>>(
+            RequestType.Shop, $"?lang={user.Language}", OnShopSuccess));
 
         var avatarRequest = new GetVkAvatarUrlRequestBody { avatarURL = user.AuthData.avatarURL, jwt = user.AuthData.jwt };
         await network.Post<VkAvatarUrlResponseBody>(RequestType.update_avatar, avatarRequest).OrLogged(log, "getVkAvatarUrl");
     }
+
+    private void OnConfigsSuccess(ConfigurationsResponseBody answer) => configurations.Apply(answer);
 
     private void OnShopSuccess(List<ShopResponseBody> sections)
     {

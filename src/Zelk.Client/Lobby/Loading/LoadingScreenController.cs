@@ -40,20 +40,17 @@ public sealed partial class LoadingScreenController(
 
     public Notice<LocalizationLanguage> ShowLoginLayout { get; } = new();
 
-    public bool IsAndroid => settings.Platform == DevicePlatform.Android;
-
-    private LocalizationLanguage Language =>
-        Enum.IsDefined((LocalizationLanguage)user.Language) ? (LocalizationLanguage)user.Language : LocalizationLanguage.English;
+    public bool IsAndroid => settings.IsAndroid;
 
     public void Initialize()
     {
-        localization.SetLocalizationLanguage(Language);
+        localization.SetLocalizationLanguage(user.KnownLanguage);
         Listen(network.Stream<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb), WelcomeUserCallback);
         Listen(network.Stream<InnerLoginBody>(InnerEvents.InnerLogin), login => Run(() => InnerAuth(login)));
 
         // A server that signs the player in and then refuses the socket would leave nothing to press.
         var losses = network.OnLostConnection.Where(state => state == NetworkService.ConnectionLost);
-        Listen(losses, _ => ShowLoginLayout.Raise(Language));
+        Listen(losses, _ => ShowLoginLayout.Raise(user.KnownLanguage));
     }
 
     public void TryAutoLogin()
@@ -87,10 +84,10 @@ public sealed partial class LoadingScreenController(
         if (social._firstLogin)
         {
             social._firstLogin = false;
-            popups.ShowPopup<ChooseLanguagePopup>(null);
+            popups.ShowPopup<ChooseLanguagePopup>();
         }
 
-        ShowLoginLayout.Raise(Language);
+        ShowLoginLayout.Raise(user.KnownLanguage);
     }
 
     private void WelcomeUserCallback(WelcomeUserCallbackBody welcome)
@@ -107,24 +104,38 @@ public sealed partial class LoadingScreenController(
         _isReconnectState = true;
         gamePlay.SetRoomId(game.roomId);
         user.SetRoomType(game.roomType);
-        network.SubscribeRoomChannel(game.roomId, () => network.SendRoomChannelEvent(
-            WebSocketEvents.SayHelloReconnect, new SayHelloReconnectBody { userId = user.UserId, roomId = gamePlay.RoomId }));
+        network.SubscribeRoomChannel(
+            game.roomId, () => TrySend("WelcomeUserCallback", () => network.SayHelloReconnect(user, gamePlay)));
+    }
+
+    /// <summary>Sends what the road can do without: a fault is logged, and the road goes on.</summary>
+    private void TrySend(string what, Action send)
+    {
+        try
+        {
+            send();
+        }
+        catch (Exception fault)
+        {
+            log.Error(TokenMask.Apply($"{what} failed {fault}"));
+        }
     }
 
     /// <summary>Offers a gold video on two starts out of nine and a ticket video on one, but never to a newcomer.</summary>
     private void ShowWatchVideoPopup(List<ShopResponseBody> sections)
     {
         var draw = random.Next(OfferDraws);
+        var (isGoldDraw, isTicketDraw) = (draw is 1 or 2, draw is 6);
         if (!preferences.HasKey(ProfileTutorial.ShownKey))
             return;
 
         var ready = sections.SelectMany(section => section.items ?? []).Where(item => item.videoExpirationTime == 0);
-        if (draw is 1 or 2 && configurations.showGoldVideoPopup && ready.Any(item => item.videoType == "gold"))
+        if (isGoldDraw && configurations.showGoldVideoPopup && ready.Any(item => item.videoType == Currency.Gold))
             OfferVideo("coin");
 
-        if (draw is 6 && configurations.showTicketVideoPopup)
+        if (isTicketDraw && configurations.showTicketVideoPopup)
         {
-            foreach (var _ in ready.Where(item => item.videoType == "ticket"))
+            foreach (var _ in ready.Where(item => item.videoType == Currency.Ticket))
                 OfferVideo("ticket");
         }
     }

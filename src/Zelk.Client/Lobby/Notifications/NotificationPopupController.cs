@@ -37,7 +37,7 @@ public sealed class NotificationPopupController(
         if (road.CheckBalances() is { } balance)
         {
             Close();
-            Popups.ShowNotEnough(userService.TicketsInt < FriendGames.TicketsNeeded ? FriendGames.Ticket : balance);
+            Popups.ShowNotEnough(userService.TicketsInt < FriendGames.TicketsNeeded ? Currency.Ticket : balance);
             OnCancel(userId);
             return;
         }
@@ -50,16 +50,10 @@ public sealed class NotificationPopupController(
         });
     }
 
-    public void OnCancel(int userId) => Run(async () =>
+    public void OnCancel(int userId)
     {
-        try
-        {
-            var body = new GetRemovePlayNotificationRequestBody { inviterId = userId, jwt = userService.AuthData.jwt };
-            await networkService.Post<RemovePlayNotificationResponseBody>(RequestType.removePlayNotification, body);
-        }
-        catch (RequestFailedException failure)
-        {
-            log.Error(TokenMask.Apply($"RemoveNotification request failed {failure.statusCode} {failure.response}"));
-        }
-    });
+        var body = new GetRemovePlayNotificationRequestBody { inviterId = userId, jwt = userService.AuthData.jwt };
+        Run(() => networkService.Post<RemovePlayNotificationResponseBody>(RequestType.removePlayNotification, body)
+            .OrLogged(log, "RemoveNotification"));
+    }
 }

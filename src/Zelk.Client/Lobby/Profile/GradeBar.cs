@@ -7,7 +7,8 @@ public sealed partial class GradeBar : Composite
     private const float GradeToGradeNum = 100;
 
     /// <summary>The level at which each grade begins.</summary>
-    private static readonly int[] FirstLevels = [0, 20, 65, 120, 155];
+    private static readonly int[] FirstLevels =
+        [0, UserService.ToSecondGrade, UserService.ToThirdGrade, UserService.ToFourthGrade, UserService.ToFifthGrade];
 
     public void SetGrade(int level, UserGrades userGrade)
     {

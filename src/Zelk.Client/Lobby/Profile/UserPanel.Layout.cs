@@ -90,8 +90,6 @@ partial class UserPanel
     private static Image Balance(string picture, Text amount) =>
         new Image(Theme.Slot).Flexible().With(Kit.Amount(picture, amount, 84));
 
-    private static Button MergeButton(AccountLink link) =>
-        new Button().Named($"link-{link.Zone}").Sized(MergeWidth, MergeHeight).With(
-            Kit.Picture($"loading/network-{link.Title.ToLowerInvariant()}", 124).Docked(Anchor.Top),
-            Kit.Value(Theme.Caption.In(Theme.Cream), link.Title).Docked(Anchor.Bottom));
+    private static NetworkButton MergeButton(AccountLink link) =>
+        new NetworkButton(link.Network, 124, Theme.Caption.In(Theme.Cream)).Named($"link-{link.Zone}").Wide(MergeWidth);
 }

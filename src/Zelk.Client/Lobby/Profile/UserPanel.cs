@@ -16,7 +16,7 @@ public sealed partial class UserPanel(UserPanelController controller, AvatarImag
         controller.IsFriendAdded.Subscribe(this, ShowFriendAdded);
         controller.SendFriendRequest.Subscribe(this, ShowFriendAdded);
         controller.SetLoader.Subscribe(this, shown => _loaderScreen.Active = shown);
-        controller.AvatarsListed.Subscribe(this, () => _renameButton.Interactable = true);
+        controller.AvatarsAnswered.Subscribe(this, () => _renameButton.Interactable = true);
         _renameButton.Interactable = false;
         _renameButton.Clicked += OpenEditor;
         _copyButton.Clicked += () => Run(CopyButton);
@@ -47,17 +47,21 @@ public sealed partial class UserPanel(UserPanelController controller, AvatarImag
         _coinsText.Value = $"{data.userInfo?.playerCurrency?.gold ?? 0}";
         _ticketsText.Value = $"{data.userInfo?.playerCurrency?.ticket ?? 0}";
 
-        _gradeBar.SetGrade(player.level, controller.GetGrade(player.level));
+        SetGrade(player.level);
         _idText.Value = $"{player.userId}";
         _nameText.Value = player.name ?? "";
         _levelText.Value = $"{player.level}";
-        avatar.Download(player.avatarURL, player.vip, player.level);
+        DownloadUrl(player);
         _gamesText.UpdateValue(0, player.total, CountDuration);
         _winsText.UpdateValue(0, player.wins, CountDuration);
         _winRateText.UpdateValue(0, (int)(player.winRate * 100), CountDuration, "%");
         _winRateFillBar.Bar.FillTo(player.winRate, CountDuration);
         _levelFillBar.Bar.FillTo(ProgressBar.Share(player.xp, player.edge), CountDuration);
     }
+
+    private void SetGrade(int level) => _gradeBar.SetGrade(level, controller.GetGrade(level));
+
+    private void DownloadUrl(UserInfo player) => avatar.Download(player.avatarURL, player.vip, player.level);
 
     /// <summary>The signed-in player as an opponent's seat record would tell them.</summary>
     private static UserInfo AsSeen(AuthResponseBody user)

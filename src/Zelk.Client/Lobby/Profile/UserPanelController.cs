@@ -18,6 +18,8 @@ public sealed class UserPanelController(
 
     public readonly List<string> mergableAccounts = [];
 
+    private RequestType _mergingRequestType;
+
     public Notice<int> UpdateCoins { get; } = new();
 
     public Notice<int> UpdateTickets { get; } = new();
@@ -28,8 +30,8 @@ public sealed class UserPanelController(
 
     public Notice IsFriendAdded { get; } = new();
 
-    /// <summary>There is a list for the editor to show.</summary>
-    public Notice AvatarsListed { get; } = new();
+    /// <summary>The wait for the avatar list is over. Without a list, the editor still changes the name.</summary>
+    public Notice AvatarsAnswered { get; } = new();
 
     public GetAvatarsResponseBody AvatarsList => userService.AvatarsList;
 
@@ -72,8 +74,9 @@ public sealed class UserPanelController(
     /// <summary>Signs in to the network and links it. The stored sign-in changes only once the server has agreed.</summary>
     public void MergeAccounts(RequestType mergingRequestType, NetworkType networkType)
     {
+        _mergingRequestType = mergingRequestType;
         SetLoader.Raise(true);
-        socialService.Authorize(networkType, signIn => Run(() => Merge(mergingRequestType, signIn)), onFail: _ => ClosePanel());
+        socialService.Authorize(networkType, OnLoginSuccess, onFail: _ => ClosePanel());
     }
 
     public void ClosePanel()
@@ -88,21 +91,28 @@ public sealed class UserPanelController(
     private void RequestAvatars()
     {
         if (AvatarsList.avatars is not null)
-            AvatarsListed.Raise();
+            AvatarsAnswered.Raise();
         networkService.Get<GetAvatarsResponseBody>(
             RequestType.GetAvatars,
             avatars =>
             {
                 userService.SetAvatarsData(avatars);
-                AvatarsListed.Raise();
+                AvatarsAnswered.Raise();
             },
-            log.RequestFailed("Avatars"));
+            log.RequestFailed("Avatars") + ((_, _) => AvatarsAnswered.Raise()));
     }
 
-    private async Task Merge(RequestType request, ProviderSignIn signIn)
+    private void OnLoginSuccess(ProviderSignIn signIn) => Run(() => ReadyToMerge(signIn));
+
+    private async Task ReadyToMerge(ProviderSignIn signIn)
     {
         await Wait(MergeDelay);
-        var merged = await networkService.Post<AuthResponseBody>(request, MergeBody(signIn)).OrLogged(log, "auth");
+        await Merge(signIn);
+    }
+
+    private async Task Merge(ProviderSignIn signIn)
+    {
+        var merged = await networkService.Post<AuthResponseBody>(_mergingRequestType, MergeBody(signIn)).OrLogged(log, "auth");
         if (merged is { userId: not 0 })
             MergeSuccess(signIn, merged.userId);
         else
@@ -126,7 +136,7 @@ public sealed class UserPanelController(
             playerId = userId,
             uid = userId,
             name = name,
-            zone = settings.Platform == DevicePlatform.Android ? SignInZone.Google : SignInZone.Apple,
+            zone = settings.IsAndroid ? SignInZone.Google : SignInZone.Apple,
         };
     }
 

@@ -31,7 +31,7 @@ public sealed class CurrentSettingsController(
 
     public bool IsDeveloper => userService.AuthData.developer;
 
-    private int Language => Math.Clamp(userService.Language, 0, Languages.Length - 1);
+    private int Language => (int)userService.KnownLanguage;
 
     private ScreenState Screen => screenManager.CurrentScreenState;
 
@@ -74,11 +74,7 @@ public sealed class CurrentSettingsController(
 
         (userService.AuthData.settings ??= new SettingsData()).language = Languages[Language].Code;
         Run(SaveLanguage);
-        networkService.GetQuery<List<GetStatusListResponseBody>>(
-            RequestType.StatusList,
-            $"?lang={Language}",
-            gamePlayService.SetStatusData,
-            (status, _) => log.Error($"Status response failed with error {status}"));
+        networkService.RequestStatuses(userService, gamePlayService, log);
     }
 
     public void OnPrivacyPolicyButton() => browser.Open(settings.PrivacyPolicyUrl);

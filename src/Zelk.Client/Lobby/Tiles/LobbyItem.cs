@@ -59,10 +59,16 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
             _discountCheckmarkOnStore.Active = data.discount;
     }
 
+    /// <summary>Makes a press of the locked tile rattle its lock, once however often this is called.</summary>
+    public void SetLockerImg()
+    {
+        _lockedImg.Clicked -= RattleLock;
+        _lockedImg.Clicked += RattleLock;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
-        SetLockerImg();
 
         // Bound before any entry arrives, so that the tiles work even when the table types fail. The lobby binds the store's.
         if (_type != LobbyItemType.store)
@@ -90,9 +96,8 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
         PlayButton.Interactable = _playingUsersContainer.Active = !data.isLocked;
         _lockedImg.Active = data.isLocked;
         _lockedText.SetParameters([data.minLevel]);
+        SetLockerImg();
     }
-
-    private void SetLockerImg() => _lockedImg.Clicked += RattleLock;
 
     private void RattleLock()
     {

@@ -22,7 +22,7 @@ public sealed class LobbyItemController(
     public void ButtonHandler(LobbyItemType type)
     {
         if (type == LobbyItemType.pvp)
-            panels.ShowPanel<NewFriendListPanel>(null);
+            panels.ShowPanel<NewFriendListPanel>();
         else if (type == LobbyItemType.store)
             screens.LobbyToStoreTransition(TabState.Store);
         else

@@ -10,7 +10,10 @@ partial class NotEnoughGoldPopup
 
     protected override Node Layout() => Kit.Dialog(
         title: "not-enough-title",
-        body: Kit.Stack(Space.Medium, _mainImage.Sized(490, 420), _description),
-        buttons: [_earnButton, _okButton],
+        body: Kit.Stack(
+            Space.Large,
+            Kit.Stack(Space.Medium, _mainImage.Sized(490, 420), _description),
+            _earnButton.Wide(640),
+            _okButton.Wide(640)),
         close: _exitButton);
 }

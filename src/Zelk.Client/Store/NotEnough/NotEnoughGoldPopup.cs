@@ -8,7 +8,7 @@ public sealed partial class NotEnoughGoldPopup(NotEnoughGoldPopupController cont
     public override void Initialize(IViewDataContainer? data)
     {
         var missing = data as DataContainer ?? new DataContainer();
-        var isGold = missing.type == "gold";
+        var isGold = missing.type == Currency.Gold;
         _description.SetLocalizationKey(isGold ? "pop-up-no-gold" : "pop-up-no-ticket");
         _mainImage.Sprite = Assets.Picture(isGold ? "rewards/no-gold" : "rewards/no-tickets");
         _okButton.Active = missing.screen == ScreenState.Gameplay;

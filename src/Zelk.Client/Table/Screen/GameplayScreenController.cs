@@ -99,9 +99,7 @@ public sealed partial class GameplayScreenController(
     private void OnJoinRoom(JoinRoomBody room)
     {
         _roomsJoined++;
-        gamePlay.SetRoomId(room.roomId);
-        network.SubscribeRoomChannel(room.roomId, () => network.SendRoomChannelEvent(
-            WebSocketEvents.SayHello, new SayHelloSendBody { roomId = gamePlay.RoomId, userId = OwnId }));
+        network.EnterRoom(room.roomId, user, gamePlay);
     }
 
     private void OnPlayersInfo(PlayersInfoBody players)

@@ -1,7 +1,7 @@
 namespace Zelk.Desktop;
 
 /// <summary>Stands in for the Facebook SDK.</summary>
-public sealed class StandInFacebook(StandInAccounts accounts, ISignInPrompt prompt, ILog log) : IFacebookSdk
+public sealed class StandInFacebook(StandInAccounts accounts, ISignInPrompt prompt, string photo, ILog log) : IFacebookSdk
 {
     private const string Network = "Facebook";
 
@@ -27,5 +27,9 @@ public sealed class StandInFacebook(StandInAccounts accounts, ISignInPrompt prom
         },
         onCancelled: () => onComplete(null));
 
-    public void Get(string query, Action<ProviderAnswer> onComplete) => onComplete(new ProviderAnswer("""{"name":"Felix"}"""));
+    public void Get(string query, Action<ProviderAnswer> onComplete)
+    {
+        var profile = new FbGraphApiResponseBody { name = "Felix", picture = new() { data = new() { url = photo } } };
+        onComplete(new ProviderAnswer(WireJson.Serialize(profile)));
+    }
 }

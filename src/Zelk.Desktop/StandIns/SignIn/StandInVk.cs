@@ -1,7 +1,7 @@
 namespace Zelk.Desktop;
 
-/// <summary>Stands in for the VK SDK. Its account has no photo.</summary>
-public sealed class StandInVk(StandInAccounts accounts, ISignInPrompt prompt) : IVkSdk
+/// <summary>Stands in for the VK SDK.</summary>
+public sealed class StandInVk(StandInAccounts accounts, ISignInPrompt prompt, string photo) : IVkSdk
 {
     private const string Network = "VK";
 
@@ -29,5 +29,5 @@ public sealed class StandInVk(StandInAccounts accounts, ISignInPrompt prompt) : 
         onCancelled: () => LoginCancelled?.Invoke());
 
     public void Call(string request, Action<ProviderAnswer> onComplete) =>
-        onComplete(new ProviderAnswer("""{"response":[{}]}"""));
+        onComplete(new ProviderAnswer($$"""{"response":[{"photo_200":"{{photo}}"}]}"""));
 }

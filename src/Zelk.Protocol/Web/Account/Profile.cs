@@ -12,7 +12,7 @@ public sealed class UpdateSettingsRequestBody
 /// <summary>The answer to a change of the settings or of the avatar.</summary>
 public sealed class UpdateSettingsResponseBody
 {
-    public bool success;
+    public bool? success;
 }
 
 /// <summary>Reports the avatar of the sign-in answer.</summary>

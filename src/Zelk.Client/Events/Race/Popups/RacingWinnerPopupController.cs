@@ -22,8 +22,7 @@ public sealed class RacingWinnerPopupController(
         if (_ticketReward > 0)
             panels.FlyTicketReward();
 
-        var refresh = new GetUserUpdateRequestBody { userId = user.UserId, jwt = user.AuthData.jwt };
-        Network.Post<UserUpdateResponseBody>(RequestType.UpdateUserInfo, refresh, _ =>
+        Network.RequestUserUpdate(user, _ =>
         {
             user.UpdateUserCoins(_goldReward, append: true);
             user.UpdateUserTickets(_ticketReward, append: true);

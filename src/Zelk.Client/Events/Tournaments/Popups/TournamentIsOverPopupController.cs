@@ -66,7 +66,7 @@ public sealed class TournamentIsOverPopupController(
         if (_awaitingAnswer is not null)
             screens.GameToLobbyTransition();
         if (user.CoinsInt < user._bet)
-            popups.ShowPopup<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = "gold" });
+            popups.ShowNotEnough(Currency.Gold);
         else
             popups.ShowPopup<ServerDoesntWorkPopup>();
     }

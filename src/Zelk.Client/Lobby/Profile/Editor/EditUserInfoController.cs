@@ -41,7 +41,7 @@ public sealed class EditUserInfoController(
         var answer = await networkService.Post<UpdateSettingsResponseBody>(RequestType.SetAvatar, body).OrElse(onError: null);
 
         // What a later save has changed meanwhile is not this one's to take back.
-        if (answer is { success: true } || Look.Of(userService) != wanted)
+        if (answer is { success: not false } || Look.Of(userService) != wanted)
             return;
 
         (Player.name, Player.avatarURL, userService._avatarId, userService._isSocialAvatar) = _before;

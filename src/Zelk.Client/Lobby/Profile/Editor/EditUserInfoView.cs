@@ -4,6 +4,7 @@ namespace Zelk.Client.Lobby;
 public sealed partial class EditUserInfoView(EditUserInfoController controller) : SlidingItem
 {
     private const float TabChangeDuration = 0.4f;
+    private const float ChosenTabAlpha = 0.4f;
 
     private readonly ToggleGroup _avatars = new();
     private AvatarItemView? _chosen;
@@ -16,9 +17,9 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
         ListAvatars(data);
 
         Keep(controller.State.Listen(Scene.MainThread, ShowTab));
-        Bind(_maleToggle, controller.MaleButtonHandler);
-        Bind(_femaleToggle, controller.FemaleButtonHandler);
-        Bind(_socialToggle, controller.SocialButtonHandler);
+        Bind(EditAvatarTabState.male, controller.MaleButtonHandler);
+        Bind(EditAvatarTabState.female, controller.FemaleButtonHandler);
+        Bind(EditAvatarTabState.social, controller.SocialButtonHandler);
         _inputField.Changed += RemoveSpaces;
         _renamePopupSaveButton.Clicked += Save;
         _closeButton.Clicked += Close;
@@ -26,7 +27,7 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
 
     protected override void OnDestroy() => controller.DeInitialize();
 
-    private static void Bind(Toggle tab, Action choose) => tab.Changed += isOn =>
+    private void Bind(EditAvatarTabState tab, Action choose) => _tabs.Tabs[(int)tab].Changed += isOn =>
     {
         if (isOn)
             choose();
@@ -34,15 +35,20 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
 
     private void ListAvatars(GetAvatarsResponseBody data)
     {
-        foreach (var avatar in data.avatars ?? [])
-        {
-            if (avatar.gender is (int)EditAvatarTabState.male or (int)EditAvatarTabState.female)
-                Offer(avatar.gender == (int)EditAvatarTabState.male ? _maleContent : _femaleContent, avatar._id, avatar.url);
-        }
+        var byGender = (data.avatars ?? []).ToLookup(
+            avatar => (EditAvatarTabState)avatar.gender, avatar => (avatar._id, avatar.url));
+        FillList(_maleContent, _noMaleAvatars, byGender[EditAvatarTabState.male]);
+        FillList(_femaleContent, _noFemaleAvatars, byGender[EditAvatarTabState.female]);
+        FillList(_socialContent, _noSocialAvatars, (data.userSocialAvatars ?? []).Select(avatar => (avatar._id, avatar.url)));
+    }
 
-        foreach (var avatar in data.userSocialAvatars ?? [])
-            Offer(_socialContent, avatar._id, avatar.url);
-        _noSocialAvatars.Active = data.userSocialAvatars is null or [];
+    private void FillList(Node list, Node whenEmpty, IEnumerable<(string? Id, string? Url)> avatars)
+    {
+        foreach (var (id, url) in avatars)
+        {
+            whenEmpty.Active = false;
+            Offer(list, id, url);
+        }
     }
 
     private void Offer(Node list, string? id, string? url) => Run(() => Utils.LoadImageUrl(this, url, null, null, picture =>
@@ -56,8 +62,9 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
 
     private void ShowTab(EditAvatarTabState tab)
     {
-        Toggle[] tabs = [_maleToggle, _femaleToggle, _socialToggle];
-        tabs[(int)tab].SetIsOnWithoutNotify(true);
+        _tabs.Tabs[(int)tab].SetIsOnWithoutNotify(true);
+        foreach (var (index, graphic) in _tabs.Graphics.Index())
+            graphic.Tint = SKColors.Black.WithOpacity(index == (int)tab ? ChosenTabAlpha : 1);
         _scrollViewsContainer.MoveXTo(-(int)tab * ListWidth, TabChangeDuration);
     }
 

@@ -17,11 +17,11 @@ partial class GameEndPopupController
         gamePlay.playAgain = true;
         Popups.HidePopup<GameEndPopup>();
         if (LacksGold)
-            ExplainMissing("gold");
+            ExplainMissing(Currency.Gold);
         else if (_roomType != nameof(LobbyItemType.pvp))
             FindRoom();
         else if (User.TicketsInt < friendGame.ticketsCountForFriendGame)
-            ExplainMissing("ticket");
+            ExplainMissing(Currency.Ticket);
         else
             InviteFriend();
     }
@@ -67,7 +67,7 @@ partial class GameEndPopupController
     {
         sounds.PlaySFX(SoundType.Popup);
         if (LacksGold)
-            ExplainMissing("gold");
+            ExplainMissing(Currency.Gold);
         else if (TournamentOverReasons.Contains(reason))
             ShowOverLobby<TournamentIsOverPopup>();
         else

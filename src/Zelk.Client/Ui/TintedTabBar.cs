@@ -1,9 +1,12 @@
-namespace Zelk.Client.Events;
+namespace Zelk.Client.Ui;
 
 /// <summary>A tab bar whose tabs each lie on a graphic that can be tinted.</summary>
 public class TintedTabBar : Node
 {
     public const float Height = 128;
+
+    /// <summary>A graphic that only shades its tab, even when it is tinted black.</summary>
+    public static readonly Plate Veil = new(SKColors.White.WithOpacity(0.25f)) { Radius = Plate.Round };
 
     public TintedTabBar(Plate graphic, params string[] keys)
     {

@@ -1,4 +1,4 @@
-namespace Zelk.Client.Lobby;
+namespace Zelk.Client.Network;
 
 /// <summary>The error lines of requests whose failure only costs what they would have brought.</summary>
 internal static class RequestFailures
