@@ -17,6 +17,9 @@ public abstract class Lineup(int axis, float spacing) : Node
     /// <summary>Whether its own length follows that of its children.</summary>
     public bool Hugs { get; set; }
 
+    /// <summary>Whether it scales down when its children need more than its length.</summary>
+    public bool ShrinksToFit { get; set; }
+
     /// <summary>A child that lies behind the others, over the whole rectangle, and is not lined up.</summary>
     public Node? Background
     {
@@ -33,6 +36,9 @@ public abstract class Lineup(int axis, float spacing) : Node
         var (length, flex) = MeasureChildren();
         if (Hugs)
             _ = axis == 0 ? this.Wide(length) : this.Tall(length);
+
+        if (ShrinksToFit)
+            this.Scaled(length > Size[axis] ? Size[axis] / length : 1);
 
         var spare = Size[axis] - length;
         var position = Padding + (flex > 0 ? 0 : spare * Gather);

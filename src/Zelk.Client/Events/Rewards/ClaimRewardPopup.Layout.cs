@@ -24,7 +24,7 @@ partial class ClaimRewardPopup
             Kit.Ribbon(_congratsText).At(0, 640),
             new Image(Theme.Rail).Sized(1040, 300).At(0, -370).With(
                 Kit.Label("claim-reward-caption", Theme.Body).Docked(Anchor.Top, y: -Space.Small),
-                Kit.Line(AmountHeight, Space.Medium,
+                new Row(Space.Medium) { ShrinksToFit = true }.Spanning(Space.Medium).Tall(AmountHeight).With(
                     _smallCoins.With(Kit.Amount("common/coin", _coinsText, AmountHeight)),
                     _middleLine,
                     _smallTickets.With(Kit.Amount("common/ticket", _ticketsText, AmountHeight))).At(0, -40)),

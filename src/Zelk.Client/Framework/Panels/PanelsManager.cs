@@ -129,10 +129,12 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
 
     /// <summary>The usual flight of a gold reward: from the middle of the screen to the gold counter.</summary>
     public void FlyGoldReward(Action? onComplete = null) =>
-        ShowCoinsAnimation(Scene.CanvasSize / 2, CoinsPanelRect.WorldCenter, Flight.RewardCoins, Flight.RewardDuration, null, onComplete);
+        ShowCoinsAnimation(
+            Scene.CanvasSize / 2, CoinsPanelRect.WorldCenter, Flight.RewardCoins, Flight.RewardDuration, null, onComplete);
 
     public void FlyTicketReward(Action? onComplete = null) =>
-        ShowTicketsAnimation(Scene.CanvasSize / 2, TicketsPanelRect.WorldCenter, Flight.RewardTickets, Flight.RewardDuration, null, onComplete);
+        ShowTicketsAnimation(
+            Scene.CanvasSize / 2, TicketsPanelRect.WorldCenter, Flight.RewardTickets, Flight.RewardDuration, null, onComplete);
 
     private void Fly(Notice<Flight> notice, Flight flight)
     {

@@ -7,7 +7,7 @@ partial class LobbyItem
     private static readonly TextStyle FigureStyle = Theme.Figure with { Size = 52 };
 
     private readonly Image _itemImage = new();
-    private readonly Row _figures = Kit.Line(FigureHeight, Space.Medium).Hidden();
+    private readonly Row _figures = new Row(Space.Medium) { ShrinksToFit = true }.Spanning(Space.Medium).Hidden();
     private readonly Text _priceText = Kit.Value(FigureStyle).Named("price");
     private readonly Text _ticketText = Kit.Value(FigureStyle).Named("tickets");
     private readonly Text _playersText = Kit.Value(FigureStyle.In(Theme.Cream)).Named("players");
@@ -42,7 +42,7 @@ partial class LobbyItem
     private Node JuniorFace() => new Node().Wide(620).Docked(Anchor.Left, x: Space.Medium).With(
         Kit.Label("lobby-junior", Theme.Display).Tall(160).At(0, 165),
         Kit.Paragraph("lobby-junior-description", Theme.Body with { Size = 42, LineHeight = 1 }).Tall(90).At(0, 58),
-        Figures().At(0, -28),
+        Figures().Tall(FigureHeight).At(0, -28),
         new Image(Theme.PrimaryButton).Sized(460, 130).At(0, -150).With(
             Kit.Label("lobby-play", Theme.Strong.In(Theme.Ink) with { Size = 64 })
                 .Filling(Space.Small, 0, Space.Small, Space.Tiny)));

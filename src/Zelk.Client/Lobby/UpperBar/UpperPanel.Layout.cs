@@ -28,6 +28,6 @@ partial class UpperPanel
 
     private static Node Counter(Node slot, string picture, Text count, Button more) => slot.Tall(104).With(
         Kit.Picture(picture, 116).Docked(Anchor.Left, x: -Space.Small),
-        count.Filling(100, 0),
+        count.Filling(110, 0),
         more.Docked(Anchor.Right, x: -4));
 }
