@@ -6,7 +6,13 @@ public abstract class TableSheet : SlidingPanel
     private const float RailHeight = 190;
 
     protected TableSheet(Vector2 outside)
-        : base(outside) => (ShowHideDuration, Alpha) = (0.2f, 0);
+        : base(outside)
+    {
+        (ShowHideDuration, Alpha) = (0.2f, 0);
+
+        // A turn can come while the settings or a profile are open, and must not slide in under the player's finger.
+        SortingOrder = -1;
+    }
 
     /// <summary>The toggle that opened the sheet. It goes off with it, whoever closes the sheet.</summary>
     protected Toggle? TableToggle { get; set; }

@@ -59,6 +59,20 @@ public sealed class PromptTests
         Assert.Equal(opensStore ? [app.Get<AppSettings>().AndroidStorePageUrl] : [], app.Browser.Opened);
     }
 
+    [Theory]
+    [InlineData("Back soon", "Fine", "Back soon", "Fine")]
+    [InlineData("", null, "SOMETHING WENT WRONG", "OK")]
+    public void A_message_shows_its_own_texts_or_the_default_ones(string message, string? buttonText, string body, string button)
+    {
+        using var app = TestApp.InLobby();
+        app.ShowPopup<MessagePopup>(new MessagePopup.DataContainer { message = message, buttonText = buttonText });
+        app.Wait(1);
+        Assert.Equal([body, button], app.Texts("MessagePopup").TakeLast(2));
+
+        app.Press("notice-ok");
+        app.WaitUntil(() => app.Popup is null);
+    }
+
     [Fact]
     public void Closing_the_rating_prompt_sends_nothing()
     {

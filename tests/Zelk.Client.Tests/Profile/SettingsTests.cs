@@ -70,6 +70,19 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_turn_to_bid_does_not_cover_the_open_settings()
+    {
+        using var app = TestApp.InLobby();
+        app.Press("junior/play");
+        app.WaitFor<WaitingPlayersPanel>();
+        app.ShowPanel<SettingsPanel>();
+        app.WaitFor<SelectSuitPanel>(seconds: 30);
+        app.Wait(1);
+
+        Assert.True(app.CanPress("settings-leave") && app.CanPress("settings-ok"));
+    }
+
+    [Fact]
     public void A_change_of_server_needs_confirming_keeps_what_is_stored_and_ends_with_the_launch()
     {
         using var app = TestApp.InLobby();
