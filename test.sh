@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, checks the formatting, runs the tests and plays one game in a real window.
+# Builds everything, checks the formatting, runs the tests, draws the gallery and plays one game in a real window.
 set -euo pipefail
 cd "$(dirname "$(readlink -f "$0")")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -15,4 +15,7 @@ fi
 dotnet build --configuration Release --verbosity quiet
 dotnet format --verify-no-changes --no-restore --severity warn
 dotnet test --configuration Release --no-build
-"${screen[@]}" dotnet run --configuration Release --no-build --project tools/Zelk.Tools -- playthrough
+
+tool=(dotnet run --configuration Release --no-build --project tools/Zelk.Tools --)
+"${tool[@]}" gallery artifacts/gallery
+"${screen[@]}" "${tool[@]}" playthrough

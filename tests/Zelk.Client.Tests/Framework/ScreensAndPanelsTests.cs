@@ -1,0 +1,69 @@
+namespace Zelk.Client.Tests;
+
+public sealed class ScreensAndPanelsTests : IDisposable
+{
+    private readonly TestApp _app = TestApp.InLobby();
+
+    private ScreenManager Screens => _app.Get<ScreenManager>();
+
+    private PanelsManager Panels => _app.Get<PanelsManager>();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_second_store_transition_while_the_first_is_loading_is_ignored()
+    {
+        var storeSound = _app.Audio.Played.Count;
+        Screens.LobbyToStoreTransition(TabState.Store);
+        Screens.LobbyToStoreTransition(TabState.Ticket);
+        _app.Wait(1);
+
+        Assert.Single(_app.Audio.Played.Skip(storeSound), clip => clip.Contains("store", StringComparison.OrdinalIgnoreCase));
+        Assert.Single(_app.Visible<StoreScreen>());
+        Assert.Equal(ScreenState.Store, _app.Screen);
+    }
+
+    [Fact]
+    public void The_lobby_is_destroyed_for_a_game_and_made_anew_after_it()
+    {
+        var before = _app.WaitFor<LobbyScreen>();
+        Screens.LobbyToGameTransition();
+        var table = _app.WaitFor<GameplayScreen>();
+        Assert.True(before.IsDestroyed);
+
+        Screens.GameToLobbyTransition();
+
+        Assert.True(table.IsDestroyed);
+        Assert.NotSame(before, _app.WaitFor<LobbyScreen>());
+        Assert.Equal(ScreenState.Lobby, _app.Screen);
+    }
+
+    [Fact]
+    public void A_panel_hides_no_other_and_is_hidden_by_its_kind()
+    {
+        _app.ShowPanel<SettingsPanel>();
+        var rules = _app.ShowPanel<RulesPanel>();
+        Assert.True(_app.Sees<SettingsPanel>());
+
+        Panels.HidePanel(PanelsManager.Panels.SettingsPanel);
+        _app.Wait(1);
+
+        Assert.Equal((false, true), (_app.Sees<SettingsPanel>(), _app.Sees<RulesPanel>()));
+        Assert.Same(rules, Panels._currentPanel);
+    }
+
+    [Fact]
+    public void A_flight_takes_its_duration_however_many_coins_fly_and_leaves_none_behind()
+    {
+        var (parent, completed) = (_app.Scene.Root.Add(new Node()), false);
+
+        Panels.ShowCoinsAnimation(Vector2.Zero, Scene.CanvasSize, count: 50, duration: 1, parent, () => completed = true);
+        _app.Wait(0.9f);
+        Assert.False(completed);
+        Assert.NotEmpty(parent.Children);
+
+        _app.Wait(0.4f);
+        Assert.True(completed);
+        Assert.Empty(parent.Children);
+    }
+}
