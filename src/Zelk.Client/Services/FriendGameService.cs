@@ -12,6 +12,9 @@ public sealed class FriendGameService
     /// <summary>The friend on the other side of that battle.</summary>
     public (string? Name, string? AvatarUrl) battleFriend;
 
+    /// <summary>The friend whose page was opened last.</summary>
+    public int pageFriendId;
+
     /// <summary>The player has asked the current opponent to be friends.</summary>
     public bool _isFriendAdded;
 

@@ -4,12 +4,13 @@ namespace Zelk.Client.Ui;
 
 public static class Names
 {
-    /// <summary>A name that is too long becomes its first few characters and "...". No character is split.</summary>
+    /// <summary>A name of too many UTF-16 units becomes its first few and "...". No character is split.</summary>
     public static string Shorten(string? name, int longest, int kept)
     {
-        var characters = new StringInfo(name ?? "");
-        return characters.LengthInTextElements > longest
-            ? $"{characters.SubstringByTextElements(0, kept)}..."
-            : characters.String;
+        if (name is null || name.Length <= longest)
+            return name ?? "";
+
+        var end = StringInfo.ParseCombiningCharacters(name).Last(start => start <= kept);
+        return $"{name[..end]}...";
     }
 }

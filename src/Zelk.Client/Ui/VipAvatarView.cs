@@ -9,6 +9,7 @@ public sealed class VipAvatarView : Node
     private readonly Image _vipAvatar = new Image().Hidden();
     private readonly Image _vipLogo = new Image().Hidden();
     private readonly Image _levelCircle = new("avatar/level-green");
+    private readonly Node _loader;
     private string? _url;
 
     /// <param name="fillBar">A level bar elsewhere in the layout that takes the band's colour too.</param>
@@ -16,8 +17,10 @@ public sealed class VipAvatarView : Node
     {
         FillBar = fillBar;
         _levelCircle.Active = showsLevel;
+        _loader = Kit.Spinner(side / 2).Named("loader").Hidden();
         this.Sized(side).With(
             Picture.Filling(side * 0.07f),
+            _loader,
             _simpleAvatar,
             _vipAvatar,
             _vipLogo.Sized(side * 0.42f).At(Anchor.Top, y: side * 0.05f),
@@ -47,7 +50,7 @@ public sealed class VipAvatarView : Node
     {
         if (level >= 0)
             Utils.SetLevel(level, LevelText);
-        _url = url;
+        (_url, _loader.Active) = (url, true);
         Run(() => Utils.LoadImageUrl(this, url, DefaultPicture, null, Apply, null, vip, Picture, level));
 
         // An earlier, slower download must not replace the picture of a later call.
@@ -56,7 +59,7 @@ public sealed class VipAvatarView : Node
             if (url != _url)
                 return;
 
-            Picture.Sprite = picture;
+            (Picture.Sprite, _loader.Active) = (picture, false);
             onShown?.Invoke();
         }
     }

@@ -86,22 +86,20 @@ internal sealed class Friendships(ServerContext server) : IServerFeature
 
     private GetNewFriendListResponseBody ListOf(Account account) =>
         FriendAnswers.Ok<GetNewFriendListResponseBody, List<FriendsData>>(
-    [
-        .. from pair in Book.FriendshipsOf(account.Id)
-           let friend = server.Accounts[pair.Other(account.Id)]
-           select new FriendsData
-           {
-               friendUserId = friend.Id,
-               username = friend.Name,
-               level = friend.Level,
-               avatarURL = server.AvatarUrl(friend),
-               vip = friend.IsVip(server.Now),
-               activeGames = $"{pair.Battles.Count(battle => battle.IsOpen)}",
-               myScore = $"{pair.WinsOf(account.Id)}",
-               otherScore = $"{pair.WinsOf(friend.Id)}",
-               unseenMessage = pair.UnseenBy(account.Id),
-           },
-    ]);
+            [.. Book.FriendshipsOf(account.Id).Select(pair => Friend(pair, account, server.Accounts[pair.Other(account.Id)]))]);
+
+    private FriendsData Friend(Friendship pair, Account account, Account friend) => new()
+    {
+        friendUserId = friend.Id,
+        username = friend.Name,
+        level = friend.Level,
+        avatarURL = server.AvatarUrl(friend),
+        vip = friend.IsVip(server.Now),
+        activeGames = $"{pair.Battles.Count(battle => battle.IsOpen)}",
+        myScore = $"{pair.WinsOf(account.Id)}",
+        otherScore = $"{pair.WinsOf(friend.Id)}",
+        unseenMessage = pair.UnseenBy(account.Id),
+    };
 
     private GetNewFriendRequestResponseBody RequestsOf(Account account) =>
         FriendAnswers.Ok<GetNewFriendRequestResponseBody, FriendRequestData>(new()

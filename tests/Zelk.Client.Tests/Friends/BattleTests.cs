@@ -1,3 +1,5 @@
+using Zelk.LocalServer;
+
 namespace Zelk.Client.Tests;
 
 public sealed class BattleTests
@@ -111,6 +113,22 @@ public sealed class BattleTests
         app.Wait(2);
 
         Assert.IsType<NewFriendDeletePopup>(app.Popup);
+        Assert.False(app.Sees<NewFriendBattleItemView>());
+    }
+
+    [Fact]
+    public void A_late_reload_stays_off_the_page_of_another_friend()
+    {
+        using var app = WithBattle();
+        app.Wire.Hold(RequestType.NewFriendBattleWithFriend);
+        app.ShowPopup<NewFriendCreatingRoundPopup>(new NewFriendCreatingRoundPopup.DataContainer { friendId = app.ComputerId });
+        app.PressAndSettle("friends-ok");
+        app.PressAndSettle("NewFriendBattlePanel/back");
+        app.ShowPanel<NewFriendBattlePanel>(new NewFriendBattlePanel.DataContainer { friendId = 7 });
+        app.Wire.Tamper = (request, answer) => request.Query("friendId") == "7" ? ServerResponse.Failed : answer;
+        app.Wire.Release(RequestType.NewFriendBattleWithFriend);
+        app.Wait(1);
+
         Assert.False(app.Sees<NewFriendBattleItemView>());
     }
 

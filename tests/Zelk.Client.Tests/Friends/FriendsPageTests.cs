@@ -12,14 +12,16 @@ public sealed class FriendsPageTests : IDisposable
         ListFriends(
             new() { username = "ElevenChars", myScore = "3", otherScore = "5" },
             new() { username = "TwelveChars!", otherScore = "2", avatarURL = $"{MemoryWire.Address}gone.png" },
+            new() { username = "NineChars🂡!" },
             new());
-        Assert.All(["ElevenChars", "TwelveChar...", "3:5", ":2"], text => Assert.Contains(text, _app.Texts()));
+        Assert.All(["ElevenChars", "TwelveChar...", "NineChars...", "3:5", ":2"], text => Assert.Contains(text, _app.Texts()));
         Assert.All(
             _app.Visible<NewFriendListItemView>(),
             row => Assert.Same(VipAvatarView.DefaultPicture, row.Find<VipAvatarView>()?.Picture.Sprite));
+        Assert.False(_app.Sees("NewFriendListItemView/loader"));
 
         _app.Type("friends-filter-hint", "CHARS!");
-        Assert.Equal(3, _app.Visible<NewFriendListItemView>().Count());
+        Assert.Equal(4, _app.Visible<NewFriendListItemView>().Count());
         _app.Tap(new Vector2(720, 100));
         Assert.Single(_app.Visible<NewFriendListItemView>());
     }

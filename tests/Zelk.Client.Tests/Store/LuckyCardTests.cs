@@ -78,6 +78,19 @@ public sealed class LuckyCardTests
     }
 
     [Fact]
+    public void An_entry_of_the_lucky_kind_starts_a_game_too()
+    {
+        using var app = TestApp.InStore();
+        app.PlaceEntries(new StoreItems { type = (int)StoreItem.StoreItemType.Lucky });
+
+        app.Press("StoreScreen/buy");
+        app.PickLuckyCards(3);
+
+        app.WaitFor<ClaimRewardPopup>();
+        Assert.Single(app.Log, line => line.Contains("event magic_card"));
+    }
+
+    [Fact]
     public void Pressing_every_card_before_the_prizes_come_turns_none_and_the_game_can_still_be_finished()
     {
         using var app = TestApp.InStore();

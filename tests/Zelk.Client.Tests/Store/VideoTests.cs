@@ -60,6 +60,24 @@ public sealed class VideoTests
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_skipped_video_closes_the_offer_but_not_the_choice(bool isOffer, bool staysOpen)
+    {
+        using var app = AppWith(StandInFault.Load, StandInFault.Load).ToLobby();
+        if (isOffer)
+            app.ShowPopup<WatchVideoGetRewardPopup>(new WatchVideoGetRewardPopup.DataContainer { type = "coin" });
+        else
+            app.Press("LobbyScreen/video");
+
+        app.Press("watch-video-button");
+        app.PressAndSettle("stand-in-skip");
+
+        Assert.Equal(staysOpen, app.Popup is not null);
+        Assert.Empty(app.Wire.RequestsOf(RequestType.VideoViewed));
+    }
+
+    [Theory]
     [InlineData(0, "AppLovin")]
     [InlineData(1, "Admob")]
     [InlineData(2, "Fallback")]

@@ -3,6 +3,8 @@ namespace Zelk.Tools;
 internal sealed class FriendsExhibits : IExhibits
 {
     private const string Name = "Anahit";
+    private const string LongName = "Вильгельмина Мкртчян-Шереметьевская";
+
     private static readonly string Avatar = $"{MemoryWire.Address}pictures/avatars/avatar-02.png";
 
     public IEnumerable<Exhibit> All => [.. Pages, .. Popups, .. Waits, .. OlderViews];
@@ -12,10 +14,13 @@ internal sealed class FriendsExhibits : IExhibits
         Exhibit.Panel<NewFriendListPanel>(state: "empty"),
         Exhibit.Of<NewFriendListPanel>(client => WithFriends(client).ToFriendsPage()),
         Exhibit.Of<NewFriendListPanel>(ShowRequestsAndSearch, "requests"),
+        Exhibit.Of<NewFriendListPanel>(ShowRefusedSearch, "limit"),
         Exhibit.Of<NewFriendBattlePanel>(client => WithFriends(client).ToFriendPage()),
         Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-new-battle"), "form"),
         Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-tab-chat"), "chat"),
-        Exhibit.Of<NewFriendBattlePanel>(ShowNewFriend, "empty"),
+        Exhibit.Of<NewFriendBattlePanel>(client => WithNewFriend(client).ToFriendPage(), "empty"),
+        Exhibit.Of<NewFriendBattlePanel>(ShowEmptyChat, "empty-chat"),
+        Exhibit.Of<NewFriendBattlePanel>(ShowBusyOldFriend, "long") with { SettlingTime = 1 },
     ];
 
     private static IEnumerable<Exhibit> Popups =>
@@ -29,6 +34,8 @@ internal sealed class FriendsExhibits : IExhibits
         Exhibit.Popup<NewFriendDeleteBattlePopup>(),
         Exhibit.Popup<NewFriendInviteToPlayPopup>(
             new NewFriendInviteToPlayPopup.DataContainer { username = Name, avatar = Avatar, title = "Sevan Cup", level = 70 }),
+        Exhibit.Popup<NewFriendInviteToPlayPopup>(
+            new NewFriendInviteToPlayPopup.DataContainer { username = LongName, title = LongName }, "long"),
         Exhibit.Popup<NewFriendResetScorePopup>(
             new NewFriendResetScorePopup.DataContainer { username = Name, avatar = Avatar, myScore = 7, friendScore = 12 }),
     ];
@@ -45,6 +52,7 @@ internal sealed class FriendsExhibits : IExhibits
 
     private static IEnumerable<Exhibit> OlderViews =>
     [
+        Exhibit.Panel<FriendListPanel>(state: "empty"),
         Exhibit.Of<FriendListPanel>(client => PressInOlderList(client, "add-friend", "friends-search")),
         Exhibit.Of<FriendListPanel>(client => PressInOlderList(client, "friends-tab-requests"), "requests"),
         Exhibit.Popup<InviteFriendPopup>(new InviteFriendPopup.DataContainer { fullName = Name, avatarUrl = Avatar }),
@@ -55,7 +63,7 @@ internal sealed class FriendsExhibits : IExhibits
 
     private static Exhibit Request(NewFriendRequestPopup.RequestState kind, string? state) =>
         Exhibit.Popup<NewFriendRequestPopup>(
-        new NewFriendRequestPopup.DataContainer { type = $"{kind}", username = Name, avatar = Avatar, level = 27 }, state);
+            new NewFriendRequestPopup.DataContainer { type = $"{kind}", username = Name, avatar = Avatar, level = 27 }, state);
 
     private static HeadlessClient WithFriends(HeadlessClient client)
     {
@@ -88,10 +96,39 @@ internal sealed class FriendsExhibits : IExhibits
         client.Press("friends-search");
     }
 
-    private static void ShowNewFriend(HeadlessClient client)
+    private static void ShowRefusedSearch(HeadlessClient client)
+    {
+        FriendsData friend = new() { username = LongName, level = 99, activeGames = "12", myScore = "1204", otherScore = "987" };
+        client.Wire.Answer(RequestType.NewFriendList, new GetNewFriendListResponseBody { data = [friend] });
+        client.Wire.Answer(RequestType.NewFriendFindById, new { data = new { userId = -1, username = LongName, level = 3 } });
+        client.Wire.Answer(RequestType.NewFriendCreateRequest, new { data = new { success = false, maxFriendsCount = 30 } });
+        client.ToFriendsPage();
+        Array.ForEach(["add-friend", "friends-search", "friends-add"], client.Press);
+    }
+
+    private static HeadlessClient WithNewFriend(HeadlessClient client)
     {
         client.Befriend(client.Backstage.ComputerIds[1]);
-        client.ToFriendPage();
+        return client;
+    }
+
+    private static void ShowEmptyChat(HeadlessClient client)
+    {
+        WithNewFriend(client).ToFriendPage();
+        client.Press("friends-tab-chat");
+    }
+
+    private static void ShowBusyOldFriend(HeadlessClient client)
+    {
+        var friendId = client.Backstage.ComputerIds[1];
+        var pair = client.Befriend(friendId);
+        (pair.Wins[client.UserId], pair.Wins[friendId]) = (1204, 987);
+        client.AddBattle(pair, LongName, endScore: 10);
+        client.AddBattle(pair, "Sevan Cup", endScore: 5);
+        client.Wire.Answer(RequestType.NewFriendCreateInvitation, new { data = new { status = SuccessData.FriendIsInGame } });
+        client.Get<PanelsManager>().ShowPanel<NewFriendBattlePanel>(
+            new NewFriendBattlePanel.DataContainer { friendId = friendId, myName = LongName, friendName = LongName });
+        client.Press("friends-invite");
     }
 
     private static void PressOnFriendPage(HeadlessClient client, string button)

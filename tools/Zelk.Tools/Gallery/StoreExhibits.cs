@@ -10,6 +10,7 @@ internal sealed class StoreExhibits : IExhibits
         Exhibit.Of<StoreScreen>(client => client.ToStore()),
         Exhibit.Of<StoreScreen>(AfterVideo, "cooldown"),
         Exhibit.Of<StoreScreen>(client => client.ToStore().Press("gold/buy"), "video"),
+        Exhibit.Of<StoreScreen>(client => client.ToStore().Get<UserService>().SetStoreData([]), "empty"),
         Exhibit.Of<StoreScreen>(PaidEntries, "paid"),
         Exhibit.Of<StoreScreen>(WideEntries, "wide"),
         Exhibit.Of<StoreScreen>(Buying, "buying"),
@@ -65,6 +66,7 @@ internal sealed class StoreExhibits : IExhibits
     private static void WideEntries(HeadlessClient client) => client.ToStore().PlaceEntries(
         VipPack(client, SmallItem, "week"),
         VipPack(client, SmallItem, "month", "lips", "tzbex"),
+        Entry(Standard, SmallItem, "gold_5000", "gold-bag", amount: 25_000_000),
         Entry(Lucky, BigItem, null, "lucky-cards", title: Translation(client, LocalizationKeys.storeLuckyCards)),
         VipPack(client, BigItem, "month", "lips", "tzbex"));
 

@@ -5,6 +5,8 @@ partial class NewFriendBattleItemView
     private const float Height = 500;
     private const float AvatarSide = 150;
     private const float ControlHeight = 130;
+    private const int LongestTitle = 30;
+    private const int LongestCount = 3;
 
     private static readonly TextStyle NameStyle = Theme.Caption.In(Theme.Cream);
 
@@ -18,15 +20,18 @@ partial class NewFriendBattleItemView
     private readonly Button _inviteButton = Kit.PrimaryButton("friends-invite").Hidden();
     private readonly Toggle _completed = CheckBox("friends-battle-completed").Hidden();
     private readonly Node _greenLine = new Image(Theme.GreenPill).Named("green-line").Hidden();
-    private readonly Node _isInGame = FriendWidgets.Alert(Kit.Label("friends-battle-in-game", Theme.Strong)).Scaled(0);
+    private readonly Node _isInGame = new Alert(Kit.Label("friends-battle-in-game", Theme.Strong)).Scaled(0);
 
     private readonly Node _fillPanel = new Image(Theme.ChosenTile).Hidden();
-    private readonly TextField _battleNameText = Kit.Field("friends-battle-name-hint").Set(field => field.MaxLength = 30);
-    private readonly TextField _gamesCountText = Kit.Field("friends-battle-games-hint");
-    private readonly Node _limitNotice = new Node().Scaled(0);
+    private readonly TextField _battleNameText = Kit.Field("friends-battle-name-hint")
+        .Set(field => field.MaxLength = LongestTitle);
+    private readonly TextField _gamesCountText = Kit.Field("friends-battle-games-hint")
+        .Set(field => (field.DigitsOnly, field.MaxLength) = (true, LongestCount));
     private readonly LocalizedText _limitText = Kit.Label("friends-battle-limit", Theme.Strong);
     private readonly Button _createRound = Kit.PrimaryButton("friends-battle-create");
     private readonly Button _closeCreateField = Kit.IconButton("close", 110);
+
+    private Alert LimitNotice => field ??= new Alert(_limitText).Hidden();
 
     protected override Node Layout()
     {
@@ -46,7 +51,7 @@ partial class NewFriendBattleItemView
                 _score.Flexible(),
                 _friend.Wide(300),
                 new Node().Sized(440, ControlHeight).With(_inviteButton.Filling(Space.Small, 0, 0, 0), _completed))),
-        _isInGame.Sized(1080, ControlHeight).Docked(Anchor.Top, -70, -Space.Medium));
+        _isInGame.Sized(1180, 150).Docked(Anchor.Top, -80, -Space.Small));
 
     private Node FormFace() => _fillPanel.With(new Column(Space.Small).Filling(Space.Medium, 0).With(
         Kit.Line(110, Space.Small, Kit.Label("friends-new-battle", Theme.Heading.Left).Flexible(), _closeCreateField),
@@ -54,8 +59,7 @@ partial class NewFriendBattleItemView
         Kit.Line(
             ControlHeight,
             Space.Small,
-            _gamesCountText.Set(field => (field.DigitsOnly, field.MaxLength) = (true, 3)).Flexible()
-                .With(_limitNotice.With(FriendWidgets.Alert(_limitText))),
+            _gamesCountText.Flexible().With(LimitNotice),
             _createRound.Sized(440, ControlHeight))));
 
     private static Toggle CheckBox(string key) =>

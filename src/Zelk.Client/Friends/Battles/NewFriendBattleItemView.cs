@@ -85,7 +85,7 @@ public sealed partial class NewFriendBattleItemView(NewFriendBattleItemControlle
         var count = _gamesCountText.Number();
         if (count > limit && count != 0)
         {
-            Run(() => ShowLimit(limit));
+            ShowLimit(limit);
             return;
         }
 
@@ -93,13 +93,11 @@ public sealed partial class NewFriendBattleItemView(NewFriendBattleItemControlle
         controller.OnCreateBattle(_battleNameText.Value, friendId, count);
     }
 
-    private async Task ShowLimit(int limit)
+    private void ShowLimit(int limit)
     {
         _limitText.SetParameters(limit);
-        _limitNotice.Scaled(1);
+        LimitNotice.Flash(LimitNoticeDuration);
         _gamesCountText.Focus();
-        await Wait(LimitNoticeDuration);
-        _limitNotice.Scaled(0);
     }
 
     /// <summary>What the waiting panel of a battle is opened with.</summary>

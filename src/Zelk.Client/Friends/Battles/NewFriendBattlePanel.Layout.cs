@@ -11,7 +11,8 @@ partial class NewFriendBattlePanel
     private readonly Node _isConnectedItem = new Image(Theme.GreenPill).Named("connected").Hidden();
     private readonly Text _score = Kit.Value(Theme.Display, "0 : 0").Named("total-score");
     private readonly Button _resetButton = Kit.SecondaryButton("friends-reset").Set(button => button.Interactable = false);
-    private readonly LockingTabs _tabs = new("friends-tab-battles", "friends-tab-chat", restingGlow: 0.2f);
+    private readonly Toggle _friendButton = Kit.Tab("friends-tab-battles");
+    private readonly Toggle _chatButton = Kit.Tab("friends-tab-chat");
     private readonly Node _redPoint = Kit.Badge().Named("unread").Hidden();
     private readonly Node _tabArea = new();
     private readonly Column _friendPanel = new(Space.Small);
@@ -24,17 +25,18 @@ partial class NewFriendBattlePanel
         back: _backButton,
         action: _deleteFriendButton,
         body: new Column(Space.Small) { Padding = Space.Small }.With(
-            Scoreboard().Tall(460).Spanning(Space.Medium),
-            _tabs.Spanning(Space.Medium).With(_redPoint.At(Anchor.Right, x: -80)),
+            Scoreboard().Tall(500).Spanning(Space.Medium),
+            new LockingTabs(_friendButton, _chatButton, restingGlow: 0.2f).Spanning(Space.Medium).With(
+                _redPoint.At(Anchor.Right, x: -80)),
             _tabArea.Flexible().With(_friendPanel.With(
                 new Node().Flexible().With(_welcomeInfo, _battlesScrollView),
                 _newRoundButton.Wide(820),
                 Kit.Gap(Space.Tiny)))));
 
     private Image Scoreboard() => new Image(Theme.Well).With(
-        _me.Wide(420).At(-450, -20),
-        _friend.Wide(420).At(450, -20),
-        _isConnectedItem.Sized(220, 60).At(450, 222).With(
+        _me.Wide(420).At(-450, 10),
+        _friend.Wide(420).At(450, 10),
+        _isConnectedItem.Sized(220, 60).At(450, -192).With(
             Kit.Label("friends-online", Theme.Caption.Bold.In(Theme.Cream)).Filling(Space.Tiny, 0)),
         Kit.Label("friends-total-score", Theme.Caption).Wide(520).At(0, 150),
         _score.Sized(480, 160).At(0, 40),

@@ -18,16 +18,16 @@ public sealed partial class NewFriendBattlePanel(NewFriendBattlePanelController 
         _data = data as DataContainer ?? _data;
         controller.Initialize(_data.friendId);
         controller.InstantiateBattleItem.Subscribe(this, InstantiateBattleItem);
-        controller.SetGlobalScore.Subscribe(this, (myScore, friendScore) => _score.Value = $"{myScore} : {friendScore}");
-        controller.UpdateBattleData.Subscribe(this, _battlesScrollView.Content.DestroyChildren);
+        controller.SetGlobalScore.Subscribe(this, SetGlobalScore);
+        controller.UpdateBattleData.Subscribe(this, UpdateBattleData);
         controller.OnCheckRedPoint.Subscribe(this, OnCheckRedPoint);
-        controller.OnCheckResetButton.Subscribe(this, active => _resetButton.Interactable = active);
-        controller.OnBattlesAreEmpty.Subscribe(this, () => _welcomeInfo.Active = true);
+        controller.OnCheckResetButton.Subscribe(this, OnCheckResetButton);
+        controller.OnBattlesAreEmpty.Subscribe(this, OnBattlesAreEmpty);
         _me.Show(PlayerCard.Shorten(_data.myName), _data.myUrl, controller.GetUserLevel(), controller.GetUserVipStatus());
         _friend.Show(PlayerCard.Shorten(_data.friendName), _data.friendUrl, _data.level, _data.isVip);
         _backButton.Clicked += controller.OnBackClick;
-        _tabs.First.Clicked += OpenFriendPanel;
-        _tabs.Second.Clicked += () => OpenChatPanel(controller.friendshipId, _data.friendId);
+        _friendButton.Clicked += OpenFriendPanel;
+        _chatButton.Clicked += () => OpenChatPanel(controller.friendshipId, _data.friendId);
         _resetButton.Clicked += () => controller.OnResetClick(_data.friendName, _data.friendUrl, _data.friendId);
         _deleteFriendButton.Clicked += () =>
             controller.OnDeleteFriendClick(_data.friendName, _data.friendUrl, _data.isVip, _data.level);
@@ -51,6 +51,14 @@ public sealed partial class NewFriendBattlePanel(NewFriendBattlePanelController 
 
     private NewFriendBattleItemView AddRowOnTop() =>
         _battlesScrollView.Content.Create<NewFriendBattleItemView>().Set(row => row.SiblingIndex = 0);
+
+    private void SetGlobalScore(int myScore, int friendScore) => _score.Value = $"{myScore} : {friendScore}";
+
+    private void UpdateBattleData() => _battlesScrollView.Content.DestroyChildren();
+
+    private void OnCheckResetButton(bool active) => _resetButton.Interactable = active;
+
+    private void OnBattlesAreEmpty() => _welcomeInfo.Active = true;
 
     private void OnCheckRedPoint(int unseenMessages) =>
         _redPoint.Active = _currentState == BattleListStates.GameState && unseenMessages > 0;

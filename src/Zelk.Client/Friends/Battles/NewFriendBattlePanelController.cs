@@ -11,6 +11,7 @@ public sealed class NewFriendBattlePanelController(
     public int roundsLimit;
     public int friendshipId;
 
+    private List<NewFriendBattlePanel.DataContainer> updateListDatas = [];
     private int myGlobalScoreNewFriend;
     private int friendGlobalScoreNewFriend;
     private int _friendId;
@@ -30,13 +31,8 @@ public sealed class NewFriendBattlePanelController(
 
     public void Initialize(int friendId)
     {
-        _friendId = friendId;
-        networkService.GetBattles(friendId, answer =>
-        {
-            // By now the page of another friend may be listening.
-            if (!IsDeInitialized)
-                friendGameService.SetBattlesData(answer);
-        });
+        _friendId = friendGameService.pageFriendId = friendId;
+        networkService.LoadBattles(friendGameService, friendId);
         // The value held now belongs to an earlier page.
         Listen(friendGameService.BattlesData.Skip(1).WhereNotNull(), answer =>
         {
@@ -55,11 +51,12 @@ public sealed class NewFriendBattlePanelController(
         var page = answer.data ?? new();
         (roundsLimit, friendshipId) = (page.roundsLimit, page.friendshipId);
         (myGlobalScoreNewFriend, friendGlobalScoreNewFriend) = (page.myScore, page.friendScore);
-        if (page.battles is null or [])
+        updateListDatas = page.battles?.ConvertAll(RecordOf) ?? [];
+        if (updateListDatas.Count == 0)
             OnBattlesAreEmpty.Raise();
         SetGlobalScore.Raise(page.myScore, page.friendScore);
-        foreach (var battle in page.battles ?? [])
-            InstantiateBattleItem.Raise(RecordOf(battle), page.connected, _friendId);
+        foreach (var battle in updateListDatas)
+            InstantiateBattleItem.Raise(battle, page.connected, _friendId);
         OnCheckRedPoint.Raise(page.unseenMessages);
         OnCheckResetButton.Raise(page.availableResetRequest);
     }

@@ -8,6 +8,6 @@ public sealed class NewFriendCreatingRoundPopupController(
     public void OnOkClick(int friendId)
     {
         Close();
-        networkService.GetBattles(friendId, friendGameService.SetBattlesData);
+        networkService.LoadBattles(friendGameService, friendId);
     }
 }

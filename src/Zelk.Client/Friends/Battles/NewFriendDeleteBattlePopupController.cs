@@ -11,7 +11,7 @@ public sealed class NewFriendDeleteBattlePopupController(
         networkService.PostUnlessRefused(RequestType.NewFriendDeleteBattle, battle, () =>
         {
             Close();
-            networkService.GetBattles(friendId, friendGameService.SetBattlesData);
+            networkService.LoadBattles(friendGameService, friendId);
         });
     }
 

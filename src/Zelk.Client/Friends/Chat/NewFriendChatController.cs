@@ -15,6 +15,7 @@ public sealed class NewFriendChatController(NetworkService networkService, UserS
     /// <summary>Whether a page may be asked for.</summary>
     private bool reachedTheTopOfScrolling = true;
     private bool chatIsOver;
+    private List<NewFriendChatView.DataContainer> updateListDatas = [];
     private Sequence? _retry;
 
     /// <summary>A message of the history, and the player's id.</summary>
@@ -83,12 +84,13 @@ public sealed class NewFriendChatController(NetworkService networkService, UserS
         _retry?.Stop();
         (messagesPage, reachedTheTopOfScrolling, chatIsOver) = (page + 1, true, messages.Count == 0);
         OnChatIsEmpty.Raise(chatIsOver);
-        foreach (var item in messages.Where(item => IsNew(item._id)))
-        {
-            InstantiateChatItem.Raise(
-                new() { userId = item.userId, message = item.message, date = item.date, seen = item.seen }, userService.UserId);
-        }
+        updateListDatas = [.. messages.Where(item => IsNew(item._id)).Select(RecordOf)];
+        foreach (var record in updateListDatas)
+            InstantiateChatItem.Raise(record, userService.UserId);
     }
+
+    private static NewFriendChatView.DataContainer RecordOf(ChatItem item) =>
+        new() { userId = item.userId, message = item.message, date = item.date, seen = item.seen };
 
     // Every new message moves the server's pages on, so a later page repeats the end of the one before.
     private bool IsNew(string? id) => string.IsNullOrEmpty(id) || _shownIds.Add(id);

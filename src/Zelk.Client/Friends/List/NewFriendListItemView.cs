@@ -1,14 +1,14 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>A friend's row, which leads to that friend's page.</summary>
-public sealed partial class NewFriendListItemView(NewFriendListItemController controller) : SlidingItem
+public sealed partial class NewFriendListItemView(NewFriendListItemController controller) : FriendRow
 {
     public void Initialize(DataContainer friend)
     {
         _unseenMessageImg.Active = friend.hasUnseenMessage;
         _username.Value = PlayerCard.Shorten(friend.username);
         _activeGames.Value = friend.activeGames;
-        _score.Value = $"{friend.myScore}:{friend.otherScore}";
+        score.Value = $"{friend.myScore}:{friend.otherScore}";
         friend.avatarURL = _avatarUrl.ShowOrDefault(friend.avatarURL, friend.level, friend.isVip);
         _enterButton.Clicked += () =>
             controller.OnClickEnter(friend.friendUserId, friend.username, friend.avatarURL, friend.isVip, friend.level);

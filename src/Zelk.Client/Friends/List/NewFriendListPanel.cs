@@ -9,7 +9,6 @@ public sealed partial class NewFriendListPanel(NewFriendListPanelController cont
     private readonly Dictionary<Node, string> ListItemsForSearch = [];
     private readonly Dictionary<Node, string> RequestItemsForSearch = [];
     private NewFriendSearchByIdView? _searchFriendInstantiatedItem;
-    private Sequence? _limitMessage;
 
     public enum FriendListState
     {
@@ -28,8 +27,8 @@ public sealed partial class NewFriendListPanel(NewFriendListPanelController cont
         controller.RemoveFriendItems.Subscribe(this, RemoveFriendItems);
         _closeSearchButton.Clicked += CloseSearch;
         _addFriendButton.Clicked += AddFriend;
-        _tabs.First.Clicked += () => SwitchTo(FriendListState.ListState, controller.OnClickFriendList);
-        _tabs.Second.Clicked += () => SwitchTo(FriendListState.RequestState, controller.OnClickFriendRequest);
+        _listButton.Clicked += () => SwitchTo(FriendListState.ListState, controller.OnClickFriendList);
+        _requestButton.Clicked += () => SwitchTo(FriendListState.RequestState, controller.OnClickFriendRequest);
         _homeButton.Clicked += controller.OnClose;
         _searchFriendText.EditingEnded += OnEndEdit;
     }
@@ -90,8 +89,7 @@ public sealed partial class NewFriendListPanel(NewFriendListPanelController cont
     {
         if (controller.friendsCount >= maxFriendsLimit)
         {
-            _limitMessage?.Stop();
-            _limitMessage = Run(ShowLimitMessage);
+            _friendsLimitMessage.Flash(LimitMessageDuration);
             return;
         }
 
@@ -100,13 +98,6 @@ public sealed partial class NewFriendListPanel(NewFriendListPanelController cont
         _searchFriendInstantiatedItem.Initialize();
         _listScrollView.Offset = 0;
         (_addFriendButton.Interactable, _closeSearchButton.Active) = (false, true);
-    }
-
-    private async Task ShowLimitMessage()
-    {
-        _friendsLimitMessage.Active = true;
-        await Wait(LimitMessageDuration);
-        _friendsLimitMessage.Active = false;
     }
 
     private void CloseSearch()

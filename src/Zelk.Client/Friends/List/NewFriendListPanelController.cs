@@ -11,6 +11,9 @@ public sealed class NewFriendListPanelController(
     public NewFriendListPanel.FriendListState _currentState;
     public int friendsCount;
 
+    private List<NewFriendListItemView.DataContainer> updateListDatas = [];
+    private List<NewFriendListItemView.DataContainer> updateIncomingRequestDatas = [];
+    private List<NewFriendListItemView.DataContainer> updateOutgoingRequestDatas = [];
     private int _lastRequest;
 
     public Notice<NewFriendListItemView.DataContainer> InstantiateListItem { get; } = new();
@@ -27,6 +30,7 @@ public sealed class NewFriendListPanelController(
     public void Initialize()
     {
         Listen(friendGameService.UpdateFriendData.Where(isDue => isDue), _ => CatchUp());
+        Listen(friendGameService.NewFriendsListData.Skip(1).WhereNotNull(), list => friendsCount = list.data?.Count ?? 0);
         OnClickFriendList();
     }
 
@@ -36,7 +40,8 @@ public sealed class NewFriendListPanelController(
 
     public void OnClose()
     {
-        Run(RefreshTables);
+        // The table types carry the unread mark of the lobby's friend tile.
+        Run(() => networkService.RefreshTableTypes(userService, log));
         panelsManager.HidePanel(PanelsManager.Panels.NewFriendListPanel);
     }
 
@@ -58,23 +63,20 @@ public sealed class NewFriendListPanelController(
 
     private void ShowFriends(GetNewFriendListResponseBody answer)
     {
-        var friends = answer.data ?? [];
-        friendsCount = friends.Count;
+        updateListDatas = answer.data?.ConvertAll(RecordOf) ?? [];
         friendGameService.SetNewFriendsListData(answer);
-        friendGameService.SetFriendListCount(friendsCount);
-        foreach (var friend in friends)
-            InstantiateListItem.Raise(RecordOf(friend));
+        friendGameService.SetFriendListCount(updateListDatas.Count);
+        updateListDatas.ForEach(InstantiateListItem.Raise);
     }
 
     private void ShowRequests(GetNewFriendRequestResponseBody answer)
     {
-        var (incoming, outgoing) = (answer.data?.incomingRequests ?? [], answer.data?.outgoingRequests ?? []);
+        updateIncomingRequestDatas = answer.data?.incomingRequests?.ConvertAll(RecordOf) ?? [];
+        updateOutgoingRequestDatas = answer.data?.outgoingRequests?.ConvertAll(RecordOf) ?? [];
         friendGameService.SetNewFriendsRequestData(answer);
-        friendGameService.SetFriendRequestCount(incoming.Count + outgoing.Count);
-        foreach (var request in incoming)
-            InstantiateIncomingRequestItem.Raise(RecordOf(request));
-        foreach (var request in outgoing)
-            InstantiateOutgoingRequestItem.Raise(RecordOf(request));
+        friendGameService.SetFriendRequestCount(updateIncomingRequestDatas.Count + updateOutgoingRequestDatas.Count);
+        updateIncomingRequestDatas.ForEach(InstantiateIncomingRequestItem.Raise);
+        updateOutgoingRequestDatas.ForEach(InstantiateOutgoingRequestItem.Raise);
     }
 
     private void CatchUp()
@@ -84,9 +86,6 @@ public sealed class NewFriendListPanelController(
             OnClickFriendRequest();
         friendGameService.UpdateNewFriendRequestsData(false);
     }
-
-    // The table types carry the unread mark of the lobby's friend tile.
-    private Task RefreshTables() => networkService.RefreshTableTypes(userService, log);
 
     private static NewFriendListItemView.DataContainer RecordOf(FriendsData friend) => new()
     {

@@ -1,7 +1,7 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>The row of a user who was found by id.</summary>
-public sealed class FindFriendPopupItemView : SlidingItem
+public sealed class FindFriendPopupItemView : FriendRow
 {
     private readonly VipAvatarView _avatar = new(FriendWidgets.RowAvatarSide);
     private readonly Text _name = Kit.Value(Theme.Heading.Left);
@@ -13,11 +13,7 @@ public sealed class FindFriendPopupItemView : SlidingItem
         _avatar.Show(data.avatarURL);
     }
 
-    protected override Node Layout()
-    {
-        this.Tall(FriendWidgets.RowHeight);
-        return FriendWidgets.RowTile(_avatar, Kit.Stack(Space.Tiny, _name, _date).Flexible());
-    }
+    protected override Node Layout() => Tile(_avatar, Kit.Stack(Space.Tiny, _name, _date).Flexible());
 
     public sealed class DataContainer : IViewDataContainer
     {

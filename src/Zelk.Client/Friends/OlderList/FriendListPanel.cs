@@ -23,11 +23,11 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
         controller.IdFound.Subscribe(this, IdFound);
         controller.OnClickSendRequest.Subscribe(this, SendRequest);
         _closeButton.Clicked += controller.OnClose;
-        _requestButton.Clicked += GoToRequestScreen;
-        _closeRequestButton.Clicked += GoToListScreen;
-        _addButton.Clicked += OnAddClick;
-        _search.Clicked += FindID;
         _okButton.Clicked += CloseRequestSentText;
+
+        using var once = new SelfDestructiveEvent();
+        once.action += BindPageButtons;
+        once.Invoke();
     }
 
     public void GoToRequestScreen() => _friendRequestBg.ScaleTo(1, FoldDuration);
@@ -44,6 +44,7 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
     {
         _notifsCount.Value = $"{count}";
         _notifsImage.Active = count != 0;
+        (_noFriends.Active, _noRequests.Active) = (controller.updateListDatas.Count == 0, count == 0);
         if (count == 0)
             GoToListScreen();
     }
@@ -86,6 +87,14 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
+
+    private void BindPageButtons()
+    {
+        _requestButton.Clicked += GoToRequestScreen;
+        _closeRequestButton.Clicked += GoToListScreen;
+        _addButton.Clicked += OnAddClick;
+        _search.Clicked += FindID;
+    }
 
     private void ShowRequestSent(bool shown) =>
         (_requestSent.Active, _search.Active, _typeFriendIdField.Active) = (shown, !shown, !shown);

@@ -12,7 +12,12 @@ public sealed class FriendListPanelController(
     private const string OwnIdCode = "-1";
     private const string OwnIdMessage = "Not possible! You typed your own ID";
 
-    public int requestsCount;
+    public readonly List<FriendListPopupItemView.DataContainer> updateListDatas = [];
+    public readonly List<FriendListPopupItemView.DataContainer> updateRequestDatas = [];
+
+    private string? _friendRequestMessage;
+
+    public int requestsCount => updateRequestDatas.Count;
 
     public Notice<int> NotifsCount { get; } = new();
 
@@ -54,29 +59,28 @@ public sealed class FriendListPanelController(
         screenManager.ShowLobbyScreen();
     }
 
-    private void ShowResult(string? message) =>
-        OnClickSendRequest.Raise(message == OwnIdCode ? OwnIdMessage : message, string.IsNullOrEmpty(message));
+    private void ShowResult(string? message)
+    {
+        var isSent = string.IsNullOrEmpty(message);
+        if (!isSent)
+            _friendRequestMessage = message == OwnIdCode ? OwnIdMessage : message;
+        OnClickSendRequest.Raise(_friendRequestMessage, isSent);
+    }
 
     private void ShowLists(GetFriendListResponseBody answer)
     {
-        var (friends, requests) = (answer.friendList ?? [], answer.requestList ?? []);
+        updateListDatas.AddRange(answer.friendList?.Select(RecordOf) ?? []);
+        updateRequestDatas.AddRange(answer.requestList?.Select(RecordOf) ?? []);
         friendGameService.SetFriendsData(answer);
-        friendGameService.SetFriendListCount(friends.Count);
-        foreach (var friend in friends)
-            InstantiateFriendItem.Raise(
-                new() { avatarURL = friend.avatarURL, fullName = friend.fullName, userId = friend.userId });
-
-        requestsCount = requests.Count;
+        friendGameService.SetFriendListCount(updateListDatas.Count);
+        updateListDatas.ForEach(InstantiateFriendItem.Raise);
         NotifsCount.Raise(requestsCount);
-        foreach (var asker in requests)
-        {
-            InstantiateRequestItem.Raise(new()
-            {
-                avatarURL = asker.avatarURL,
-                fullName = asker.fullName,
-                userId = asker.userId,
-                inviterId = asker.inviterId,
-            });
-        }
+        updateRequestDatas.ForEach(InstantiateRequestItem.Raise);
     }
+
+    private static FriendListPopupItemView.DataContainer RecordOf(FriendListItemBody friend) =>
+        new() { avatarURL = friend.avatarURL, fullName = friend.fullName, userId = friend.userId };
+
+    private static FriendListPopupItemView.DataContainer RecordOf(RequestListItemBody asker) =>
+        new() { avatarURL = asker.avatarURL, fullName = asker.fullName, userId = asker.userId, inviterId = asker.inviterId };
 }

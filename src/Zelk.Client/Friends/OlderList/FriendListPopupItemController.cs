@@ -29,7 +29,9 @@ public sealed class FriendListPopupItemController(
     }
 
     public void InitializeOnAccept(FriendListPopupItemView.DataContainer request) =>
-        networkService.GetOlderFriendList(userService, lists =>
+        networkService.GetOlderFriendList(userService, lists => AcceptIfThereIsRoom(lists, request.userId));
+
+    private void AcceptIfThereIsRoom(GetFriendListResponseBody lists, int inviterId)
     {
         var friendsCount = lists.friendList?.Count ?? 0;
         friendGameService.SetFriendListCount(friendsCount);
@@ -40,9 +42,9 @@ public sealed class FriendListPopupItemController(
             return;
         }
 
-        networkService.AcceptOlderRequest(userService, request.userId);
+        networkService.AcceptOlderRequest(userService, inviterId);
         OnNext<BaseSocketReceive>(WebSocketEvents.FRIEND_LIST_UPDATED, _ => DestroyItem.Raise());
-    });
+    }
 
     private void OnPlayAnswered(PlayWithFriendBody answer, int friendId)
     {

@@ -8,10 +8,6 @@ partial class FriendListPopupItemView
     private readonly Button _playButton = Kit.PrimaryButton("friends-play").Sized(360, 130);
     private readonly Button _acceptButton = Kit.PrimaryButton("friends-accept").Sized(360, 130);
 
-    protected override Node Layout()
-    {
-        this.Tall(FriendWidgets.RowHeight);
-        return FriendWidgets.RowTile(
-            _avatarImageView, Kit.Stack(Space.Tiny, _name, _date).Flexible(), _playButton, _acceptButton);
-    }
+    protected override Node Layout() => Tile(
+        _avatarImageView, Kit.Stack(Space.Tiny, _name, _date).Flexible(), _playButton, _acceptButton);
 }

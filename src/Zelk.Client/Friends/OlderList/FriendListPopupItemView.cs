@@ -2,7 +2,7 @@ namespace Zelk.Client.Friends;
 
 /// <summary>A row of the older list: a friend to play with, or a request to accept.</summary>
 public sealed partial class FriendListPopupItemView(FriendListPopupItemController controller, AvatarImageView avatarImageView)
-    : SlidingItem
+    : FriendRow
 {
     public void Initialize(DataContainer data, bool isRequest)
     {

@@ -1,8 +1,8 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>Offers to send a friend request to a user who was found in the older list.</summary>
-public sealed partial class InviteFriendPopup(InviteFriendPopupController controller) : FriendPopup<InviteFriendPopupController>(
-    controller)
+public sealed partial class InviteFriendPopup(InviteFriendPopupController controller)
+    : FriendPopup<InviteFriendPopupController>(controller)
 {
     public override void Initialize(IViewDataContainer? data)
     {

@@ -9,10 +9,6 @@ partial class NewFriendRequestItemView
     private readonly Button _acceptButton = Kit.IconButton("check", surface: Theme.SecondaryButton).Named("accept").Hidden();
     private readonly Button _cancelButton = Kit.DangerButton("friends-cancel").Sized(360, 130).Hidden();
 
-    protected override Node Layout()
-    {
-        this.Tall(FriendWidgets.RowHeight);
-        return FriendWidgets.RowTile(
-            _avatarUrl, Kit.Stack(Space.Tiny, _username, _caption).Flexible(), _rejectButton, _acceptButton, _cancelButton);
-    }
+    protected override Node Layout() => Tile(
+        _avatarUrl, Kit.Stack(Space.Tiny, _username, _caption).Flexible(), _rejectButton, _acceptButton, _cancelButton);
 }

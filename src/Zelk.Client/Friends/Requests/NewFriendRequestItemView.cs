@@ -1,7 +1,7 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>The row of an open friend request, which goes once the request is answered or cancelled.</summary>
-public sealed partial class NewFriendRequestItemView(NewFriendRequestController controller) : SlidingItem
+public sealed partial class NewFriendRequestItemView(NewFriendRequestController controller) : FriendRow
 {
     private int _friendshipId;
 

@@ -5,7 +5,7 @@ partial class NewFriendSearchByIdView
     private readonly Column _face = new(Space.Small) { Hugs = true, Padding = 30, Background = new Image(Theme.ChosenTile) };
     private readonly Row _idPanel = Kit.Line(FriendWidgets.RowAvatarSide, Space.Small);
     private readonly TextField _inputField = FriendWidgets.IdField();
-    private readonly Node _wrongIdText = FriendWidgets.Alert(Kit.Label("friends-search-wrong-id", Theme.Strong)).Hidden();
+    private readonly Alert _wrongIdText = new Alert(Kit.Label("friends-search-wrong-id", Theme.Strong)).Hidden();
     private readonly Button _searchButton = Kit.PrimaryButton("friends-search").Sized(360, 130);
     private readonly Row _addingPanel = Kit.Line(FriendWidgets.RowAvatarSide, Space.Medium).Hidden();
     private readonly VipAvatarView _avatarUrl = new(FriendWidgets.RowAvatarSide, showsLevel: true);
@@ -25,5 +25,5 @@ partial class NewFriendSearchByIdView
         _idPanel.Spanning(Space.Medium).With(_inputField.Flexible().With(_wrongIdText), _searchButton),
         _addingPanel.Spanning(Space.Medium).With(
             _avatarUrl, Kit.Stack(Space.Tiny, _username, _levelFillBar).Flexible(), _addFriendButton),
-        _maxFriendsTooltip.Spanning(Space.Medium).With(FriendWidgets.Alert(_maxFriendsTooltipText)));
+        _maxFriendsTooltip.Spanning(Space.Medium).With(new Alert(_maxFriendsTooltipText)));
 }

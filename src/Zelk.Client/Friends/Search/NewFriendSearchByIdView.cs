@@ -6,8 +6,6 @@ public sealed partial class NewFriendSearchByIdView(NewFriendSearchByIdControlle
     private const float WrongIdDuration = 1.5f;
     private const float LevelFillDuration = 0.8f;
 
-    private Sequence? _wrongIdNotice;
-
     public void Initialize()
     {
         controller.OnWrongId.Subscribe(this, OnWrongId);
@@ -25,13 +23,7 @@ public sealed partial class NewFriendSearchByIdView(NewFriendSearchByIdControlle
     private void OnWrongId()
     {
         _inputField.Value = "";
-        _wrongIdNotice?.Stop();
-        _wrongIdNotice = Run(async () =>
-        {
-            _wrongIdText.Active = true;
-            await Wait(WrongIdDuration);
-            _wrongIdText.Active = false;
-        });
+        _wrongIdText.Flash(WrongIdDuration);
     }
 
     private void OnRightId(DataContainer user)

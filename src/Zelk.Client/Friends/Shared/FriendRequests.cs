@@ -16,11 +16,20 @@ internal static class FriendRequests
         /// <summary>Takes any answer for a success, unless it says the opposite.</summary>
         public void PostUnlessRefused(RequestType type, object body, Action? onDone = null, Action? onFailed = null) =>
             network.Post<PostStatusCodeSuccess>(
-                type, body, answer =>
-                    (answer.data?.success == false ? onFailed : onDone)?.Invoke(), (_, _) => onFailed?.Invoke());
+                type,
+                body,
+                answer => (answer.data?.success == false ? onFailed : onDone)?.Invoke(),
+                (_, _) => onFailed?.Invoke());
 
-        public void GetBattles(int friendId, Action<GetBattleWithFriendResponseBody> onAnswer) =>
-            network.GetQuery(RequestType.NewFriendBattleWithFriend, $"?friendId={friendId}", onAnswer);
+        /// <summary>Publishes the battles with a friend, unless another friend's page has been opened meanwhile.</summary>
+        public void LoadBattles(FriendGameService friendGame, int friendId) => network.GetQuery<GetBattleWithFriendResponseBody>(
+            RequestType.NewFriendBattleWithFriend,
+            $"?friendId={friendId}",
+            answer =>
+            {
+                if (friendGame.pageFriendId == friendId)
+                    friendGame.SetBattlesData(answer);
+            });
 
         public void FindBattleRoom(UserService user, int battleId)
         {

@@ -6,34 +6,27 @@ public sealed class LockingTabs : Node
     private const float LockDuration = 0.8f;
     private const float ChosenGlow = 0.3f;
 
-    private readonly float _restingGlow;
-
-    public LockingTabs(string firstKey, string secondKey, float restingGlow)
+    public LockingTabs(Toggle first, Toggle second, float restingGlow)
     {
-        _restingGlow = restingGlow;
-        (First, Second) = (Tab(firstKey, ChosenGlow), Tab(secondKey, restingGlow));
-        this.Tall(128).With(Kit.TabBar(First, Second));
-        First.IsOn = true;
-        First.Clicked += () => Run(() => Choose(First, Second));
-        Second.Clicked += () => Run(() => Choose(Second, First));
+        var (firstGlow, secondGlow) = (AddGlow(first).Faded(ChosenGlow), AddGlow(second).Faded(restingGlow));
+        var bar = Kit.TabBar(first, second);
+        this.Tall(bar.Size.Y).With(bar);
+        first.IsOn = true;
+        first.Clicked += () => Run(() => Choose(first, second));
+        second.Clicked += () => Run(() => Choose(second, first));
+
+        async Task Choose(Toggle chosen, Toggle other)
+        {
+            (firstGlow.Alpha, secondGlow.Alpha) = chosen == first ? (ChosenGlow, restingGlow) : (restingGlow, ChosenGlow);
+            chosen.Interactable = other.Interactable = false;
+            await Wait(LockDuration);
+            other.Interactable = true;
+        }
     }
 
-    public Toggle First { get; }
-
-    public Toggle Second { get; }
-
-    private static Toggle Tab(string key, float glow)
+    private static Image AddGlow(Toggle tab)
     {
-        var tab = Kit.Tab(key).Set(it => it.GreysWhenOff = false);
-        tab.Add(new Image(Theme.GreenPill).Filling(4, 0).Faded(glow)).SiblingIndex = 0;
-        return tab;
-    }
-
-    private async Task Choose(Toggle chosen, Toggle other)
-    {
-        (chosen.Children[0].Alpha, other.Children[0].Alpha) = (ChosenGlow, _restingGlow);
-        chosen.Interactable = other.Interactable = false;
-        await Wait(LockDuration);
-        other.Interactable = true;
+        tab.GreysWhenOff = false;
+        return tab.Add(new Image(Theme.GreenPill).Filling(4, 0)).Set(glow => glow.SiblingIndex = 0);
     }
 }

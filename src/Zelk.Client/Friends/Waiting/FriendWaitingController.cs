@@ -53,13 +53,14 @@ public abstract class FriendWaitingController(
 
     protected void HideLobbyPanels() => Array.ForEach(LobbyPanels, panelsManager.HidePanel);
 
-    protected void ListenForCancellation() =>
-        _cancelAnswers =
-            networkService.Stream<CancelSearchBody>(WebSocketEvents.CancelSearchResponse).Listen(MainThread, answer =>
-        {
-            _cancelTimeout?.Stop();
-            if (IsDeInitialized)
-                _cancelAnswers?.Dispose();
-            CancelSearchResponse(answer);
-        });
+    protected void ListenForCancellation() => _cancelAnswers =
+        networkService.Stream<CancelSearchBody>(WebSocketEvents.CancelSearchResponse).Listen(MainThread, OnCancelAnswered);
+
+    private void OnCancelAnswered(CancelSearchBody answer)
+    {
+        _cancelTimeout?.Stop();
+        if (IsDeInitialized)
+            _cancelAnswers?.Dispose();
+        CancelSearchResponse(answer);
+    }
 }

@@ -8,11 +8,13 @@ public sealed partial class WaitingFriendPanel(WaitingFriendPanelController cont
     {
         _cancel.ClickedOnce(controller.OnCancel);
         controller.SetAvatar.Subscribe(this, _avatarImageView.DownloadAvatarByURL);
-        controller.SetName.Subscribe(this, name => _name.Value = name);
+        controller.SetName.Subscribe(this, SetName);
         controller.Initialize((data as DataContainer)?.friendId ?? 0);
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
+
+    private void SetName(string? name) => _name.Value = name;
 
     public sealed class DataContainer : IViewDataContainer
     {

@@ -16,6 +16,7 @@ public sealed partial class LobbyScreenController(
     IPreferences preferences,
     AppSettings settings,
     Scene scene,
+    LuckyCardRequests luckyCards,
     TimeProvider time,
     ILog log) : Controller
 {
@@ -99,10 +100,7 @@ public sealed partial class LobbyScreenController(
             ticketTimer = state.ticketVideoTimeout,
         }));
 
-    public void GetLuckyCards() => network.Post<List<List<GetMagicCardResponseBody>>>(
-        RequestType.MagicCardsData,
-        new GetMagicCardRequestBody { userId = user.UserId, jwt = user.AuthData.jwt },
-        rows => InitLuckyCardView.Raise(rows, _ => { }));
+    public void GetLuckyCards() => luckyCards.FetchPrizes(rows => InitLuckyCardView.Raise(rows, _ => { }));
 
     public void ShowLeaderboardPanel() => panels.ShowPanel<LeaderboardPanel>();
 

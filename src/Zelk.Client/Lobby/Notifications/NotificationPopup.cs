@@ -43,13 +43,14 @@ public sealed partial class NotificationPopup(NotificationPopupController contro
     protected override Task hide(Action? beforeHide, Action? afterHide) =>
         Between(beforeHide, () => _container.MoveXTo(OutsideX, showHideDuration, Ease.InOutSine).Finished, afterHide);
 
-    private (Button Button, string DescriptionKey)? ModeOf(DataContainer notification) => notification switch
-    {
-        { dataPlay: [_, ..] } => (_playButton, LocalizationKeys.userInvitesToPlay),
-        { dataFriend: [.., FriendRequestType] } => (_acceptButton, LocalizationKeys.userWantsToBeYourFriend),
-        { dataFriend: [.., NewFriendType] } => (_inviteButton, LocalizationKeys.userIsYourBuddyNow),
-        _ => null,
-    };
+    private (Button Button, string DescriptionKey)? ModeOf(DataContainer notification) => notification.dataPlay is [_, ..]
+        ? (_playButton, LocalizationKeys.userInvitesToPlay)
+        : notification.dataFriend?.FindLast(type => type is FriendRequestType or NewFriendType) switch
+        {
+            FriendRequestType => (_acceptButton, LocalizationKeys.userWantsToBeYourFriend),
+            NewFriendType => (_inviteButton, LocalizationKeys.userIsYourBuddyNow),
+            _ => null,
+        };
 
     /// <summary>One of the two lists is filled, with the type of this popup's own entry.</summary>
     public sealed class DataContainer : IViewDataContainer

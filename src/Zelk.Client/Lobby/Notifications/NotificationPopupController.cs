@@ -11,6 +11,11 @@ public sealed class NotificationPopupController(
 {
     private const float TableDelay = 2;
 
+    /// <summary>There is nothing to prepare: each button brings its own user.</summary>
+    public static void Initialize()
+    {
+    }
+
     public void OnAccept(int userId)
     {
         Close();

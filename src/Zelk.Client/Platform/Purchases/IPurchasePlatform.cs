@@ -6,7 +6,7 @@ public enum ProductType
 }
 
 /// <summary>A product to register with the platform.</summary>
-public sealed record StoreItemData(ProductType ProductType, string Id);
+public sealed record StoreItemData(ProductType productType, string id, string? value = null);
 
 /// <summary>A product as the platform sells it, priced in the player's currency.</summary>
 public sealed record Product(string Id, string LocalizedPrice, string IsoCurrencyCode, bool IsAvailable = true);

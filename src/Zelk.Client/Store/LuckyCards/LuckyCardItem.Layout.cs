@@ -9,7 +9,7 @@ partial class LuckyCardItem
     private readonly Node _openedImage = new() { Scale = Vector2.UnitY };
     private readonly Node _shadow = new Image(Shadow).Filling(Space.Tiny);
     private readonly Column _reward = new(Space.Small);
-    private readonly Image _shine = Kit.Picture("store/shine", 600, 400).At(0, -FaceSize.Y);
+    private readonly Image _coinShineEffector = Kit.Picture("store/shine", 600, 400).At(0, -FaceSize.Y);
 
     // The face is laid out at its raised size and shrunk, so that it is sharp while the player looks at it.
     public LuckyCardItem()
@@ -20,7 +20,7 @@ partial class LuckyCardItem
             _openedImage.With(
                 _shadow,
                 Kit.Picture("store/lucky-face", FaceSize.X, FaceSize.Y).Scaled(1 / RaisedScale).With(
-                    new Node().Filling(44).Clipped().With(_shine),
+                    new Node().Filling(44).Clipped().With(_coinShineEffector),
                     _reward)));
     }
 

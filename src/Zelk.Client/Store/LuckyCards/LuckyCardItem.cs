@@ -35,8 +35,8 @@ public sealed partial class LuckyCardItem : Button
     {
         foreach (var part in prize)
         {
-            if (part.type is "gold" or "ticket")
-                _reward.Add(Prize(part.type == "gold" ? "common/coin" : "common/ticket", part.value, isDouble));
+            if (part.type is Currency.Gold or Currency.Ticket)
+                _reward.Add(Prize(part.type == Currency.Gold ? "common/coin" : "common/ticket", part.value, isDouble));
         }
 
         Run(Reveal);
@@ -50,10 +50,12 @@ public sealed partial class LuckyCardItem : Button
 
         BringToFront();
         Travel(Vector2.Zero, RaisedScale, RaisedShadowOffset);
-        _shine.Animate(ShineDuration, share => _shine.At(0, ((share * ShineDistance) - 1) * FaceSize.Y), Ease.Linear).Repeating();
+        _coinShineEffector.Animate(ShineDuration, MoveShine, Ease.Linear).Repeating();
         await Wait(ShowDuration);
         Travel(_startPosition, 1, Vector2.Zero);
     }
+
+    private void MoveShine(float share) => _coinShineEffector.At(0, ((share * ShineDistance) - 1) * FaceSize.Y);
 
     private void Travel(Vector2 position, float scale, Vector2 shadowOffset)
     {

@@ -5,13 +5,13 @@ public sealed class LuckyCardRequests(NetworkService networkService, UserService
 {
     private const float Patience = 10;
 
-    public void FetchPrizes(Action<List<List<GetMagicCardResponseBody>>> onAnswer, Action onFail) =>
+    public void FetchPrizes(Action<List<List<GetMagicCardResponseBody>>> onAnswer, Action? onFail = null) =>
         Send(RequestType.MagicCardsData, onAnswer, onFail);
 
     public void ReportOpened(Action<MagicCardOpenedResponseBody> onAnswer, Action onFail) =>
         Send(RequestType.MagicCardsOpened, onAnswer, onFail);
 
-    private void Send<TAnswer>(RequestType type, Action<TAnswer> onAnswer, Action onFail)
+    private void Send<TAnswer>(RequestType type, Action<TAnswer> onAnswer, Action? onFail)
         where TAnswer : class, new()
     {
         var isSettled = false;
@@ -23,13 +23,13 @@ public sealed class LuckyCardRequests(NetworkService networkService, UserService
             Settle(onFail);
         });
 
-        void Settle(Action outcome)
+        void Settle(Action? outcome)
         {
             if (isSettled)
                 return;
 
             isSettled = true;
-            outcome();
+            outcome?.Invoke();
         }
     }
 }

@@ -2,8 +2,15 @@ namespace Zelk.Client.Store;
 
 partial class LuckyCardView
 {
+    private static readonly Vector2[] _cardPositions =
+    [
+        new(-392, 516), new(0, 516), new(392, 516),
+        new(-392, 0), new(0, 0), new(392, 0),
+        new(-392, -516), new(0, -516), new(392, -516),
+    ];
+
     private readonly Node _frame = Kit.Room().Faded(0);
-    private readonly Node _content = new();
+    private readonly Node _contentRectTransform = new();
     private readonly Node _picksLeft = new Image(Theme.Slot).Sized(860, 130).Hidden();
     private readonly LocalizedText _picksLeftText = Kit.Label("lucky-cards-picks", Theme.Figure);
 
@@ -12,7 +19,5 @@ partial class LuckyCardView
         Kit.Label("lucky-cards-hint").Spanning(Space.Large).At(0, 830),
         new Image(Theme.Board).Sized(1320, 1690).At(0, -100),
         _picksLeft.At(0, -1080).With(_picksLeftText.Filling(Space.Medium, Space.Tiny)),
-        _content.At(0, -100));
-
-    private static Vector2 SlotAt(int row, int column) => new((column - 1) * 392, (1 - row) * 516);
+        _contentRectTransform.At(0, -100));
 }

@@ -4,7 +4,7 @@ namespace Zelk.Client.Store;
 public sealed partial class LuckyCardView(LuckyCardsViewController controller) : BaseView
 {
     private const int Side = 3;
-    private const float AnimationDuration = 0.5f;
+    private const float _animationDuration = 0.5f;
     private const float RowDelay = 0.1f;
     private const float CardDelay = 0.3f;
 
@@ -25,6 +25,7 @@ public sealed partial class LuckyCardView(LuckyCardsViewController controller) :
         base.OnCreate();
         (Active, CatchesPointer) = (false, true);
         controller.HideLuckyCardsView.Subscribe(this, () => Hide());
+        controller.DeInitializeView.Subscribe(this, CleanUp);
         controller.PicksLeft.Subscribe(this, ShowPicksLeft);
     }
 
@@ -38,8 +39,8 @@ public sealed partial class LuckyCardView(LuckyCardsViewController controller) :
     {
         ClearCards();
         Active = true;
-        _frame.At(Size.X, 0).MoveXTo(0, AnimationDuration, Ease.OutExpo);
-        var fade = _frame.FadeTo(1, AnimationDuration);
+        _frame.At(Size.X, 0).MoveXTo(0, _animationDuration, Ease.OutExpo);
+        var fade = _frame.FadeTo(1, _animationDuration);
         _dealing = Run(async () =>
         {
             await fade.Finished;
@@ -51,10 +52,10 @@ public sealed partial class LuckyCardView(LuckyCardsViewController controller) :
     private async Task Close()
     {
         _dealing?.Stop();
-        _frame.MoveXTo(-Size.X, AnimationDuration, Ease.OutExpo);
-        await _frame.FadeTo(0, AnimationDuration, Ease.OutExpo).Finished;
-        Active = _picksLeft.Active = false;
-        ClearCards();
+        _frame.MoveXTo(-Size.X, _animationDuration, Ease.OutExpo);
+        await _frame.FadeTo(0, _animationDuration, Ease.OutExpo).Finished;
+        Active = false;
+        controller.CleanUp();
     }
 
     private async Task DealRow(int row)
@@ -62,18 +63,24 @@ public sealed partial class LuckyCardView(LuckyCardsViewController controller) :
         await Wait(row * RowDelay);
         for (var column = 0; column < Side; column++)
         {
-            var card = _content.Add(new LuckyCardItem());
-            card.Deal(SlotAt(row, column), controller.OnCardChoose);
+            var card = _contentRectTransform.Add(new LuckyCardItem());
+            card.Deal(_cardPositions[(row * Side) + column], controller.OnCardChoose);
             _cardItems.Add(card);
             controller.OnCardDeal();
             await Wait(CardDelay);
         }
     }
 
+    private void CleanUp()
+    {
+        _picksLeft.Active = false;
+        ClearCards();
+    }
+
     private void ClearCards()
     {
         _dealing?.Stop();
-        _content.DestroyChildren();
+        _contentRectTransform.DestroyChildren();
         _cardItems.Clear();
     }
 

@@ -12,6 +12,7 @@ public sealed class LuckyCardsViewController(
 {
     public const int MaxPicks = 3;
 
+    private const string BothCurrencies = "goldticket";
     private const int MaxPartsOfPrize = 2;
     private const float EndDelay = 2.5f;
 
@@ -23,6 +24,8 @@ public sealed class LuckyCardsViewController(
     private int _ticketFinalValue;
 
     public Notice HideLuckyCardsView { get; } = new();
+
+    public Notice DeInitializeView { get; } = new();
 
     public Notice<int> PicksLeft { get; } = new();
 
@@ -39,6 +42,13 @@ public sealed class LuckyCardsViewController(
         _ending?.Stop();
         EndGame();
         base.DeInitialize();
+    }
+
+    /// <summary>Clears the game away once the view is out of sight, so that the next one starts with no cards.</summary>
+    public void CleanUp()
+    {
+        EndGame();
+        DeInitializeView.Raise();
     }
 
     public void OnCardDeal() => soundManager.PlaySFX(SoundType.CardPlace);
@@ -63,8 +73,8 @@ public sealed class LuckyCardsViewController(
         soundManager.PlaySFX(SoundType.CardFlip);
         foreach (var part in prize)
         {
-            _goldFinalValue += part.type == "gold" ? part.value : 0;
-            _ticketFinalValue += part.type == "ticket" ? part.value : 0;
+            _goldFinalValue += part.type == Currency.Gold ? part.value : 0;
+            _ticketFinalValue += part.type == Currency.Ticket ? part.value : 0;
         }
 
         card.OnCardClick(prize, isDouble: prize.Count > 1);
@@ -78,7 +88,7 @@ public sealed class LuckyCardsViewController(
         {
             amount = _goldFinalValue,
             ticketAmount = _ticketFinalValue,
-            chips = _goldFinalValue <= 0 ? "ticket" : _ticketFinalValue > 0 ? "goldticket" : "gold",
+            chips = _goldFinalValue <= 0 ? Currency.Ticket : _ticketFinalValue > 0 ? BothCurrencies : Currency.Gold,
         });
         Close();
     }

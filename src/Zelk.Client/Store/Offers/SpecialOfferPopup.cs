@@ -11,7 +11,7 @@ public sealed partial class SpecialOfferPopup(SpecialOfferPopupController contro
     private const float ExitButtonDelay = 3;
     private const float ShiningDegreesPerSecond = -50;
 
-    private bool _isScaled;
+    private bool isScaled;
 
     public override void Initialize(IViewDataContainer? data)
     {
@@ -41,7 +41,7 @@ public sealed partial class SpecialOfferPopup(SpecialOfferPopupController contro
 
     protected override void Update(float deltaTime)
     {
-        if (_isScaled)
+        if (isScaled)
             _shining.Rotation += ShiningDegreesPerSecond * deltaTime;
     }
 
@@ -58,7 +58,7 @@ public sealed partial class SpecialOfferPopup(SpecialOfferPopupController contro
         _container.Scaled(1);
         _icon.ScaleTo(1, IconDuration, Ease.OutBack);
         await _shining.ScaleTo(1, StepDuration, Ease.OutBack).Finished;
-        _isScaled = true;
+        isScaled = true;
         await _scoreText.ScaleTo(1, StepDuration, Ease.OutBack).Finished;
         _price.Alpha = 1;
         _buyNowButton.ScaleTo(1, StepDuration, Ease.OutBack);

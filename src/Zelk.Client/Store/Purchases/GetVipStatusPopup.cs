@@ -11,8 +11,7 @@ public sealed partial class GetVipStatusPopup(GetVipStatusPopupController contro
     public override void Initialize(IViewDataContainer? data)
     {
         _data = data as DataContainer ?? _data;
-        Run(() => Utils.LoadImageUrl(
-            this, _data.url, VipAvatarView.DefaultPicture, _loader, ShowAvatar, null, isVip: true, _avatar.Picture, _data.level));
+        Run(LoadAvatar);
         ShowGain(_goldText, _data.gold, _data.userCurrentGold);
         ShowGain(_ticketText, _data.ticket, _data.userCurrentTicket);
         _description.SetLocalizationKey(KeyOf(_data.vipStatusCase), controller.PackDescription);
@@ -42,10 +41,13 @@ public sealed partial class GetVipStatusPopup(GetVipStatusPopupController contro
         text.Parent?.Active = total > 0 && total > before;
     }
 
+    private Task LoadAvatar() => Utils.LoadImageUrl(
+        this, _data.url, VipAvatarView.DefaultPicture, _loader, ShowAvatar, null, isVip: true, _avatarImg.Picture, _data.level);
+
     private void ShowAvatar(Sprite? picture)
     {
         _loader.FadeTo(0, LoaderFadeDuration);
-        _avatar.Picture.Sprite = picture;
+        _avatarImg.Picture.Sprite = picture;
     }
 
     public sealed class DataContainer : IViewDataContainer

@@ -23,9 +23,6 @@ public sealed class GetVipStatusPopupController(
         }
 
         screenManager.StoreToLobbyTransition();
-
-        // A slow answer can find the player at a table already.
-        if (screenManager.CurrentScreenState == ScreenState.Lobby)
-            screenManager.HideAndShowLobbyScreen();
+        screenManager.RefreshLobbyIfCurrent();
     }
 }

@@ -6,8 +6,8 @@ public sealed class StoreService(
     : IPurchaseListener
 {
     private IStoreController? _controller;
-    private Action<PurchaseSuccessData>? _onPurchaseSuccess;
-    private Action<int, string>? _onPurchaseFail;
+    private Action<PurchaseSuccessData>? OnPurchaseSuccess;
+    private Action<int, string>? OnPurchaseFail;
 
     public bool IsInitialized => _controller is not null;
 
@@ -23,7 +23,7 @@ public sealed class StoreService(
     /// <summary>Starts a purchase. The two actions replace those of the purchase before.</summary>
     public void Buy(string? id, Action<PurchaseSuccessData> onSuccess, Action<int, string> onFail)
     {
-        (_onPurchaseSuccess, _onPurchaseFail) = (onSuccess, onFail);
+        (OnPurchaseSuccess, OnPurchaseFail) = (onSuccess, onFail);
         if (_controller is null)
             Refuse("Purchase is being request without initialized store. "
                 + "Handle store initialization before giving access to purchase");
@@ -49,11 +49,11 @@ public sealed class StoreService(
         answer =>
         {
             _controller?.FinishPurchase(purchase);
-            _onPurchaseSuccess?.Invoke(answer);
+            OnPurchaseSuccess?.Invoke(answer);
         },
-        (status, reason) => _onPurchaseFail?.Invoke(status, reason));
+        (status, reason) => OnPurchaseFail?.Invoke(status, reason));
 
-    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) => _onPurchaseFail?.Invoke(0, "");
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) => OnPurchaseFail?.Invoke(0, "");
 
     public void OnInitialized(IStoreController controller) => _controller = controller;
 
@@ -62,7 +62,7 @@ public sealed class StoreService(
     private void Refuse(string error)
     {
         log.Error(error);
-        _onPurchaseFail?.Invoke(0, "");
+        OnPurchaseFail?.Invoke(0, "");
     }
 
     private BuyProductRequestBody ReportOf(Purchase purchase) => new()

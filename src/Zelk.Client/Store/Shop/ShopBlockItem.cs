@@ -29,11 +29,8 @@ public sealed class ShopBlockItem : Column
     public void Initialize(DataContainer block)
     {
         _block = block;
-        foreach (var entry in block.itemData.Where(entry => entry.type == (int)StoreItem.StoreItemType.Free))
-        {
-            if (entry.size != (int)StoreBlockSize.SmallItem || (entry.order >= 1 && entry.order <= block.itemData.Count))
-                Place(entry);
-        }
+        foreach (var entry in block.itemData.Where(HasPlace))
+            Place(entry);
     }
 
     /// <summary>Adds an entry of any kind. One of an unknown size is left out.</summary>
@@ -48,6 +45,9 @@ public sealed class ShopBlockItem : Column
         };
         item?.Initialize(entry, _block);
     }
+
+    private bool HasPlace(StoreItems entry) => entry.type == (int)StoreItem.StoreItemType.Free
+        && (entry.size != (int)StoreBlockSize.SmallItem || (entry.order >= 1 && entry.order <= _block.itemData.Count));
 
     private StoreItemBig CreateBig()
     {
@@ -75,6 +75,9 @@ public sealed class ShopBlockItem : Column
         public string? color;
         public int order;
         public List<StoreItems> itemData = [];
+        public int itemsCount;
+        public VipBonuses? bonuses;
+        public StoreBlockSize storeBlockSize;
         public Action<string>? onGoldBuyClick;
         public Action<string>? onTicketBuyClick;
         public Action<string>? onVipBuyClick;

@@ -37,11 +37,11 @@ public sealed partial class StoreScreenController(
     {
         switch (videoType)
         {
-            case "gold":
+            case Currency.Gold:
                 WatchForGold();
                 Report(ReportingService.AnalyticsLogType.watch_video);
                 break;
-            case "ticket":
+            case Currency.Ticket:
                 WatchForTickets();
                 Report(ReportingService.AnalyticsLogType.watch_video);
                 break;

@@ -7,6 +7,8 @@ namespace Zelk.Client.Store;
 public abstract class VideoRewardController(
     AdsService adsService, NetworkService networkService, UserService userService, PopupsManager popupsManager) : Controller
 {
+    private string? watchVideoRewardType;
+
     protected AdsService AdsService => adsService;
 
     protected NetworkService NetworkService => networkService;
@@ -29,9 +31,8 @@ public abstract class VideoRewardController(
 
     public void WatchForTickets() => Watch("watch_ticket");
 
-    protected virtual void OnAdsReward()
-    {
-    }
+    protected virtual void OnAdsReward() => RewardStream.Value =
+        new AdsRewardBody { userId = userService.UserId, jwt = userService.AuthData.jwt, rewardType = watchVideoRewardType };
 
     protected virtual void OnAdsFailed()
     {
@@ -41,9 +42,8 @@ public abstract class VideoRewardController(
     {
     }
 
-    protected virtual void OnReported()
-    {
-    }
+    protected virtual void SendViewed(AdsRewardBody reward) => networkService.Post<List<VideoViewedResponseBody>>(
+        RequestType.VideoViewed, reward, OnVideoViewed, OnVideoViewRequestFail);
 
     protected virtual void OnVideoViewed(List<VideoViewedResponseBody> prizes)
     {
@@ -58,19 +58,11 @@ public abstract class VideoRewardController(
     {
     }
 
-    private void Watch(string watchVideoRewardType) => adsService.ShowAd(
-        onReward: () =>
-        {
-            RewardStream.Value = new AdsRewardBody
-            {
-                userId = userService.UserId,
-                jwt = userService.AuthData.jwt,
-                rewardType = watchVideoRewardType,
-            };
-            OnAdsReward();
-        },
-        OnAdsFailed,
-        OnAdsSkipped);
+    private void Watch(string rewardType)
+    {
+        watchVideoRewardType = rewardType;
+        adsService.ShowAd(OnAdsReward, OnAdsFailed, OnAdsSkipped);
+    }
 
     private void Report(AdsRewardBody reward)
     {
@@ -79,8 +71,6 @@ public abstract class VideoRewardController(
             return;
 
         networkService.ClearSelectedInnerStream(InnerEvents.AdsReward);
-        networkService.Post<List<VideoViewedResponseBody>>(
-            RequestType.VideoViewed, reward, OnVideoViewed, OnVideoViewRequestFail);
-        OnReported();
+        SendViewed(reward);
     }
 }

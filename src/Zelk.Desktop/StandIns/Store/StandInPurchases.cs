@@ -38,7 +38,7 @@ public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, 
 
     public Product? FindProduct(string id)
     {
-        if (!_registered.Any(product => product.Id == id))
+        if (!_registered.Any(product => product.id == id))
             return null;
 
         return Pack.Find(id) is { } pack && Fault != StandInFault.Load

@@ -8,19 +8,19 @@ internal sealed class BuyButton : Button
 
     private static readonly Plate PressedPlate = new(Theme.GoldDark, Theme.Gold) { Radius = Theme.PrimaryButton.Radius };
 
-    private readonly Image _standard = new(Theme.PrimaryButton);
-    private readonly Node _pressed = new Image(PressedPlate).Named("pressed").Filling(0, PressedDepth, 0, 0).Hidden();
+    private readonly Image _buyButtonStandard = new(Theme.PrimaryButton);
+    private readonly Node _buyButtonPressed = new Image(PressedPlate).Filling(0, PressedDepth, 0, 0).Hidden();
     private readonly LocalizedText _priceText = Kit.Label(style: Theme.Strong.In(Theme.Ink) with { Size = 56 });
-    private readonly Text _packText = Kit.Value(Theme.Caption.In(Theme.Ink)).Tall(50).Hidden();
+    private readonly Text _priceTextForVipAmount = Kit.Value(Theme.Caption.In(Theme.Ink)).Tall(50).Hidden();
     private readonly Image _videoPlayItem = Kit.Icon("play", 56, Theme.Ink).Hidden();
     private readonly Node _label;
 
     public BuyButton()
     {
         _label = new Column().Filling(Space.Small, 0, Space.Small, PressedDepth).With(
-            _packText,
+            _priceTextForVipAmount,
             Kit.Line(70, Space.Tiny, _videoPlayItem, _priceText.Wide(0)));
-        this.Named("buy").Hidden().With(_standard.With(_label), _pressed);
+        this.Named("buy").Hidden().With(_buyButtonStandard.With(_label), _buyButtonPressed);
     }
 
     public BuyButton Offer(string key, Action press, params object?[] parameters)
@@ -34,13 +34,13 @@ internal sealed class BuyButton : Button
 
     public void ShowPlayMark() => _videoPlayItem.Active = true;
 
-    public void ShowPack(string? title) => (_packText.Value, _packText.Active) = (title, true);
+    public void ShowPack(string? title) => (_priceTextForVipAmount.Value, _priceTextForVipAmount.Active) = (title, true);
 
     private async Task ShowPressedLook()
     {
-        SwitchLook(from: _standard, to: _pressed);
+        SwitchLook(from: _buyButtonStandard, to: _buyButtonPressed);
         await Wait(PressedDuration);
-        SwitchLook(from: _pressed, to: _standard);
+        SwitchLook(from: _buyButtonPressed, to: _buyButtonStandard);
     }
 
     private void SwitchLook(Node from, Node to)

@@ -3,6 +3,7 @@ namespace Zelk.Client.Store;
 partial class StoreItem
 {
     private const int GiftSlots = 4;
+    private const float GiftSide = 80;
 
     private static readonly TextStyle BonusStyle = Theme.Strong with { Size = 36 };
 
@@ -13,7 +14,8 @@ partial class StoreItem
         Shadow = (8, 6, Theme.Shade),
     };
 
-    private readonly Image _background = new(Shelf) { Stretches = true };
+    private readonly Image _background = new(Shelf);
+    private readonly Image _backgroundFromBackend = new() { Stretches = true };
     private readonly Image _mainImage = new Image("store/parcel").Named("picture").Filling();
     private readonly Node _mainImageWithoutBonuses = new Image("common/rays").Filling(-Space.Large).Faded(0.6f);
     private readonly Node _loader = Kit.Spinner(110).Named("loading");
@@ -24,7 +26,8 @@ partial class StoreItem
     private readonly Text _newTitleDiscount = Kit.Value(Theme.Figure);
     private readonly Row _discountContainer = Kit.Line(84, Space.Small).Hidden();
     private readonly Row _upperPart = Kit.Line(64, Space.Tiny).Hidden();
-    private readonly Row _lowerPart = Kit.Line(80, Space.Tiny).Hidden();
+    private readonly Node _lowerPart = new Node().Tall(GiftSide).Hidden();
+    private readonly Row _giftPart = Kit.Line(GiftSide, Space.Tiny);
     private readonly Node _vipItem = new Image(Theme.GoldPill).Sized(110, 56).Hidden()
         .With(Kit.Label("gifts-vip-badge", BonusStyle.In(Theme.Ink)));
     private readonly Node _vipRibbon = new Image(Theme.RubyPill).Hidden();
@@ -49,10 +52,12 @@ partial class StoreItem
 
     private static Row Bonus(string picture, string amount) => Kit.Amount(picture, Kit.Value(BonusStyle, amount), side: 44);
 
-    private static Image GiftSlot() => new Image().Named("gift").Sized(80).Hidden();
+    private static Image GiftSlot() => new Image().Named("gift").Sized(GiftSide).Hidden();
 
-    private Node Framed(params ReadOnlySpan<Node?> content) => new Node().With(_background).With(content).With(
-        _discountImg.Sized(140).At(Anchor.TopRight, -46, -46));
+    private Node Framed(params ReadOnlySpan<Node?> content) => new Node()
+        .With(_background, _backgroundFromBackend)
+        .With(content)
+        .With(_discountImg.Sized(140).At(Anchor.TopRight, -46, -46));
 
     private Node Artwork() => new Node().With(
         _mainImageWithoutBonuses,
@@ -67,7 +72,7 @@ partial class StoreItem
             _oldTitleDiscount.Flexible().With(new Fill(Theme.RubyLight).Sized(150, 6).Turned(10)),
             _newTitleDiscount.Flexible()),
         _upperPart,
-        _lowerPart);
+        _lowerPart.With(_giftPart));
 
     private Node Action() => new Node().Tall(LabelButton.Height).With(_buyButton, _unavailableTxt);
 }

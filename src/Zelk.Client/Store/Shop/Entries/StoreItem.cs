@@ -19,7 +19,7 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
         Name = entry.videoType ?? entry.productId ?? Name;
         _mainTitle.Value = entry.title;
         if (!entry.backgroundImage.IsNullOrEmpty())
-            Fetch("StoreBackgrounds", entry.backgroundImage, picture => _background.Sprite = picture);
+            Fetch("StoreBackgrounds", entry.backgroundImage, ShowBackground);
         Fetch("StoreMainImages", entry.image, picture => ShowPicture(_mainImage, picture));
 
         _valueText.Value = $"{entry.amount}";
@@ -101,7 +101,7 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
         _lowerPart.Active = true;
         foreach (var gift in gifts.Take(GiftSlots))
         {
-            var slot = _lowerPart.Add(GiftSlot());
+            var slot = _giftPart.Add(GiftSlot());
             Fetch("StoreGifts", gift.picture, picture => ShowPicture(slot, picture));
         }
     }
@@ -113,6 +113,8 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
         2 => 1.3f,
         _ => 1,
     });
+
+    private void ShowBackground(Sprite picture) => (_backgroundFromBackend.Sprite, _background.Active) = (picture, false);
 
     private void ShowPicture(Image image, Sprite picture)
     {

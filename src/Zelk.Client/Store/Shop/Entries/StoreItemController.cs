@@ -53,9 +53,9 @@ public sealed class StoreItemController(
         var productId = entry.productId ?? "";
         log.Error($"productId to buy {productId}");
         PlayBuyNowSound();
-        if (productId.Contains("gold"))
+        if (productId.Contains(Currency.Gold))
             block.onGoldBuyClick?.Invoke(productId);
-        else if (productId.Contains("ticket"))
+        else if (productId.Contains(Currency.Ticket))
             block.onTicketBuyClick?.Invoke(productId);
     }
 }

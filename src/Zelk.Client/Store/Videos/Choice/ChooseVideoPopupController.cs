@@ -7,7 +7,23 @@ public sealed class ChooseVideoPopupController(
 {
     public void Close() => PopupsManager.HidePopup<ChooseVideoPopup>();
 
-    protected override void OnAdsReward() => Close();
+    protected override void OnAdsReward()
+    {
+        base.OnAdsReward();
+        Close();
+    }
+
+    protected override void SendViewed(AdsRewardBody reward)
+    {
+        try
+        {
+            base.SendViewed(reward);
+        }
+        catch (Exception exception)
+        {
+            log.Error($" FAILED POST with exception {exception}");
+        }
+    }
 
     protected override void OnVideoViewRequestFail(int statusCode, string reason) =>
         log.Error($" OnVideoViewRequestFail {statusCode} {reason}");

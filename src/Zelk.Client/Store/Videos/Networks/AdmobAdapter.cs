@@ -4,6 +4,7 @@ namespace Zelk.Client.Store;
 public sealed class AdmobAdapter(IAdmobNetwork network, AppSettings settings, ICrashReporter crashReporter, ILog log)
     : IAdsAdapter
 {
+    private readonly string adUnitId = settings.AdmobAdUnitId;
     private IAdmobAd? _rewardedAd;
     private Action? _onReward;
     private Action? _onFail;
@@ -34,7 +35,7 @@ public sealed class AdmobAdapter(IAdmobNetwork network, AppSettings settings, IC
     {
         try
         {
-            network.Load(settings.AdmobAdUnitId, OnLoaded);
+            network.Load(adUnitId, OnLoaded);
         }
         catch (Exception exception)
         {

@@ -6,7 +6,9 @@ public sealed class AdsService(
 {
     public const string NoAdapterError = "AdapterType is NONE";
 
-    private static readonly AdsAdapterType[] Priority = [AdsAdapterType.AppLovin, AdsAdapterType.Admob, AdsAdapterType.Fallback];
+    /// <summary>The order in which the networks are asked.</summary>
+    private static readonly AdsAdapterType[] _adapterNames =
+        [AdsAdapterType.AppLovin, AdsAdapterType.Admob, AdsAdapterType.Fallback];
 
     private readonly Dictionary<AdsAdapterType, IAdsAdapter> _adsAdapters = new()
     {
@@ -35,7 +37,7 @@ public sealed class AdsService(
     {
         try
         {
-            if (Priority.Select(type => _adsAdapters[type]).FirstOrDefault(adapter => adapter.IsAvailable) is { } ready)
+            if (_adapterNames.Select(type => _adsAdapters[type]).FirstOrDefault(adapter => adapter.IsAvailable) is { } ready)
                 ready.Show(onReward, onFailedToShow, onSkip);
             else
                 ShowUnavailable(NoAdapterError);

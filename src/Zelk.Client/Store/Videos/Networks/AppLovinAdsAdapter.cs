@@ -6,7 +6,7 @@ public sealed class AppLovinAdsAdapter(IAppLovinNetwork network, AppSettings set
 {
     private const int LongestRetryExponent = 6;
 
-    private int _rewardedRetryAttempt;
+    private int rewardedRetryAttempt;
     private bool _isInitialized;
     private Action? _onReward;
     private Action? _onFail;
@@ -28,12 +28,12 @@ public sealed class AppLovinAdsAdapter(IAppLovinNetwork network, AppSettings set
         Load();
     }
 
-    public void OnLoaded() => _rewardedRetryAttempt = 0;
+    public void OnLoaded() => rewardedRetryAttempt = 0;
 
     public void OnLoadFailed(string errorCode)
     {
         log.Error($"Rewarded ad failed to load with error code: {errorCode}");
-        var delay = 1 << Math.Min(++_rewardedRetryAttempt, LongestRetryExponent);
+        var delay = 1 << Math.Min(++rewardedRetryAttempt, LongestRetryExponent);
         mainThread.Run(async () =>
         {
             await mainThread.Wait(delay);

@@ -3,21 +3,21 @@ namespace Zelk.Client.Store;
 /// <summary>The third network, and the only one that tells when a video was skipped.</summary>
 public sealed class FallbackAdsAdapter(IFallbackAdsNetwork network, AppSettings settings, ILog log) : IAdsAdapter
 {
-    private const string PlacementId = "rewardedVideo";
+    private const string _placementId = "rewardedVideo";
+    private const bool _testMode = false;
 
-    public bool IsAvailable => network.IsInitialized && network.IsReady(PlacementId);
+    private readonly string _gameId = settings.FallbackAdsGameId;
+
+    public bool IsAvailable => network.IsInitialized && network.IsReady(_placementId);
 
     public void Initialize()
     {
-        network.Initialize(
-            settings.FallbackAdsGameId,
-            testMode: false,
-            (error, message) => log.Error($"OnInitializationFailed {error} {message}"));
-        network.Load(PlacementId);
+        network.Initialize(_gameId, _testMode, (error, message) => log.Error($"OnInitializationFailed {error} {message}"));
+        network.Load(_placementId);
     }
 
     public void Show(Action onReward, Action onFailedToShow, Action onSkip) => network.Show(
-        PlacementId,
+        _placementId,
         completion => (completion switch
         {
             VideoCompletion.Completed => onReward,

@@ -2,10 +2,10 @@ namespace Zelk.Client.Store;
 
 partial class WatchVideoGetRewardPopup
 {
-    private const string CoinPicture = "store/video-gold";
-    private const string TicketPicture = "store/video-tickets";
+    private const string _coinImg = "store/video-gold";
+    private const string _ticketImg = "store/video-tickets";
 
-    private readonly Image _iconImg = Kit.Picture(CoinPicture, 500);
+    private readonly Image _iconImg = Kit.Picture(_coinImg, 500);
     private readonly LocalizedText _description = Kit.Paragraph(LocalizationKeys.watchVideoStore);
     private readonly Button _watchButton = Kit.PrimaryButton("watch-video-button", "play");
     private readonly Button _exitButton = Kit.CloseButton();

@@ -10,10 +10,10 @@ public sealed partial class WatchVideoGetRewardPopup(WatchVideoGetRewardPopupCon
         switch ((data as DataContainer)?.type)
         {
             case "coin":
-                Offer(CoinPicture, LocalizationKeys.watchVideoForCoinsPopup, controller.WatchForGold);
+                Offer(_coinImg, LocalizationKeys.watchVideoForCoinsPopup, controller.WatchForGold);
                 break;
             case "ticket":
-                Offer(TicketPicture, LocalizationKeys.watchVideoForTicketsPopup, controller.WatchForTickets);
+                Offer(_ticketImg, LocalizationKeys.watchVideoForTicketsPopup, controller.WatchForTickets);
                 break;
         }
     }
