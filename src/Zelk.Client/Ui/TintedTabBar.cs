@@ -9,8 +9,13 @@ public class TintedTabBar : Node
     public static readonly Plate Veil = new(SKColors.White.WithOpacity(0.25f)) { Radius = Plate.Round };
 
     public TintedTabBar(Plate graphic, params string[] keys)
+        : this(graphic, Array.ConvertAll(keys, Kit.Tab))
     {
-        Tabs = [.. keys.Select(Kit.Tab)];
+    }
+
+    protected TintedTabBar(Plate graphic, Toggle[] tabs)
+    {
+        Tabs = tabs;
         Graphics = [.. Tabs.Select(tab => tab.Add(new Image(graphic).Filling(4, -2)).Set(image => image.SiblingIndex = 0))];
         foreach (var tab in Tabs)
         {
@@ -19,7 +24,7 @@ public class TintedTabBar : Node
                 look.Filling(Space.Tiny, 6);
         }
 
-        this.Tall(Height).With(Kit.TabBar([.. Tabs]));
+        this.Tall(Height).With(Kit.TabBar(tabs));
     }
 
     public IReadOnlyList<Toggle> Tabs { get; }

@@ -24,7 +24,9 @@ public sealed class VipAvatarView : Node
             _simpleAvatar,
             _vipAvatar,
             _vipLogo.Sized(side * 0.42f).At(Anchor.Top, y: side * 0.05f),
-            _levelCircle.Sized(Math.Max(side * 0.34f, SmallestLevelCircle)).At(side * 0.36f, side * -0.36f).With(LevelText.Filling(6)));
+            _levelCircle.Sized(Math.Max(side * 0.34f, SmallestLevelCircle))
+                .At(side * 0.36f, side * -0.36f)
+                .With(LevelText.Filling(6)));
     }
 
     public static Sprite DefaultPicture => Assets.Picture("common/avatar-default");
@@ -45,7 +47,8 @@ public sealed class VipAvatarView : Node
         _ => "yellow",
     };
 
-    /// <summary>Dresses the frame and downloads the picture; the default one stays if there is none. A negative level keeps the frame.</summary>
+    /// <summary>Dresses the frame and downloads the picture; the default one stays if there is none.</summary>
+    /// <param name="level">A negative one keeps the frame.</param>
     public void Show(string? url, int level = -1, bool vip = false, Action? onShown = null)
     {
         if (level >= 0)
@@ -86,5 +89,6 @@ public sealed class VipAvatarView : Node
         Dress(_vipLogo, vip, $"avatar/vip-logo-{band}");
     }
 
-    private static void Dress(Image image, bool shown, string picture) => (image.Active, image.Sprite) = (shown, Assets.Picture(picture));
+    private static void Dress(Image image, bool shown, string picture) =>
+        (image.Active, image.Sprite) = (shown, Assets.Picture(picture));
 }
