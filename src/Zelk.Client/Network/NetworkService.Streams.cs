@@ -14,6 +14,11 @@ partial class NetworkService
         NewFriendRejectWaiting,
     ];
 
+    private static readonly WebSocketEvents[] Moves = [NewRound, GetCards, Talk, PlayedCard];
+
+    /// <summary>How many new rounds, deals, talks and cards have followed the last list of players or state of a game.</summary>
+    public int MovesSinceSeating { get; private set; }
+
     /// <summary>The latest message of each event number, set on the main thread in the order of arrival.</summary>
     public IReadOnlyDictionary<WebSocketEvents, ReactiveProperty<BaseSocketReceive?>> eventStreams { get; } =
         EmptyStreams<WebSocketEvents>();
@@ -54,35 +59,32 @@ partial class NetworkService
             ClearSelectedInnerStream(number);
     }
 
-    private void OnEvent(KestruneSocketClusterSocket socket, WebSocketEvents number, string json)
+    // These two run on the socket's listener, which also deals with a body that cannot be read.
+    private void OnEvent(KestruneSocketClusterSocket socket, WebSocketEvents number, string channel, string json)
     {
-        if (number.BodyType() is { } bodyType)
-            Dispatch(socket, eventStreams[number], bodyType, json);
+        if (number.BodyType() is { } bodyType && WireJson.Deserialize(json, bodyType) is BaseSocketReceive body)
+            PostFrom(socket, () => Receive(number, channel, body));
     }
 
     private void OnInnerEvent(KestruneSocketClusterSocket socket, InnerEvents number, string json)
     {
-        if (number.BodyType() is { } bodyType)
-            Dispatch(socket, innerStreams[number], bodyType, json);
+        if (number.BodyType() is { } bodyType && WireJson.Deserialize(json, bodyType) is BaseSocketReceive body)
+            PostFrom(socket, () => innerStreams[number].Value = body);
     }
 
-    // Runs on the socket's listener, which also deals with a body that cannot be read.
-    private void Dispatch(
-        KestruneSocketClusterSocket socket, ReactiveProperty<BaseSocketReceive?> stream, Type bodyType, string json)
+    private void Receive(WebSocketEvents number, string channel, BaseSocketReceive body)
     {
-        var body = (BaseSocketReceive?)WireJson.Deserialize(json, bodyType);
-        PostFrom(socket, () =>
-        {
-            if (stream == eventStreams[ReconnectGameState])
-                ForgetMovesBeforeState();
-            stream.Value = body;
-        });
-    }
+        // What was under way when the room was left would stay in its stream, for the next game's table to find.
+        if (!_inRoom && channel == ChannelNames.RoomClient(RoomId) && number != ReconnectGameState)
+            return;
 
-    // A game's state includes the deal and the card before it. The hands, which subscribe on it, must not get those again.
-    private void ForgetMovesBeforeState()
-    {
-        ClearRoomChannelStream(GetCards);
-        ClearRoomChannelStream(PlayedCard);
+        // A game's state includes all that came before it. The hands, which subscribe on it, must not get that again.
+        if (number == ReconnectGameState)
+            Array.ForEach([.. Moves, ValidCards], ClearRoomChannelStream);
+        if (number is ReconnectGameState or PlayersInfo)
+            MovesSinceSeating = 0;
+        else if (Moves.Contains(number))
+            MovesSinceSeating++;
+        eventStreams[number].Value = body;
     }
 }

@@ -39,6 +39,12 @@ internal sealed class SeededGame : IDisposable
 
     public void Dispose() => App.Dispose();
 
+    public WatchfulPlayer AddSecondPlayer()
+    {
+        Players.Add(new WatchfulPlayer(TestApp.InLobby(App.World), Random));
+        return Players[^1];
+    }
+
     /// <summary>Lets the players play until the condition holds.</summary>
     public void PlayUntil(Func<bool> isDone) =>
         RunUntil(isDone, () => Players.ForEach(player => player.Act(App.Backstage.TableOf(player.App.UserId))));

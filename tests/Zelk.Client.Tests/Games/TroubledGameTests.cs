@@ -11,17 +11,23 @@ public sealed class TroubledGameTests
     {
         using var game = new SeededGame(seed);
         var (app, player) = (game.App, game.Players[0]);
+        var opponent = seed % 5 == 1 ? game.AddSecondPlayer() : null;
         var troubles = new Troubles(game, outlastsTheGame: seed % 3 == 0);
 
         // Only a win changes the balance at the end of a game, and a random player needs help to win.
         for (var deal = 0; deal < 10 && seed % 2 == 0; deal++)
             app.Backstage.StackDeck(game.UserId, own: "emuChpx");
 
+        // A person moves much faster than the computer, so more happens during a trouble.
+        if (opponent is not null)
+            app.Backstage.SeatTogether(opponent.App.UserId, game.UserId);
+
         try
         {
             game.RunUntil(() => troubles.AreOver, () =>
             {
                 troubles.Update();
+                opponent?.Act(app.Backstage.TableOf(opponent.App.UserId));
                 if (game.Table is { } table && troubles.HasRecovered)
                     player.Act(table);
                 else

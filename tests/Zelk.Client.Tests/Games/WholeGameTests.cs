@@ -82,8 +82,7 @@ public sealed class WholeGameTests
     private static void OpponentLeaves(SeededGame game)
     {
         var (cards, forcedEnds) = (Heard(game, WebSocketEvents.PlayedCard), Heard(game, WebSocketEvents.RoundEnd));
-        var other = TestApp.InLobby(game.App.World);
-        game.Players.Add(new WatchfulPlayer(other, game.Random));
+        var other = game.AddSecondPlayer().App;
         var lastCard = 32 + game.Random.Next(15);
 
         game.App.Press("classic/play");

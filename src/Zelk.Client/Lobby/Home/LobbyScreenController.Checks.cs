@@ -18,6 +18,7 @@ partial class LobbyScreenController
     public void InitializeOnShow()
     {
         var pass = pending.BeginPass();
+        RefreshStaleBalances();
         panels.ShowCoinsPanel();
         network.Get<GetDailyTasksResponseBody>(
             RequestType.GetUserTask, tasks => UpdateDailyTasks(pass, tasks), OnDailyTasksFailed);

@@ -48,6 +48,7 @@ public sealed partial class LobbyScreenController(
     {
         OnMessage<AllowPlayBody>(WebSocketEvents.AllowPlay, AllowPlay);
         OnMessage<JoinRoomBody>(WebSocketEvents.JoinRoom, room => network.EnterRoom(room.roomId, user, gamePlay));
+        OnMessage<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb, WelcomeBack);
         OnMessage<CheckNotificationBody>(WebSocketEvents.CheckNotification, _ => CheckNotification());
         ListenToFriends();
         Listen(network.OnLostConnection, OnConnectionChanged);
@@ -132,6 +133,19 @@ public sealed partial class LobbyScreenController(
             popups.ShowPopup<ServerDoesntWorkPopup>();
     }
 
+    /// <summary>A game can begin while its news is lost with the connection. The start-up road leads into it.</summary>
+    private void WelcomeBack(WelcomeUserCallbackBody welcome)
+    {
+        if (welcome.data is { roomId.Length: > 0 })
+            network.ReloadScene();
+    }
+
+    private void RefreshStaleBalances()
+    {
+        if (user.AreBalancesStale)
+            network.RefreshBalances(user);
+    }
+
     private void UpdateLobbyData(List<LobbyItemBody> tables)
     {
         var level = user.AuthData.playerLevel?.level ?? 0;
@@ -168,6 +182,8 @@ public sealed partial class LobbyScreenController(
 
     private void OnConnectionChanged(string state)
     {
+        if (state == NetworkService.ConnectionBack)
+            RefreshStaleBalances();
         if (!IsLobbyCurrent)
             return;
 

@@ -37,12 +37,14 @@ public sealed class SelectSuitPanelController(
         userId = userService.UserId,
     });
 
-    private void TalkValidate(TalkValidateBody talk)
+    private void TalkValidate(TalkValidateBody talk) => FollowBazar(talk.state, talk.nextUser);
+
+    private void FollowBazar(int state, int nextUser)
     {
-        _state = talk.state;
+        _state = state;
 
         // A turned-up jack that the first player has passed must be taken by the second.
-        if (talk.state == SecondTalk && talk.nextUser == userService.UserId && Jacks.Contains(gamePlay.Trump))
+        if (state == SecondTalk && nextUser == userService.UserId && Jacks.Contains(gamePlay.Trump))
             HidePassButton.Raise();
     }
 
@@ -53,7 +55,7 @@ public sealed class SelectSuitPanelController(
         if (gamePlay.reconnectStateForSelectSuitPanel && game.data is { validTalks.validSuits: { Count: > 0 } suits } data)
         {
             Allow(suits);
-            _state = data.talkState;
+            FollowBazar(data.talkState, data.nextUser);
         }
 
         gamePlay.reconnectStateForSelectSuitPanel = false;

@@ -29,6 +29,7 @@ public sealed partial class HandController(
     private bool _isNewRound = true;
     private int _newCardsCount;
     private Sequence? _validCardsOffer;
+    private Sequence? _unblocking;
 
     /// <summary>The card that was sent and that the server has not echoed yet.</summary>
     private string? _cardPlayed;
@@ -83,6 +84,8 @@ public sealed partial class HandController(
 
     public void OnUserAction(string cardCode)
     {
+        // Answering the declaration frees the hand early, and a card played then must leave it blocked.
+        _unblocking?.Stop();
         HideValidCards.Raise();
         network.SendRoomChannelEvent(
             WebSocketEvents.Play,
@@ -169,6 +172,7 @@ public sealed partial class HandController(
     {
         var (card, isOwn) = (deck.GetDataByCardCode(played.card), IsOwn(played.userId));
         _validCardsOffer?.Stop();
+        _unblocking?.Stop();
         if (played.isBot && !IsCardPending)
             OnBotPlayed.Raise(card, isOwn, played.playState);
         if (isOwn && card is not null && card.cardCode != _cardPlayed)
@@ -177,7 +181,7 @@ public sealed partial class HandController(
 
         DisableCards.Raise();
         if (IsOwn(played.nextUser))
-            After(OwnTurnDelay, EnableCards.Raise);
+            _unblocking = After(OwnTurnDelay, EnableCards.Raise);
         HideValidCards.Raise();
         (_state, _isRoundEnd) = (played.playState, played.roundEndData is not null);
         if (!isOwn && !played.isBot)

@@ -19,6 +19,9 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
 
     private readonly Node _shownCards = new() { Name = "shown" };
 
+    /// <summary>How many cards were played while their backs were still waiting to be dealt.</summary>
+    private int _playedUndealt;
+
     protected override Node Layout() => new Node().With(HandPanel, _shownCards, SpeechLayout(cloudY: 50, emojiY: 310));
 
     protected override void ListenToCards()
@@ -30,6 +33,12 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
             if (!isOwn)
                 PlayCard(card);
         });
+    }
+
+    protected override void CloseHand()
+    {
+        _playedUndealt = 0;
+        base.CloseHand();
     }
 
     protected override void ShowAnnouncement(List<string> codes) => Run(async () =>
@@ -57,7 +66,10 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
                 await Wait(AfterBazarDelay);
         }
 
-        DealOpponentCard();
+        if (_playedUndealt > 0)
+            _playedUndealt--;
+        else
+            DealOpponentCard();
     }
 
     private void DealOpponentCard()
@@ -80,7 +92,10 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
         }
 
         if (Items.Count == 0)
+        {
+            _playedUndealt++;
             return;
+        }
 
         Items[0].Destroy();
         Items.RemoveAt(0);

@@ -36,7 +36,9 @@ partial class GameplayScreen
 
     private void DealCards(DealtCards deal)
     {
-        _playedCardsPosition.DestroyChildren();
+        // The first lead can come before the deal that follows the bazar has been shown.
+        if (deal.Cards.Count == TableProtocol.FirstDealSize)
+            _playedCardsPosition.DestroyChildren();
         if (deal.IsTrumpTaken)
             Run(() => HandOverTrumpCard(deal.IsTakerOwn));
         Run(() => deal.Cards.Count == TableProtocol.FirstDealSize ? DealBeforeBazar(deal) : DealAfterBazar(deal));

@@ -25,6 +25,8 @@ partial class GameplayScreenController
     /// <summary>Who talks first in the next round.</summary>
     private int _nextUserId;
 
+    private Sequence? _firstTalk;
+
     public Notice<DealtCards> DealCards { get; } = new();
 
     /// <summary>The contract's suit, and whether the player took it.</summary>
@@ -51,7 +53,7 @@ partial class GameplayScreenController
         var talksFirst = round.nextUser?.userId == OwnId;
         MoveFirstPlayerBadge.Raise(talksFirst ? OwnFirstPlayerBadge : -OwnFirstPlayerBadge, talksFirst);
         if (talksFirst)
-            After(FirstTalkDelay, ShowBidding);
+            _firstTalk = After(FirstTalkDelay, ShowBidding);
         else
             HideBidding();
     }

@@ -4,7 +4,12 @@ namespace Zelk.Client.Table;
 partial class GameplayScreenController
 {
     private const float RefreshCheckDelay = 1.5f;
+    private const float SeatingPatience = 5;
     private const int MostRetries = 3;
+    private const int MovesReplayedAfterState = 1;
+
+    /// <summary>The new round, its deal and the first talk.</summary>
+    private const int MovesReplayedAfterPlayers = 3;
 
     private static readonly TimeSpan PauseThatRefreshes = TimeSpan.FromSeconds(6);
     private static readonly TimeSpan PauseThatRestarts = TimeSpan.FromSeconds(30);
@@ -49,6 +54,29 @@ partial class GameplayScreenController
         gamePlay.reconnectDataReceived = false;
         RefreshGameplay();
     }
+
+    /// <summary>
+    /// The hands start to listen when the players are seated, and find only the last message of each kind. If the game has
+    /// moved on further than those can tell, behind the loading screen or in a burst after a stall, it is asked for anew.
+    /// </summary>
+    private bool RefreshIfOvertaken(int replayableMoves)
+    {
+        var hasResult = network.eventStreams[WebSocketEvents.RoundEnd].Value is not null
+            || network.eventStreams[WebSocketEvents.PlayedCard].Value is PlayedCardBody { roundEndData.gameEnded: true };
+        if (_isSeated || hasResult || network.MovesSinceSeating <= replayableMoves)
+            return false;
+
+        DeInitialize();
+        RefreshAndAwaitState();
+        return true;
+    }
+
+    /// <summary>A game can end between the welcome that names it and the greeting, which is then never answered.</summary>
+    private void OnWelcome(WelcomeUserCallbackBody welcome) => After(SeatingPatience, () =>
+    {
+        if (welcome.data is { roomId.Length: > 0 } && !_isSeated && !IsDeInitialized)
+            RefreshAndAwaitState();
+    });
 
     private void CheckRefresh()
     {
@@ -115,7 +143,7 @@ partial class GameplayScreenController
 
     private void OnReconnectGameState(ReconnectGameStateBody message)
     {
-        if (message.data is not { } game)
+        if (message.data is not { } game || RefreshIfOvertaken(MovesReplayedAfterState))
             return;
 
         if (_isStateStale)
@@ -126,6 +154,7 @@ partial class GameplayScreenController
         }
 
         gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
+        _firstTalk?.Stop();
         HideBidding();
         popups.HidePopup();
         HideWaitingPanels();

@@ -28,6 +28,7 @@ public sealed partial class GameplayScreenController(
 
     private string? _opponentName;
     private int _roomsJoined;
+    private bool _isSeated;
     private bool _isShowingExit;
 
     public Notice<string?> SetBgImage { get; } = new();
@@ -73,6 +74,7 @@ public sealed partial class GameplayScreenController(
         Listen(network.Stream<GameEndBody>(WebSocketEvents.GameEndData), _ => OnGameEndData());
         Listen(network.Stream<PlayedCardBody>(WebSocketEvents.PlayedCard), OnPlayedCard);
         Listen(network.Stream<TalkValidateBody>(WebSocketEvents.Talk), OnTalk);
+        Listen(network.Stream<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb), OnWelcome);
         scene.Input.KeyPressed += OnKeyPressed;
         scene.PauseChanged += OnPauseChanged;
     }
@@ -104,6 +106,9 @@ public sealed partial class GameplayScreenController(
 
     private void OnPlayersInfo(PlayersInfoBody players)
     {
+        if (RefreshIfOvertaken(MovesReplayedAfterPlayers))
+            return;
+
         panels.SetMenuButtonActive(false);
         panels.HidePanel<WaitingPlayersPanel>();
         panels.HidePanel<UserPanel>();
@@ -128,6 +133,7 @@ public sealed partial class GameplayScreenController(
             own = 0;
         }
 
+        _isSeated = true;
         SetPlayerInfo.Raise(players[own]);
         for (var seat = 1; seat < players.Count; seat++)
         {
