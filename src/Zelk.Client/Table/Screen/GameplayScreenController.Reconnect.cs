@@ -19,7 +19,6 @@ partial class GameplayScreenController
 
     private DateTimeOffset? _applicationPauseTime;
     private int _retries;
-    private bool _isStateStale;
 
     /// <summary>The state of the game, and the record of its turned-up card.</summary>
     public Notice<ReconnectGameStateBody.Data, CardData?> SetReconnectGameState { get; } = new();
@@ -132,26 +131,10 @@ partial class GameplayScreenController
             RefreshAndAwaitState();
     }
 
-    /// <summary>After a restart the game goes on behind the loading screen, and the streams keep only its last moves.</summary>
-    private bool IsStateOvertaken()
-    {
-        return Holds(WebSocketEvents.ReconnectGameState)
-            && (Holds(WebSocketEvents.PlayedCard) || Holds(WebSocketEvents.GetCards) || Holds(WebSocketEvents.Talk));
-
-        bool Holds(WebSocketEvents stream) => network.eventStreams[stream].Value is not null;
-    }
-
     private void OnReconnectGameState(ReconnectGameStateBody message)
     {
         if (message.data is not { } game || RefreshIfOvertaken(MovesReplayedAfterState))
             return;
-
-        if (_isStateStale)
-        {
-            DeInitialize();
-            RefreshAndAwaitState();
-            return;
-        }
 
         gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
         _firstTalk?.Stop();

@@ -59,7 +59,6 @@ public sealed partial class GameplayScreenController(
         network.RequestStatuses(user, gamePlay, scene.Log);
         RequestGifts();
 
-        _isStateStale = IsStateOvertaken();
         Listen(network.OnLostConnection, OnConnectionChanged);
         Listen(network.Stream<ValidCardsBody>(WebSocketEvents.ValidCards), OnValidCards);
         Listen(network.Stream<ReconnectGameStateBody>(WebSocketEvents.ReconnectGameState), OnReconnectGameState);
