@@ -1,0 +1,120 @@
+namespace Zelk.Client.Tests;
+
+/// <summary>Moments that the seeded games meet only once in hundreds, each brought about on purpose.</summary>
+public sealed class BadTimingTests
+{
+    [Fact]
+    public void A_game_that_began_while_the_lobby_was_cut_off_is_joined()
+    {
+        using var app = TestApp.InLobby();
+        var userId = app.UserId;
+
+        app.Wire.Silence();
+        app.Backstage.SeatTogether(userId, app.Backstage.ComputerIds[0]);
+        app.WaitFor<SelectSuitPanel>(seconds: 25);
+
+        app.AssertInStep();
+    }
+
+    [Fact]
+    public void A_game_that_ends_between_the_welcome_and_the_greeting_leads_to_the_lobby()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.SayHelloReconnect ? null : frame;
+
+        app.Restart();
+        app.WaitFor<GameplayScreen>();
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.RoundEnd ? null : frame;
+        Leave(game.Opponent);
+
+        app.WaitFor<LobbyScreen>(seconds: 20);
+    }
+
+    [Fact]
+    public void A_win_whose_balances_could_not_be_fetched_is_shown_once_the_connection_is_back()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        app.Wire.Fail(RequestType.UpdateUserInfo);
+        Leave(game.Opponent);
+        app.WaitFor<LobbyScreen>(seconds: 20);
+        app.Wait(1);
+        string[] gold = [$"{app.Backstage.BalanceOf(app.UserId).Gold}"];
+        Assert.NotEqual(gold, app.Texts("UpperPanel/gold"));
+
+        app.Wire.Restore(RequestType.UpdateUserInfo);
+        app.Wire.Cut();
+        app.Wait(10);
+
+        Assert.Equal(gold, app.Texts("UpperPanel/gold"));
+    }
+
+    [Fact]
+    public void A_card_that_was_under_way_when_the_table_was_left_does_not_lie_on_the_next()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        app.Get<PopupsManager>().ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+
+        app.PushToRoom(WebSocketEvents.PlayedCard, new PlayedCardBody { card = "k", userId = game.Opponent.UserId, playState = 1 });
+        app.Press("junior/play");
+        app.WaitUntil(() => app.Sees<PlayerHandView>());
+        app.Wait(0.5f);
+
+        Assert.Equal("", app.CardsIn("trick"));
+    }
+
+    [Fact]
+    public void A_forced_jack_cannot_be_passed_on_a_rebuilt_table()
+    {
+        using var app = TestApp.InLobby();
+        var other = TestApp.InLobby(app.World);
+        app.Backstage.StackDeck(app.UserId, own: "", turned: 'e');
+        app.Backstage.SeatTogether(other.UserId, app.UserId);
+        other.Pass();
+
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(2);
+
+        Assert.Equal(["bidding-take"], app.OfferedBids.Select(bid => bid.Name));
+    }
+
+    [Fact]
+    public void A_card_played_right_after_declaring_leaves_the_hand_blocked()
+    {
+        using var game = new TwoPlayers(opponent: "ijkatvsn", own: "pgorFxA").AfterBazar();
+        var app = game.Opponent;
+
+        game.Player.Play('p');
+        app.Press("table-declare-yes");
+        app.Play('i');
+        app.Wait(2);
+
+        Assert.False(app.Table.IsMyTurn);
+        Assert.Empty(app.PlayableCards);
+    }
+
+    [Fact]
+    public void A_lead_made_before_the_round_has_been_dealt_on_screen_stays_on_the_table()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var (app, hasty) = (game.Player, game.Opponent);
+        game.FinishRound();
+        app.Wait(0.5f);
+
+        var network = hasty.Get<NetworkService>();
+        network.SendRoomChannelEvent(WebSocketEvents.TalkValidate, new TalkSendBody { type = 1, suit = (int)hasty.Table.ValidSuits[0] });
+        app.WaitUntil(() => !app.Table.IsBazar);
+        app.Wait(2);
+        network.SendRoomChannelEvent(WebSocketEvents.Play, new PlaySendBody { card = hasty.Table.Hand[0] });
+        app.Wait(10);
+
+        Assert.Equal(app.Table.LedCard, app.CardsIn("trick"));
+        app.AssertInStep();
+    }
+
+    private static void Leave(TestApp app) =>
+        app.Get<NetworkService>().SendRoomChannelEvent(WebSocketEvents.ForceLeave, new UserLeaveSendBody());
+}
