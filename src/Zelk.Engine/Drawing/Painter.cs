@@ -1,100 +1,79 @@
 namespace Zelk.Engine;
 
 /// <summary>
-/// What nodes draw with. Everything but flat rectangles is painted on the processor once and then only copied, which
-/// keeps frames cheap also where OpenGL runs in software.
+/// What nodes draw with. It only notes their strokes, so that the <see cref="Compositor"/> knows the whole frame before it
+/// touches a pixel. Everything but flat rectangles is painted on the processor once and then only copied.
 /// </summary>
 public sealed class Painter : IDisposable
 {
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    // A hover or the overshoot of a bounce is over too soon to be worth a raster of its own.
+    private const float SlightZoom = 1.15f;
+    private const float ZoomStep = 0.5f;
+    private const float HighestZoom = 4;
 
     private readonly RasterCache _rasters = new();
-    private readonly SKPaint _paint = new();
+    private readonly Compositor _compositor = new();
+    private readonly List<Stroke> _strokes = [];
     private readonly Stack<SKRect> _outerClips = new();
-    private SKCanvas? _canvas;
     private SKRect _clip;
     private float _scale;
 
     internal Pen Pen { get; set; }
 
-    private SKCanvas Canvas => _canvas ?? throw new InvalidOperationException("No frame is being drawn.");
-
-    public void FillRect(SKRect rect, SKColor color)
-    {
-        _paint.Color = color.WithAlpha((byte)(color.Alpha * Pen.Alpha));
-        Canvas.SetMatrix(ToSkia(Pen.Matrix));
-        Canvas.DrawRect(rect, _paint);
-    }
+    public void FillRect(SKRect rect, SKColor color) =>
+        _strokes.Add(new Stroke(StrokeKind.Fill, Pen.Matrix, rect) { Color = Faded(color) });
 
     public void DrawSprite(Sprite sprite, SKRect rect, SKColor tint, float cornerRadius = 0)
     {
-        if (!ToSkia(Pen.Matrix).MapRect(Reach(sprite, rect)).IntersectsWith(_clip))
+        if (!Pen.Matrix.Map(Reach(sprite, rect)).IntersectsWith(_clip))
             return;
 
-        var pixels = new SKSizeI((int)MathF.Round(rect.Width * _scale), (int)MathF.Round(rect.Height * _scale));
-        if (_rasters.Get(sprite, pixels, Pen.Grey, cornerRadius) is not { } raster)
+        var density = _scale * ZoomOf(Pen.Matrix);
+        var pixels = new SKSizeI((int)MathF.Round(rect.Width * density), (int)MathF.Round(rect.Height * density));
+        if (_rasters.Get(new RasterKey(sprite, pixels, density, Pen.Grey, cornerRadius)) is not { } raster)
             return;
 
-        var matrix = Matrix3x2.CreateTranslation(raster.Offset.X, raster.Offset.Y)
+        var matrix = Matrix3x2.CreateTranslation(raster.Area.Left, raster.Area.Top)
             * Matrix3x2.CreateScale(rect.Width / pixels.Width, rect.Height / pixels.Height)
             * Matrix3x2.CreateTranslation(rect.Left, rect.Top)
             * Pen.Matrix;
-        var pixelForPixel = IsUpright(Pen.Matrix);
-        Canvas.SetMatrix(ToSkia(pixelForPixel ? Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)) : matrix));
-
-        var opaqueTint = tint.WithAlpha(255);
-        using var filter = opaqueTint == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaqueTint, SKBlendMode.Modulate);
-        _paint.Color = SKColors.White.WithAlpha((byte)(tint.Alpha * Pen.Alpha));
-        _paint.ColorFilter = filter;
-        Canvas.DrawImage(raster.Image, 0, 0, pixelForPixel ? Exact : Smooth, _paint);
-        _paint.ColorFilter = null;
+        var (kind, way) = IsUpright(Pen.Matrix, density)
+            ? (StrokeKind.Copy, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)))
+            : (StrokeKind.Resample, matrix);
+        _strokes.Add(new Stroke(kind, way, SKRect.Create(raster.Area.Size)) { Raster = raster, Color = Faded(tint) });
     }
 
-    public void PushClip(SKRect rect)
-    {
-        Save(ToSkia(Pen.Matrix).MapRect(rect));
-        Canvas.ClipRect(rect);
-    }
+    public void PushClip(SKRect rect) => Push(new Stroke(StrokeKind.Clip, Pen.Matrix, rect), Pen.Matrix.Map(rect));
 
     /// <summary>Clips to a slice of the pie around a rectangle, from twelve o'clock; negative angles go counter-clockwise.</summary>
-    public void PushWedgeClip(SKRect rect, float degrees)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.MidX, rect.MidY);
-        builder.ArcTo(SKRect.Inflate(rect, rect.Width, rect.Height), -90, degrees, forceMoveTo: false);
-        builder.Close();
-        using var wedge = builder.Detach();
-        Save(_clip);
-        Canvas.ClipPath(wedge);
-    }
+    public void PushWedgeClip(SKRect rect, float degrees) =>
+        Push(new Stroke(StrokeKind.WedgeClip, Pen.Matrix, rect) { Degrees = degrees }, _clip);
 
     public void PopClip()
     {
         _clip = _outerClips.Pop();
-        Canvas.Restore();
+        _strokes.Add(new Stroke(StrokeKind.Unclip));
     }
 
     public void Dispose()
     {
+        _compositor.Dispose();
         _rasters.Dispose();
-        _paint.Dispose();
     }
 
-    internal Pen Begin(SKCanvas canvas, Viewport viewport)
+    internal Pen Begin(Viewport viewport)
     {
-        (_canvas, _scale, _clip) = (canvas, viewport.Scale, viewport.Area);
+        (_scale, _clip) = (viewport.Scale, viewport.Area);
         _rasters.BeginFrame(_scale);
-        Pen = new Pen(Matrix3x2.Identity, 1, false);
-        PushClip(_clip);
-        return Pen with { Matrix = Matrix3x2.CreateScale(_scale) * Matrix3x2.CreateTranslation(_clip.Left, _clip.Bottom) };
+        _strokes.Clear();
+        return new Pen(Matrix3x2.CreateScale(_scale) * Matrix3x2.CreateTranslation(_clip.Left, _clip.Bottom), 1, false);
     }
 
-    internal void End()
+    internal void End(SKCanvas canvas, Viewport viewport)
     {
         while (_outerClips.Count > 0)
             PopClip();
-        _canvas = null;
+        _compositor.Draw(_strokes, canvas, viewport);
     }
 
     private static SKRect Reach(Sprite sprite, SKRect rect)
@@ -104,16 +83,22 @@ public sealed class Painter : IDisposable
         return reach;
     }
 
-    private static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    private static bool IsUpright(Matrix3x2 m, float density) =>
+        Math.Abs(m.M11 - density) + Math.Abs(m.M22 - density) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
 
-    private bool IsUpright(Matrix3x2 m) =>
-        Math.Abs(m.M11 - _scale) + Math.Abs(m.M22 - _scale) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
+    /// <summary>How much finer an enlarged node is rasterised. It goes in steps, so that a growing one needs only a few.</summary>
+    private float ZoomOf(Matrix3x2 m)
+    {
+        var zoom = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) / _scale;
+        return zoom <= SlightZoom ? 1 : Math.Min(MathF.Ceiling((zoom / ZoomStep) - 1e-3f) * ZoomStep, HighestZoom);
+    }
 
-    private void Save(SKRect pixelClip)
+    private SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * Pen.Alpha));
+
+    private void Push(Stroke clip, SKRect pixels)
     {
         _outerClips.Push(_clip);
-        _clip.Intersect(pixelClip);
-        Canvas.Save();
-        Canvas.SetMatrix(ToSkia(Pen.Matrix));
+        _clip.Intersect(pixels);
+        _strokes.Add(clip);
     }
 }

@@ -40,17 +40,23 @@ public sealed class Stage(TimeProvider clock, ILog log, Action<Scene> build) : I
     /// <summary>Draws the scene into the viewport's part of a surface.</summary>
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        var pen = _painter.Begin(canvas, viewport);
         try
         {
-            Scene.Root.Render(_painter, pen);
+            Scene.Root.Render(_painter, _painter.Begin(viewport));
         }
         catch (Exception exception)
         {
             log.Failure(exception);
         }
 
-        _painter.End();
+        try
+        {
+            _painter.End(canvas, viewport);
+        }
+        catch (Exception exception)
+        {
+            log.Failure(exception);
+        }
     }
 
     public void Dispose()
