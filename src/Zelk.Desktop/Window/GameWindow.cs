@@ -14,6 +14,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
     private readonly GRContext _context;
     private SKSurface? _surface;
     private Viewport _viewport;
+    private bool _waitsForOpenGl;
 
     public GameWindow()
     {
@@ -42,6 +43,17 @@ public sealed partial class GameWindow : IClipboard, IDisposable
         set => Raylib.SetClipboardText(value);
     }
 
+    /// <summary>The name of the OpenGL driver that does the drawing.</summary>
+    public static string Renderer => OperatingSystem.IsLinux() ? X11.Renderer() : "unknown";
+
+    /// <summary>For measuring: fixes the size, lifts the frame cap and makes every frame wait until OpenGL has done its work.</summary>
+    public void Unleash(int width, int height)
+    {
+        _waitsForOpenGl = true;
+        Raylib.SetTargetFPS(0);
+        Raylib.SetWindowSize(width, height);
+    }
+
     /// <summary>Draws a frame, shows it and waits for the next one to be due.</summary>
     public void Present(Action<SKCanvas, Viewport> draw)
     {
@@ -51,7 +63,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
             _context.ResetContext();
             canvas.Clear(Bars);
             draw(canvas, _viewport);
-            _context.Flush();
+            _context.Flush(submit: true, synchronous: _waitsForOpenGl);
         }
 
         Raylib.EndDrawing();

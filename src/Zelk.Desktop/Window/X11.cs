@@ -12,6 +12,7 @@ internal static class X11
     public const int DetailOffset = 1;
 
     private const string Library = "libX11.so.6";
+    private const int GlRenderer = 0x1F01;
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int WireToEvent(nint display, nint decoded, nint wire);
@@ -27,11 +28,16 @@ internal static class X11
         return true;
     }
 
+    public static string Renderer() => Marshal.PtrToStringUTF8(GetGlString(GlRenderer)) ?? "";
+
     [DllImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
     public static extern nint CurrentDisplay();
 
     [DllImport(Library, EntryPoint = "XESetWireToEvent")]
     public static extern nint SetWireToEvent(nint display, int eventType, WireToEvent decoder);
+
+    [DllImport("libGL.so.1", EntryPoint = "glGetString")]
+    private static extern nint GetGlString(int name);
 
     [DllImport(Library, EntryPoint = "XOpenDisplay")]
     private static extern nint OpenDisplay(nint name);

@@ -40,23 +40,8 @@ public sealed class Stage(TimeProvider clock, ILog log, Action<Scene> build) : I
     /// <summary>Draws the scene into the viewport's part of a surface.</summary>
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        try
-        {
-            Scene.Root.Render(_painter, _painter.Begin(viewport));
-        }
-        catch (Exception exception)
-        {
-            log.Failure(exception);
-        }
-
-        try
-        {
-            _painter.End(canvas, viewport);
-        }
-        catch (Exception exception)
-        {
-            log.Failure(exception);
-        }
+        Scene.MainThread.Guard(() => Scene.Root.Render(_painter, _painter.Begin(viewport)));
+        Scene.MainThread.Guard(() => _painter.End(canvas, viewport));
     }
 
     public void Dispose()

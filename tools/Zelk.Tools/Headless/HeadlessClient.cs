@@ -60,6 +60,9 @@ public class HeadlessClient : Pilot, IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>The client's own share of the world's frame.</summary>
+    internal virtual void Step() => Stage.Frame();
+
     internal void Shut()
     {
         _stage?.Dispose();

@@ -44,7 +44,7 @@ public sealed class HeadlessWorld : IWorkerPool, IDisposable
             client.Wire.Deliver();
         _workers.Advance(FrameDuration);
         foreach (var client in _clients)
-            client.Stage.Frame();
+            client.Step();
         Log.ThrowIfFailed();
     }
 

@@ -1,0 +1,36 @@
+using System.Diagnostics;
+
+namespace Zelk.Tools;
+
+/// <summary>The lengths of a run of frames, in milliseconds.</summary>
+internal sealed class FrameTimes
+{
+    private readonly List<double> _lengths = [];
+
+    public double Median => Percentile(50);
+
+    public double Longest => _lengths.Max();
+
+    public void Add(TimeSpan length) => _lengths.Add(length.TotalMilliseconds);
+
+    /// <summary>Times frame after frame for as long as a condition holds. Looking at the condition is not part of a frame.</summary>
+    public FrameTimes Record(Action frame, Func<bool> goesOn)
+    {
+        while (goesOn())
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            Add(Stopwatch.GetElapsedTime(start));
+        }
+
+        return this;
+    }
+
+    public FrameTimes Record(Action frame, double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        return Record(frame, () => watch.Elapsed.TotalSeconds < seconds);
+    }
+
+    public double Percentile(int percent) => _lengths.Order().ElementAt((int)Math.Ceiling(_lengths.Count * percent / 100.0) - 1);
+}
