@@ -8,35 +8,36 @@ namespace Zelk.Tools;
 /// </summary>
 internal sealed class ShownClient(GameWindow window) : HeadlessClient(new HeadlessWorld { FrameDuration = 1 / 60f })
 {
+    private readonly Stopwatch _watch = new();
     private FrameTimes? _times;
-    private TimeSpan _owed;
 
-    /// <summary>Times the frames of a script. What the script has the client do between two frames counts towards the second.</summary>
+    /// <summary>Times the frames of a script. Whatever the script does between two frames counts towards the second.</summary>
     public FrameTimes Time(Action script)
     {
         // The player has been looking at the screen that the script begins on.
         window.Present(Stage.Draw);
         var times = _times = new FrameTimes();
+        _watch.Restart();
         script();
         _times = null;
         return times;
     }
 
-    public override void Act(Action action)
+    public override float Frame()
     {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        _owed += _times is null ? TimeSpan.Zero : Stopwatch.GetElapsedTime(start);
+        _watch.Stop();
+        return base.Frame();
     }
 
     internal override void Step()
     {
-        Act(Stage.Frame);
+        _watch.Start();
+        base.Step();
         if (_times is null)
             return;
 
-        Act(() => window.Present(Stage.Draw));
-        _times.Add(_owed);
-        _owed = TimeSpan.Zero;
+        window.Present(Stage.Draw);
+        _times.Add(_watch.Elapsed);
+        _watch.Restart();
     }
 }
