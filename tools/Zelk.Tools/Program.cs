@@ -6,7 +6,9 @@ internal static class Program
     {
         ["gallery", var folder, .. var views] => Gallery.Draw(folder, views),
         ["playthrough", .. var options] => Playthrough.Run(options),
+        ["bench", .. var sections] => Bench.Run(sections),
         _ => throw new LaunchException(
-            "the tools are: gallery <folder> [<view>...]; playthrough [--server <address>] [--data <folder>] [--shots <folder>]"),
+            "the tools are: gallery <folder> [<view>...]; playthrough [--server <address>] [--data <folder>] [--shots <folder>]; "
+            + "bench [<section>...]"),
     });
 }

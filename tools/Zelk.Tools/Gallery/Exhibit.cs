@@ -19,6 +19,12 @@ public sealed record Exhibit(string Name, Action<HeadlessClient> Arrange)
     public static Exhibit Of<T>(Action<HeadlessClient> arrange, string? state = null)
         where T : Node => new(NameOf<T>(state), arrange);
 
+    public void Show(HeadlessClient client)
+    {
+        Arrange(client);
+        client.Wait(SettlingTime);
+    }
+
     private static string NameOf<T>(string? state) => state is null ? typeof(T).Name : $"{typeof(T).Name}-{state}";
 }
 

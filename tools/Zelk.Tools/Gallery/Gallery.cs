@@ -25,6 +25,13 @@ public static class Gallery
     /// <summary>Brings a new client to an exhibit.</summary>
     public static void Arrange(HeadlessClient client, Exhibit exhibit, LocalizationLanguage language)
     {
+        Prepare(client, exhibit, language);
+        exhibit.Show(client);
+    }
+
+    /// <summary>Brings a new client to where an exhibit begins.</summary>
+    public static void Prepare(HeadlessClient client, Exhibit exhibit, LocalizationLanguage language)
+    {
         if (exhibit.StartsInLobby)
         {
             client.ToLobby(language);
@@ -34,9 +41,6 @@ public static class Gallery
             client.Get<UserService>().Language = (int)language;
             client.Restart();
         }
-
-        exhibit.Arrange(client);
-        client.Wait(exhibit.SettlingTime);
     }
 
     /// <summary>The translations on screen that did not fit even at their smallest size.</summary>

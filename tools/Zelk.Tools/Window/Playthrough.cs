@@ -51,7 +51,7 @@ public sealed class Playthrough(WindowPilot pilot, string? shotsFolder)
         return 0;
     }
 
-    private void SitDown()
+    public void SitDown()
     {
         // Stored data can lead straight back into a running game.
         GetPastPrompts(() => IsInLobby || IsAtTable, "the lobby");
@@ -70,7 +70,7 @@ public sealed class Playthrough(WindowPilot pilot, string? shotsFolder)
         return IsAtTable;
     }
 
-    private void PlayToTheEnd()
+    public void PlayToTheEnd()
     {
         while (pilot.Popup is not GameEndPopup)
             pilot.WaitUntil(() => pilot.Popup is GameEndPopup || TryMove(), MovePatience, "the next move or the end of the game");
@@ -119,7 +119,7 @@ public sealed class Playthrough(WindowPilot pilot, string? shotsFolder)
         return isPlayed;
     }
 
-    private void ReturnToLobby()
+    public void ReturnToLobby()
     {
         GetPastPrompts(() => IsInLobby, "the lobby after the game");
         LookAt("lobby-again", ResultLookTime);
