@@ -9,28 +9,31 @@ public sealed class DesktopGame : IDisposable
 
     private readonly HttpClient _http = new() { MaxResponseContentBufferSize = LargestAnswer };
     private readonly RaylibAudioDevice _audio;
+    private readonly FilePreferences _preferences;
+    private readonly FileCredentialStore _credentials;
 
     /// <exception cref="LaunchException">There is no display, no server or no usable data folder.</exception>
     public DesktopGame(LaunchOptions options, TimeProvider clock, ILog log)
     {
         var folder = Writable(options.DataFolder);
         var link = Task.Run(() => ServerLink.Establish(options, clock, log));
-        _ = Task.Run(PreloadPictures);
+        _ = Preloader.Start();
         Window = new GameWindow();
         _audio = new RaylibAudioDevice(Path.Combine(Assets.Folder, "sounds"));
         Server = link.GetAwaiter().GetResult();
 
         var settings = SettingsFile.Load(Server.Address);
-        var preferences = new FilePreferences(folder, log);
-        ServerLink.ForgetSwitchedServer(preferences);
-        var credentials = new FileCredentialStore(folder, log);
+        _preferences = new FilePreferences(folder, log);
+        ServerLink.ForgetSwitchedServer(_preferences);
+        _credentials = new FileCredentialStore(folder, log);
+        _ = Task.Run(_credentials.Preload);
         Stage = new ZelkApp(clock, log, services => services
             .AddSingleton(settings)
             .AddSingleton(folder)
             .AddSingleton(_http)
             .AddSingleton(Random.Shared)
-            .AddSingleton<IPreferences>(preferences)
-            .AddSingleton<ICredentialStore>(credentials)
+            .AddSingleton<IPreferences>(_preferences)
+            .AddSingleton<ICredentialStore>(_credentials)
             .AddSingleton<IAudioDevice>(_audio)
             .AddSingleton<IClipboard>(Window)
             .AddSingleton<IBrowser, SystemBrowser>()
@@ -60,13 +63,9 @@ public sealed class DesktopGame : IDisposable
         _audio.Dispose();
         Window.Dispose();
         Server.Dispose();
+        _preferences.Flush();
+        _credentials.Flush();
         _http.Dispose();
-    }
-
-    private static void PreloadPictures()
-    {
-        foreach (var name in Assets.PictureNames().Where(name => !name.StartsWith("served/", StringComparison.Ordinal)))
-            Assets.Preload(name);
     }
 
     private static DataFolder Writable(string path)

@@ -13,4 +13,10 @@ public sealed class FileCredentialStore(DataFolder folder, ILog log) : ICredenti
     public void Delete(string key) => _file.Delete(key);
 
     public void DeleteAll() => _file.DeleteAll();
+
+    /// <inheritdoc cref="KeyValueFile.Flush"/>
+    public void Flush() => _file.Flush();
+
+    /// <summary>Reads the file now, on any thread: setting up the decryption takes several frames.</summary>
+    public void Preload() => _ = _file.Get("");
 }

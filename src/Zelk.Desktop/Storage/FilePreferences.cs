@@ -25,6 +25,9 @@ public sealed class FilePreferences(DataFolder folder, ILog log) : IPreferences
 
     public void DeleteAll() => _file.DeleteAll();
 
+    /// <inheritdoc cref="KeyValueFile.Flush"/>
+    public void Flush() => _file.Flush();
+
     private T Parse<T>(string key, T fallback) where T : IParsable<T> =>
         T.TryParse(_file.Get(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 }

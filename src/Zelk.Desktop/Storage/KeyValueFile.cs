@@ -3,12 +3,17 @@ using System.Text.Json;
 
 namespace Zelk.Desktop;
 
-/// <summary>Texts by key in one JSON file, read at first use and written whole on every change, from any thread.</summary>
+/// <summary>
+/// Texts by key in one JSON file, for any thread. It is read at first use, and written whole after every change by a worker,
+/// so that no frame waits for the disk.
+/// </summary>
 internal sealed class KeyValueFile(string path, ILog log, FileCipher? cipher = null)
 {
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
     private readonly Lock _lock = new();
+    private Task _writing = Task.CompletedTask;
+    private bool _isWriteDue;
 
     private Dictionary<string, string?> Values => field ??= Read();
 
@@ -26,7 +31,7 @@ internal sealed class KeyValueFile(string path, ILog log, FileCipher? cipher = n
                 return;
 
             Values[key] = value;
-            Write();
+            WriteSoon();
         }
     }
 
@@ -35,7 +40,7 @@ internal sealed class KeyValueFile(string path, ILog log, FileCipher? cipher = n
         lock (_lock)
         {
             if (Values.Remove(key))
-                Write();
+                WriteSoon();
         }
     }
 
@@ -44,9 +49,12 @@ internal sealed class KeyValueFile(string path, ILog log, FileCipher? cipher = n
         lock (_lock)
         {
             Values.Clear();
-            Write();
+            WriteSoon();
         }
     }
+
+    /// <summary>Waits until every change so far is on the disk.</summary>
+    public void Flush() => _writing.Wait();
 
     private Dictionary<string, string?> Read()
     {
@@ -65,11 +73,22 @@ internal sealed class KeyValueFile(string path, ILog log, FileCipher? cipher = n
         }
     }
 
-    private void Write() => Attempt(() =>
+    private void WriteSoon()
     {
-        var content = JsonSerializer.SerializeToUtf8Bytes(Values, Indented);
+        if (!_isWriteDue)
+            _writing = _writing.ContinueWith(_ => Attempt(Write), TaskScheduler.Default);
+        _isWriteDue = true;
+    }
+
+    private void Write()
+    {
+        Dictionary<string, string?> values;
+        lock (_lock)
+            (values, _isWriteDue) = (new(Values), false);
+
+        var content = JsonSerializer.SerializeToUtf8Bytes(values, Indented);
         AtomicFile.Write(path, cipher?.Encrypt(content) ?? content);
-    });
+    }
 
     // A full or read-only disk must not stop a game: the values stay in memory until a later write succeeds.
     private void Attempt(Action change)

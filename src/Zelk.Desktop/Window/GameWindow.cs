@@ -12,6 +12,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
     private static readonly SKColor Bars = new(0xFF04140E);
 
     private readonly GRContext _context;
+    private readonly Rehearsal _rehearsal = new();
     private SKSurface? _surface;
     private Viewport _viewport;
     private bool _waitsForOpenGl;
@@ -61,6 +62,8 @@ public sealed partial class GameWindow : IClipboard, IDisposable
         if (!IsMinimized && CurrentSurface() is { Canvas: var canvas })
         {
             _context.ResetContext();
+            if (_rehearsal.DrawNext(canvas, _viewport))
+                _context.Flush();
             canvas.Clear(Bars);
             draw(canvas, _viewport);
             _context.Flush(submit: true, synchronous: _waitsForOpenGl);
@@ -71,6 +74,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
 
     public void Dispose()
     {
+        _rehearsal.Dispose();
         _surface?.Dispose();
         _context.AbandonContext(releaseResources: true);
         _context.Dispose();

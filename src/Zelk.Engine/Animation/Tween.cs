@@ -13,7 +13,6 @@ internal enum Tweened
     Alpha = 16,
     Size = 32,
     Fill = 64,
-    Tint = 128,
 }
 
 /// <summary>A change of a node over time. It ends with its node.</summary>

@@ -67,12 +67,6 @@ public static class Tweening
     {
         public Tween FillTo(float amount, float duration, Ease ease = Default) =>
             Between(image, Tweened.Fill, () => image.FillAmount, amount, it => image.FillAmount = it, duration, ease);
-
-        public Tween TintTo(SKColor end, float duration, Ease ease = Default) => new(image, Tweened.Tint, duration, ease, () =>
-        {
-            var start = image.Tint;
-            return t => image.Tint = start.Mix(end, t);
-        });
     }
 
     private static Tween Between(Node node, Tweened property, Func<float> get, float end, Action<float> set, float duration, Ease ease) =>

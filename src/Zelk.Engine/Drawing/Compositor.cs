@@ -17,6 +17,7 @@ internal sealed class Compositor : IDisposable
             Raster.Paint(strokes.Select(stroke => stroke.Raster).OfType<Raster>());
 
         var stillStrokes = _backdrop.Watch(strokes, canvas, viewport);
+        Dbg.Frame(strokes, _backdrop.Depth); // DBG
         if (_backdrop.Image is { } backdrop)
             canvas.DrawImage(backdrop, 0, 0, Exact, _replace);
 
@@ -55,10 +56,13 @@ internal sealed class Compositor : IDisposable
         return 0;
     }
 
-    private static bool Covers(Stroke stroke, SKRect area) =>
-        stroke is { Color.Alpha: byte.MaxValue, Matrix: { M12: 0, M21: 0 } }
-        && stroke.Matrix.Map(stroke.Rect).Contains(area)
-        && stroke.Raster is null or { IsOpaque: true };
+    private static bool Covers(Stroke stroke, SKRect area) => stroke.Color.Alpha == byte.MaxValue && stroke switch
+    {
+        { Kind: StrokeKind.Fill, Matrix: { M12: 0, M21: 0 } } => stroke.Matrix.Map(stroke.Rect).Contains(area),
+        { Kind: StrokeKind.Copy, Raster: { } raster } =>
+            SKRect.Inflate(stroke.Matrix.Map(stroke.Rect), -Raster.Rim, -Raster.Rim).Contains(area) && raster.IsOpaque,
+        _ => false,
+    };
 
     private static void ClipToWedge(SKCanvas canvas, SKRect rect, float degrees)
     {
@@ -75,14 +79,14 @@ internal sealed class Compositor : IDisposable
         if (stroke.Kind is StrokeKind.Clip or StrokeKind.WedgeClip)
             canvas.Save();
         canvas.SetMatrix(stroke.Matrix.ToSkia());
+        _paint.Color = stroke.Color;
         switch (stroke.Kind)
         {
             case StrokeKind.Fill:
-                _paint.Color = stroke.Color;
                 canvas.DrawRect(stroke.Rect, _paint);
                 break;
             case StrokeKind.Copy or StrokeKind.Resample:
-                DrawRaster(stroke, canvas);
+                canvas.DrawImage(stroke.Raster?.Image, 0, 0, stroke.Kind == StrokeKind.Copy ? Exact : Smooth, _paint);
                 break;
             case StrokeKind.Clip:
                 canvas.ClipRect(stroke.Rect);
@@ -94,15 +98,5 @@ internal sealed class Compositor : IDisposable
                 canvas.Restore();
                 break;
         }
-    }
-
-    private void DrawRaster(Stroke stroke, SKCanvas canvas)
-    {
-        var tint = stroke.Color.WithAlpha(byte.MaxValue);
-        using var filter = tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
-        _paint.Color = SKColors.White.WithAlpha(stroke.Color.Alpha);
-        _paint.ColorFilter = filter;
-        canvas.DrawImage(stroke.Raster?.Image, 0, 0, stroke.Kind == StrokeKind.Copy ? Exact : Smooth, _paint);
-        _paint.ColorFilter = null;
     }
 }

@@ -30,7 +30,8 @@ public sealed class Painter : IDisposable
 
         var density = _scale * ZoomOf(Pen.Matrix);
         var pixels = new SKSizeI((int)MathF.Round(rect.Width * density), (int)MathF.Round(rect.Height * density));
-        if (_rasters.Get(new RasterKey(sprite, pixels, density, Pen.Grey, cornerRadius)) is not { } raster)
+        var key = new RasterKey(sprite, pixels, density, tint.WithAlpha(byte.MaxValue), Pen.Grey, cornerRadius);
+        if (_rasters.Get(key) is not { } raster)
             return;
 
         var matrix = Matrix3x2.CreateTranslation(raster.Area.Left, raster.Area.Top)

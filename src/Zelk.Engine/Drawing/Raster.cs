@@ -4,15 +4,22 @@ namespace Zelk.Engine;
 
 /// <summary>All that decides what a raster looks like.</summary>
 /// <param name="Density">Pixels per canvas unit.</param>
-internal readonly record struct RasterKey(Sprite Sprite, SKSizeI Pixels, float Density, bool Grey, float CornerRadius)
+internal readonly record struct RasterKey(Sprite Sprite, SKSizeI Pixels, float Density, SKColor Tint, bool Grey, float CornerRadius)
 {
     public SKSize Size => new(Pixels.Width / Density, Pixels.Height / Density);
+
+    /// <summary>The pixels that the sprite touches, seen from the corner of its rectangle.</summary>
+    public SKRectI Reach => SKRectI.Round(Matrix3x2.CreateScale(Density).Map(Sprite.Reach(Size)));
 }
 
 /// <summary>A sprite as pixels, which are painted only once a frame really shows them.</summary>
 internal sealed class Raster(RasterKey key) : IDisposable
 {
+    /// <summary>A clear pixel all round lets the sampling smooth the edges of a turned picture.</summary>
+    public const int Rim = 1;
+
     private const int PixelsPerBand = 32 * 1024;
+    private const uint LowestOpaquePixel = 0xFF000000;
 
     private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
     [
@@ -24,8 +31,8 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     private bool? _isOpaque;
 
-    /// <summary>Where the image lies, seen from the corner of the sprite's rectangle. Shadows make it the larger of the two.</summary>
-    public SKRectI Area { get; } = AreaOf(key);
+    /// <summary>Where the image lies, seen from the corner of the sprite's rectangle.</summary>
+    public SKRectI Area { get; } = SKRectI.Inflate(key.Reach, Rim, Rim);
 
     /// <summary>Null until it is painted.</summary>
     public SKImage? Image { get; private set; }
@@ -34,7 +41,7 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public int PixelCount => Area.Width * Area.Height;
 
-    /// <summary>Whether nothing shows through. Asking paints it.</summary>
+    /// <summary>Whether nothing shows through, but for the rim. Asking paints it.</summary>
     public bool IsOpaque => _isOpaque ??= HasNoHole();
 
     /// <summary>Paints on all processors at once, large rasters in bands: a whole new view must fit into one frame.</summary>
@@ -55,10 +62,13 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public void Dispose() => Image?.Dispose();
 
-    private static SKRectI AreaOf(RasterKey key)
+    private static void PaintThrough(SKCanvas canvas, SKColorFilter? filter)
     {
-        var area = SKRectI.Round(Matrix3x2.CreateScale(key.Density).Map(key.Sprite.Reach(key.Size)));
-        return SKRectI.Create(area.Left, area.Top, Math.Max(area.Width, 1), Math.Max(area.Height, 1));
+        if (filter is null)
+            return;
+
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(paint);
     }
 
     private IEnumerable<SKRectI> Bands()
@@ -74,6 +84,7 @@ internal sealed class Raster(RasterKey key) : IDisposable
         canvas.ClipRect(band);
         canvas.Clear();
         canvas.Translate(-Area.Left, -Area.Top);
+        canvas.ClipRect(key.Reach);
         canvas.Scale(key.Density);
         if (key.CornerRadius > 0)
         {
@@ -82,16 +93,24 @@ internal sealed class Raster(RasterKey key) : IDisposable
             canvas.ClipRoundRect(outline, antialias: true);
         }
 
-        using var grey = key.Grey ? new SKPaint { ColorFilter = Greyscale } : null;
-        _ = grey is null ? canvas.Save() : canvas.SaveLayer(grey);
+        using var tint = key.Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+        PaintThrough(canvas, tint);
+        PaintThrough(canvas, key.Grey ? Greyscale : null);
         key.Sprite.Paint(canvas, key.Size);
-        canvas.Restore();
+        canvas.RestoreToCount(1);
     }
 
     private bool HasNoHole()
     {
         Paint([this]);
-        using var pixels = Image?.PeekPixels();
-        return pixels is not null && !MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()).ContainsAnyInRange(0u, 0xFEFFFFFF);
+        using var bitmap = SKBitmap.FromImage(Image);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var row = Rim; row < Area.Height - Rim; row++)
+        {
+            if (pixels.Slice(row * Area.Width, Area.Width)[Rim..^Rim].ContainsAnyInRange(0u, LowestOpaquePixel - 1))
+                return false;
+        }
+
+        return true;
     }
 }

@@ -18,7 +18,7 @@ internal enum StrokeKind
 /// <param name="Matrix">The way from the space of <paramref name="Rect"/> to the surface's pixels.</param>
 internal readonly record struct Stroke(StrokeKind Kind, Matrix3x2 Matrix = default, SKRect Rect = default)
 {
-    /// <summary>The colour of a fill, or the tint and opacity of a raster.</summary>
+    /// <summary>The colour of a fill, of which a raster takes only the opacity.</summary>
     public SKColor Color { get; init; }
 
     public Raster? Raster { get; init; }

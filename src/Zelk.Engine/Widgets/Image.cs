@@ -18,7 +18,7 @@ public class Image(Sprite? sprite = null) : Node
 
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Multiplies the picture's colours.</summary>
+    /// <summary>Multiplies the picture's colours. Each tint is painted anew, so it is not for animating.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
 
     public bool Stretches { get; set; }

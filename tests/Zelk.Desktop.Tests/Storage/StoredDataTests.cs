@@ -6,8 +6,13 @@ public sealed class StoredDataTests : IDisposable
 {
     private readonly DataFolder _folder = new(Directory.CreateTempSubdirectory("zelk-").FullName);
     private readonly ErrorLog _log = new();
+    private Action? _flush;
 
-    public void Dispose() => Directory.Delete(_folder.Path, recursive: true);
+    public void Dispose()
+    {
+        _flush?.Invoke();
+        Directory.Delete(_folder.Path, recursive: true);
+    }
 
     [Fact]
     public void Preferences_outlive_the_process_until_they_are_deleted()
@@ -87,15 +92,32 @@ public sealed class StoredDataTests : IDisposable
         preferences.SetInt("level", 3);
 
         Assert.Equal(3, preferences.GetInt("level"));
-        Assert.Single(_log.Errors);
         Assert.Empty(Files("*"));
+        Assert.Single(_log.Errors);
     }
 
-    private FilePreferences OpenPreferences() => new(_folder, _log);
+    // Each of these first lets the stores that were opened before finish writing, as the end of the process does.
+    private FilePreferences OpenPreferences()
+    {
+        _flush?.Invoke();
+        var preferences = new FilePreferences(_folder, _log);
+        _flush += preferences.Flush;
+        return preferences;
+    }
 
-    private FileCredentialStore OpenCredentials() => new(_folder, _log);
+    private FileCredentialStore OpenCredentials()
+    {
+        _flush?.Invoke();
+        var credentials = new FileCredentialStore(_folder, _log);
+        _flush += credentials.Flush;
+        return credentials;
+    }
 
-    private string[] Files(string pattern) => Directory.GetFiles(_folder.Path, pattern, SearchOption.AllDirectories);
+    private string[] Files(string pattern)
+    {
+        _flush?.Invoke();
+        return Directory.GetFiles(_folder.Path, pattern, SearchOption.AllDirectories);
+    }
 
     private sealed class ErrorLog : ILog
     {

@@ -9,6 +9,7 @@ internal static class OpeningBench
     public static void Measure(Scorecard card)
     {
         using var window = new GameWindow().Unleashed();
+        PassLoadingScreen(window);
         var openings = Gallery.Exhibits.Select(exhibit => (exhibit.Name, Open(exhibit, window).Longest))
             .OrderByDescending(opening => opening.Longest)
             .ToList();
@@ -16,6 +17,14 @@ internal static class OpeningBench
         card.AtMost(Target, $"longest frame while any of {openings.Count} views opens", openings[0].Longest, "ms");
         foreach (var (name, longest) in openings.Where((opening, rank) => rank < SlowestShown || opening.Longest > Target))
             Scorecard.Note($"  {name}", longest, "ms");
+    }
+
+    /// <summary>As every start of the game does. The first frames of a process are the matter of the start-up figures.</summary>
+    private static void PassLoadingScreen(GameWindow window)
+    {
+        Preloader.Start().Wait();
+        using var client = new ShownClient(window);
+        client.Time(() => client.Wait(1));
     }
 
     private static FrameTimes Open(Exhibit exhibit, GameWindow window)

@@ -1,20 +1,22 @@
 namespace Zelk.Tools;
 
-/// <summary>The frames of the busiest scenes, on the real clock and against the real local server.</summary>
-internal sealed class SceneBench(WindowPilot pilot)
+/// <summary>The frames of the busiest scenes, at their real speed and against the real local server.</summary>
+internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
 {
     private const double BareSeconds = 3;
     private const double LobbySeconds = 5;
     private const double EffectsSeconds = 6;
     private const int IdleFrames = 2000;
+    private const float SpeedAtTable = 20;
 
     public static void Measure(Scorecard card)
     {
-        using var pilot = new WindowPilot(new Dictionary<string, string>(), TimeProvider.System);
+        var clock = new HurriedClock();
+        using var pilot = new WindowPilot(new Dictionary<string, string>(), clock);
         pilot.Game.Window.Unleashed();
         Console.WriteLine($"{GameWindow.Renderer}, {Environment.ProcessorCount} processors");
 
-        var bench = new SceneBench(pilot.ToLobby());
+        var bench = new SceneBench(pilot.ToLobby(), clock);
         var (lobby, idleBytes, bare) = (bench.Lobby(), bench.BytesPerIdleFrame(), bench.BareWindow());
         Scorecard.Note("bare window with one full picture: median frame", bare.Median, "ms");
         foreach (var (scene, frames) in new[] { ("lobby", lobby), ("deal", bench.Deal()), ("game-end effects", bench.GameEnd()) })
@@ -56,11 +58,14 @@ internal sealed class SceneBench(WindowPilot pilot)
         return new FrameTimes().Record(Frame, () => !panels.IsOpen<SelectSuitPanel>());
     }
 
-    /// <summary>The grandest win: rays, confetti, sparks, fireworks and flying coins, over the table.</summary>
+    /// <summary>Plays the game out and swaps its result for the grandest: rays, confetti, sparks, fireworks and coins.</summary>
     private FrameTimes GameEnd()
     {
-        pilot.Press("SelectSuitPanel/bidding-take");
-        pilot.WaitUntil(() => pilot.PlayableCards.Count > 0, seconds: 30);
+        clock.Speed = SpeedAtTable;
+        new Playthrough(pilot, shotsFolder: null).PlayToTheEnd();
+        clock.Speed = 1;
+        pilot.Get<PopupsManager>().HidePopup();
+        pilot.WaitUntil(() => !pilot.Sees<GameEndPopup>());
         pilot.ShowGameResult(SampleResults.Game(pilot.Get<UserService>().UserId, winType: (int)WinType.MegaWin));
         pilot.WaitFor<Confetti>();
         return new FrameTimes().Record(Frame, EffectsSeconds);

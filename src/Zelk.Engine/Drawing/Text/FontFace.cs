@@ -17,6 +17,9 @@ public sealed class FontFace(bool bold, params string[] families)
 
     public FontFace Bold => field ??= bold ? this : new FontFace(true, families);
 
+    /// <summary>Finds and opens the fonts now, on any thread, so that no frame has to.</summary>
+    public void Preload(string sample) => _ = Letter.Plain(sample, this, SKColors.White);
+
     internal Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (key, face) => face.Measure(key), this);
 
     internal static SKFont FontOf(SKTypeface typeface, float size) =>
