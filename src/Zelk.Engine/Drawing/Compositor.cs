@@ -17,7 +17,6 @@ internal sealed class Compositor : IDisposable
             Raster.Paint(strokes.Select(stroke => stroke.Raster).OfType<Raster>());
 
         var stillStrokes = _backdrop.Watch(strokes, canvas, viewport);
-        Dbg.Frame(strokes, _backdrop.Depth); // DBG
         if (_backdrop.Image is { } backdrop)
             canvas.DrawImage(backdrop, 0, 0, Exact, _replace);
 

@@ -6,7 +6,7 @@ namespace Zelk.Tools;
 /// A scripted client whose frames are drawn into the real window and timed. The server and the workers, which here take turns
 /// with it on one thread and in the real program have their own, are left out of the time.
 /// </summary>
-internal sealed class ShownClient(GameWindow window) : HeadlessClient(new HeadlessWorld { FrameDuration = 1 / 60f })
+internal sealed class ShownClient(GameWindow window) : HeadlessClient
 {
     private readonly Stopwatch _watch = new();
     private FrameTimes? _times;

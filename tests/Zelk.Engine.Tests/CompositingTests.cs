@@ -1,0 +1,88 @@
+namespace Zelk.Engine.Tests;
+
+public sealed class CompositingTests : TestStage
+{
+    private static readonly Viewport Viewport = new(360, 640);
+
+    [Fact]
+    public void Frames_that_reuse_their_backdrop_look_like_frames_drawn_afresh()
+    {
+        var card = new Image(new Plate(SKColors.White) { Radius = 40 }).Sized(400);
+        var dimmer = new Fill(SKColors.Black.WithOpacity(0.5f));
+        var spark = new Fill(SKColors.Yellow.WithOpacity(0.7f)).Sized(200);
+        var window = new Node().Sized(600).Clipped().With(card, spark);
+        var speck = new Fill(SKColors.Red.WithOpacity(0.5f)).Sized(100);
+        Root.With(new Image(new Plate(SKColors.Green, SKColors.Blue)), window, dimmer, speck);
+        Action<int>[] changes =
+        [
+            _ => { },
+            frame => speck.At(10 * frame, 0),
+            frame => spark.At(20 * frame, 0).Turned(frame),
+            _ => card.Tint = SKColors.Gray,
+            frame => (spark.Active, speck.Alpha) = (frame % 3 == 0, frame / 30f),
+            frame => window.At(0, 4 * frame),
+            _ => dimmer.Destroy(),
+        ];
+
+        using var surface = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
+        foreach (var change in changes)
+        {
+            for (var frame = 0; frame < 30; frame++)
+            {
+                change(frame);
+                Pass();
+                Stage.Draw(surface.Canvas, Viewport);
+            }
+
+            using var fresh = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
+            Stage.Draw(fresh.Canvas, Viewport);
+            Assert.True(PixelsOf(fresh).SequenceEqual(PixelsOf(surface)), $"Change {Array.IndexOf(changes, change)} left a trace.");
+
+            // The other surface has cost the stage its backdrop, and the next change must meet one.
+            for (var frame = 0; frame < 30; frame++)
+                Stage.Draw(surface.Canvas, Viewport);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1, false, false)]
+    [InlineData(200, 1, false, true)]
+    [InlineData(0, 0.9f, false, true)]
+    [InlineData(0, 1, true, true)]
+    public void What_a_full_picture_hides_is_not_even_painted(float cornerRadius, float alpha, bool clipped, bool painted)
+    {
+        var behind = new Stripes();
+        var cover = new Image(new Plate(SKColors.Green) { Radius = cornerRadius }).Sized(1440, 2560).Faded(alpha);
+        Root.With(new Image(behind).Sized(100), new Node { Clips = clipped }.Sized(500).With(cover));
+
+        Draw();
+
+        Assert.Equal(painted, behind.WasPainted);
+    }
+
+    [Fact]
+    public void An_enlarged_picture_stays_sharp()
+    {
+        Root.Add(new Image(new Stripes()).Sized(160).Scaled(2));
+
+        var colorAt = Draw();
+
+        Assert.Equal([SKColors.White, SKColors.Black], new[] { 2, 6 }.Select(x => colorAt(Middle + new Vector2(x, 0))));
+    }
+
+    private static byte[] PixelsOf(SKSurface surface) => surface.PeekPixels().GetPixelSpan().ToArray();
+
+    /// <summary>Lines that are half a pixel wide in a test's drawing.</summary>
+    private sealed class Stripes : Sprite
+    {
+        public bool WasPainted { get; private set; }
+
+        public override void Paint(SKCanvas canvas, SKSize size)
+        {
+            WasPainted = true;
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            for (var x = 0; x < size.Width; x += 4)
+                canvas.DrawRect(x, 0, 2, size.Height, paint);
+        }
+    }
+}
