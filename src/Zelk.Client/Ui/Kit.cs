@@ -45,7 +45,8 @@ public static partial class Kit
     public static Node Badge(Text? count = null) => new Image(Theme.RubyPill).Sized(count is null ? 48 : 68).With(count?.Filling(4));
 
     /// <summary>Turns for as long as it is shown.</summary>
-    public static Node Spinner(float side = 140) => new Spinning(degreesPerSecond: -240).Sized(side).With(Picture("loading/spinner", side));
+    public static Node Spinner(float side = 140, float degreesPerSecond = -240) =>
+        new Spinning(degreesPerSecond).Sized(side).With(Picture("loading/spinner", side));
 
     /// <summary>A prize in front of slowly turning rays. The rays reach beyond the rectangle.</summary>
     public static Node Glory(Node prize, float side = 440, float degreesPerSecond = -14) =>

@@ -79,6 +79,8 @@ public sealed partial class Account
         return true;
     }
 
+    public void Earn(Prize prize) => Earn(prize.Gold, prize.Tickets);
+
     public void Earn(int gold = 0, int tickets = 0, int xp = 0)
     {
         Gold += gold;

@@ -42,7 +42,7 @@ public sealed class AccountBook(ServerData data, TimeProvider time)
         {
             Id = id,
             Name = name ?? $"Player {id % 1000}",
-            Avatar = socialAvatar ?? ComputerAccounts.Avatar(id),
+            Avatar = socialAvatar ?? ServedAvatars.InTurn(id),
             SocialAvatar = socialAvatar,
             CreatedAt = time.GetUtcNow(),
             Identities = [identity],

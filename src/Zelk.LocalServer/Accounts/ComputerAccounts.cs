@@ -22,14 +22,11 @@ internal static class ComputerAccounts
         ("Olga", 3, 9, 35, 27, true),
     ];
 
-    /// <summary>One of the served avatars, of which there are as many as computer players.</summary>
-    public static string Avatar(int number) => $"avatars/avatar-{number % Regulars.Length + 1:00}";
-
     public static IEnumerable<Account> Create() => Regulars.Select((regular, index) => new Account
     {
         Id = FirstId + index,
         Name = regular.Name,
-        Avatar = Avatar(index),
+        Avatar = ServedAvatars.InTurn(index),
         IsComputer = true,
         Language = regular.Language,
         Level = regular.Level,

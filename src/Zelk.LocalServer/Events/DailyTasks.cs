@@ -4,7 +4,6 @@ namespace Zelk.LocalServer.Events;
 internal sealed class DailyTasks(ServerContext server) : IServerFeature
 {
     private const int IdsPerDay = 10;
-    private const string Currency = "gold";
 
     private static readonly DailyTask[] GameTasks =
     [
@@ -18,7 +17,7 @@ internal sealed class DailyTasks(ServerContext server) : IServerFeature
             new("Score 150 game points", "Հավաքեք 150 խաղային միավոր", "Marquez 150 points", "Наберите 150 игровых очков")),
     ];
 
-    private static readonly DailyTask Total = new("total", GameTasks.Length, Gold: 600, (_, _) => 0,
+    private static readonly DailyTask Total = new(DailyTasksItemBody.TotalType, GameTasks.Length, Gold: 600, (_, _) => 0,
         new("Complete every task", "Կատարեք բոլոր առաջադրանքները", "Relevez tous les défis", "Выполните все задания"));
 
     private static readonly DailyTask[] All = [.. GameTasks, Total];
@@ -51,7 +50,8 @@ internal sealed class DailyTasks(ServerContext server) : IServerFeature
         var sheet = SheetOf(call.Account);
         return new GetDailyTasksResponseBody { tasks = [.. All.Select(EntryOf)], prizes = [.. Claimable(sheet).Select(PrizeOf)] };
 
-        DailyPrizesItemBody PrizeOf(DailyTask task) => new() { taskId = IdOf(task), amount = task.Gold, currency = Currency };
+        DailyPrizesItemBody PrizeOf(DailyTask task) =>
+            new() { taskId = IdOf(task), amount = task.Gold, currency = CurrencyNames.Gold };
 
         DailyTasksItemBody EntryOf(DailyTask task) => new()
         {
@@ -64,7 +64,7 @@ internal sealed class DailyTasks(ServerContext server) : IServerFeature
             target = task.Target,
             progress = ProgressOf(task, sheet),
             prize = task.Gold,
-            prize_currency = Currency,
+            prize_currency = CurrencyNames.Gold,
             active = 1,
         };
     }
@@ -83,7 +83,7 @@ internal sealed class DailyTasks(ServerContext server) : IServerFeature
     /// <summary>Whoever leaves the table has not played the game.</summary>
     private void Count(FinishedGame game)
     {
-        foreach (var player in game.Players.Where(player => !player.Account.IsComputer && (player.HasWon || !game.LoserLeft)))
+        foreach (var player in game.People.Where(player => player.HasWon || !game.LoserLeft))
         {
             var progress = SheetOf(player.Account).Progress;
             foreach (var task in GameTasks)

@@ -14,13 +14,21 @@ public sealed class EventScore
 }
 
 /// <summary>The outcome of a tournament that the player has not been told yet, or whose gold is not claimed.</summary>
-public sealed record TournamentResult(int TournamentId, int Place, int Points, int Gold, int Xp, int VipDays);
+public sealed record TournamentResult(int TournamentId, int Place, int Points, int Gold, int Xp, int VipDays) : IClaimable
+{
+    string IClaimable.Id => $"{TournamentId}";
+
+    Prize IClaimable.Prize => new(Gold);
+}
 
 /// <summary>A player's score in one season of a leaderboard.</summary>
 public sealed record BoardEntry(LeaderboardTabState Board, int Season, EventScore Score);
 
 /// <summary>The unclaimed prize of a closed leaderboard.</summary>
-public sealed record BoardPrize(string Id, LeaderboardTabState Board, int Place, int Points, int Gold);
+public sealed record BoardPrize(string Id, LeaderboardTabState Board, int Place, int Points, int Gold) : IClaimable
+{
+    Prize IClaimable.Prize => new(Gold);
+}
 
 /// <summary>A player's progress with one day's tasks, by their types.</summary>
 public sealed record TaskSheet(int Day, Dictionary<string, int> Progress, HashSet<string> Claimed);
@@ -43,4 +51,4 @@ public enum RaceNews
 }
 
 /// <summary>A racing popup that waits for the player.</summary>
-public sealed record RaceNotice(string Id, RaceNews News, int Place = 0, Price Prize = default);
+public sealed record RaceNotice(string Id, RaceNews News, int Place = 0, Prize Prize = default) : IClaimable;

@@ -82,7 +82,7 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
 
     private void Count(FinishedGame game)
     {
-        foreach (var player in game.Players.Where(player => !player.Account.IsComputer && player.Xp > 0))
+        foreach (var player in game.People.Where(player => player.Xp > 0))
         {
             foreach (var board in Boards)
                 Enter(player.Account, board).AddGame(player.Xp);
@@ -112,7 +112,7 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
             position = prize.Place,
             score = prize.Points,
             prize = prize.Gold,
-            prizeType = "gold",
+            prizeType = CurrencyNames.Gold,
         }));
     }
 
@@ -125,12 +125,6 @@ internal sealed class Leaderboards(ServerContext server) : IServerFeature
             account.BoardPrizes.Add(new BoardPrize($"{board}-{season}", board, place, score.Points, prize.Gold));
     }
 
-    private static object Claim(Account account, string? id)
-    {
-        if (account.BoardPrizes.Claim(prize => prize.Id == id) is not { } claimed)
-            return ServerResponse.NotFound;
-
-        account.Earn(claimed.Gold);
-        return new LeaderboardClaimRewardResponseBody { success = true };
-    }
+    private static object Claim(Account account, string? id) =>
+        account.Claim(account.BoardPrizes, id, new LeaderboardClaimRewardResponseBody { success = true });
 }

@@ -12,7 +12,7 @@ internal sealed class Races(ServerContext server) : IServerFeature
     private const double HeadStart = 0.12;
 
     private static readonly TimeSpan Length = TimeSpan.FromDays(3);
-    private static readonly Price[] Prizes =
+    private static readonly Prize[] Prizes =
         [new(Gold: 2000, Tickets: 10), new(Gold: 1000, Tickets: 5), new(Gold: 500, Tickets: 2)];
 
     /// <summary>How many times each rival would cover the track in a whole race.</summary>
@@ -30,12 +30,10 @@ internal sealed class Races(ServerContext server) : IServerFeature
         server.Accounts.Created += account => RaceOf(account);
         server.Rooms.GameFinished += game =>
         {
-            foreach (var player in game.Players.Where(player => !player.Account.IsComputer))
+            foreach (var player in game.People)
                 RaceOf(player.Account);
         };
     }
-
-    private static PostStatusCodeSuccess Done => new PostStatusCodeSuccess().With(new SuccessData { success = true });
 
     private static int GoalOf(Race race) => race.StartLevel + LevelsToGoal;
 
@@ -144,7 +142,7 @@ internal sealed class Races(ServerContext server) : IServerFeature
             return ServerResponse.NotFound;
 
         race.IsSeen = true;
-        return Done;
+        return Answers.Outcome(true);
     }
 
     private GetPopupResponseBody Popups(Account account, string? family)
@@ -168,12 +166,5 @@ internal sealed class Races(ServerContext server) : IServerFeature
         };
     }
 
-    private static object Claim(Account account, string? id)
-    {
-        if (account.RaceNotices.Claim(notice => notice.Id == id) is not { } claimed)
-            return ServerResponse.NotFound;
-
-        account.Earn(claimed.Prize.Gold, claimed.Prize.Tickets);
-        return Done;
-    }
+    private static object Claim(Account account, string? id) => account.Claim(account.RaceNotices, id, Answers.Outcome(true));
 }

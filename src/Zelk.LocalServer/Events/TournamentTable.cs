@@ -28,7 +28,7 @@ internal sealed record TournamentTable(TableType Type, int WinnerPoints, int Los
         availableForUser = account.Level >= Type.MinLevel,
         minLevel = Type.MinLevel,
         bet = Type.Price.Gold,
-        currency = "gold",
+        currency = CurrencyNames.Gold,
         scoreEnd = Type.TargetScore,
         xp = Type.WinnerXp,
         tournamentScore = WinnerPoints,

@@ -174,13 +174,12 @@ internal sealed class Tournaments(ServerContext server) : IServerFeature
         if (search.BattleId != 0 || Tournament.Find(search.TournamentId, server.Now) is not { } tournament)
             return;
 
+        var score = search.Account.Tournaments.GetValueOrDefault(tournament.Id);
         if (!tournament.Season.IsRunning(server.Now))
             search.Refusal = RefusedAsOver;
-        else if (search.Account.Tournaments.GetValueOrDefault(tournament.Id) is not { } score)
-            return;
-        else if (score.Games >= tournament.Series.MaxGames)
+        else if (score?.Games >= tournament.Series.MaxGames)
             search.Refusal = RefusedAsPlayedOut;
-        else
+        else if (score is not null)
             search.Table = TournamentTable.Named(search.RoomType)?.Type;
     }
 
@@ -232,18 +231,11 @@ internal sealed class Tournaments(ServerContext server) : IServerFeature
         var prize = Array.Find(tournament.Series.Prizes, range => range.Covers(place)) ?? new PrizeRange(place, place, Gold: 0);
         score.IsSettled = true;
         account.Earn(xp: prize.Xp);
-        if (prize.VipDays > 0)
-            account.ExtendVip(server.Now, TimeSpan.FromDays(prize.VipDays));
+        account.ExtendVip(server.Now, TimeSpan.FromDays(prize.VipDays));
         account.TournamentResults.Add(
             new TournamentResult(tournament.Id, place, score.Points, prize.Gold, prize.Xp, prize.VipDays));
     }
 
-    private static object Claim(Account account, string? id)
-    {
-        if (account.TournamentResults.Claim(result => $"{result.TournamentId}" == id) is not { } claimed)
-            return ServerResponse.NotFound;
-
-        account.Earn(claimed.Gold);
-        return new GetTournamentsClaimResponseBody { status = Answers.Success };
-    }
+    private static object Claim(Account account, string? id) =>
+        account.Claim(account.TournamentResults, id, new GetTournamentsClaimResponseBody { status = Answers.Success });
 }

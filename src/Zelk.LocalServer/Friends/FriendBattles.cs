@@ -11,8 +11,9 @@ internal sealed class FriendBattles(ServerContext server) : IServerFeature
     public void Register()
     {
         var routes = server.Routes;
-        routes.Get(RequestType.NewFriendBattleWithFriend, call => FriendAnswers.Ok<GetBattleWithFriendResponseBody, BattleData>(
-            PageOf(call.Account, call.QueryNumber("friendId") ?? 0)));
+        routes.Get(
+            RequestType.NewFriendBattleWithFriend,
+            call => new GetBattleWithFriendResponseBody().With(PageOf(call.Account, call.QueryNumber("friendId") ?? 0)));
         routes.Attempt<PostCreateBattleRequestBody>(RequestType.NewFriendCreateBattle, Create);
         routes.Attempt<PostNewFriendDeleteBattleBody>(
             RequestType.NewFriendDeleteBattle, (account, body) => Delete(account, body.battleId));

@@ -59,7 +59,7 @@ internal sealed class FriendChat(ServerContext server) : IServerFeature
             return ServerResponse.BadRequest;
 
         var messages = Enumerable.Reverse(pair.Messages).Chunk(limit).ElementAtOrDefault(page - 1) ?? [];
-        return FriendAnswers.Ok<GetChatResponseBody, List<ChatItem>>([.. messages.Select(message => ItemOf(pair, message))]);
+        return new GetChatResponseBody().With(messages.Select(message => ItemOf(pair, message)).ToList());
     }
 
     private Friendship? ChatOf(Account account, int? friendshipId) =>

@@ -94,10 +94,10 @@ internal sealed class FriendInvitations(ServerContext server) : IServerFeature
 
     private PostStatusCodeSuccess Check(Account inviter, int battleId) => Book.BattleOf(inviter.Id, battleId) switch
     {
-        (_, { IsOpen: false }) or null => FriendAnswers.Outcome(false),
+        (_, { IsOpen: false }) or null => Answers.Outcome(false),
         var (pair, _) when server.Rooms.IsPlaying(pair.Other(inviter.Id)) =>
-            FriendAnswers.Outcome(false, SuccessData.FriendIsInGame),
-        _ => FriendAnswers.Outcome(true),
+            Answers.Outcome(false, SuccessData.FriendIsInGame),
+        _ => Answers.Outcome(true),
     };
 
     private void Admit(TableSearch search)

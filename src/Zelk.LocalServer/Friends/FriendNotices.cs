@@ -18,8 +18,7 @@ internal sealed class FriendNotices(ServerContext server) : IServerFeature
     public void Register()
     {
         server.Routes.Get(
-            RequestType.NewFriendCheckPopups,
-            call => FriendAnswers.Ok<GetNewFriendPopupsResponseBody, List<PopupsData>>(PopupsOf(call.Account)));
+            RequestType.NewFriendCheckPopups, call => new GetNewFriendPopupsResponseBody().With(PopupsOf(call.Account)));
         server.Routes.Attempt<PostNewFriendDeletePopupBody>(RequestType.NewFriendDeletePopup, (account, body) =>
         {
             // A popup that is gone already counts as deleted, or the client could not close it.

@@ -12,7 +12,7 @@ internal sealed class Friendships(ServerContext server) : IServerFeature
     public void Register()
     {
         var routes = server.Routes;
-        routes.Get(RequestType.NewFriendList, call => ListOf(call.Account));
+        routes.Get(RequestType.NewFriendList, call => new GetNewFriendListResponseBody().With(FriendsOf(call.Account)));
         routes.Get(RequestType.NewFriendRequest, call => RequestsOf(call.Account));
         routes.Get(RequestType.NewFriendFindById, call => Find(call.QueryNumber("userId") ?? 0));
         routes.Attempt<PostCreateFriendRequestBody>(
@@ -84,9 +84,8 @@ internal sealed class Friendships(ServerContext server) : IServerFeature
 
     private bool IsFull(int userId) => !server.Accounts[userId].IsComputer && Book.FriendshipsOf(userId).Count() >= MaxFriends;
 
-    private GetNewFriendListResponseBody ListOf(Account account) =>
-        FriendAnswers.Ok<GetNewFriendListResponseBody, List<FriendsData>>(
-            [.. Book.FriendshipsOf(account.Id).Select(pair => Friend(pair, account, server.Accounts[pair.Other(account.Id)]))]);
+    private List<FriendsData> FriendsOf(Account account) =>
+        [.. Book.FriendshipsOf(account.Id).Select(pair => Friend(pair, account, server.Accounts[pair.Other(account.Id)]))];
 
     private FriendsData Friend(Friendship pair, Account account, Account friend) => new()
     {
@@ -102,7 +101,7 @@ internal sealed class Friendships(ServerContext server) : IServerFeature
     };
 
     private GetNewFriendRequestResponseBody RequestsOf(Account account) =>
-        FriendAnswers.Ok<GetNewFriendRequestResponseBody, FriendRequestData>(new()
+        new GetNewFriendRequestResponseBody().With(new FriendRequestData
         {
             incomingRequests =
                 [.. Book.RequestsTo(account.Id).Select(request => Incoming(request, server.Accounts[request.AskerId]))],
@@ -129,8 +128,8 @@ internal sealed class Friendships(ServerContext server) : IServerFeature
         isVip = asked.IsVip(server.Now),
     };
 
-    private GetSearchFriendByIdResponseBody Find(int userId) => FriendAnswers.Ok<GetSearchFriendByIdResponseBody, GetFriendData>(
-        server.Accounts.Find(userId) is not { } user ? null : new()
+    private GetSearchFriendByIdResponseBody Find(int userId) => new GetSearchFriendByIdResponseBody().With(
+        server.Accounts.Find(userId) is not { } user ? null : new GetFriendData
         {
             userId = user.Id,
             username = user.Name,

@@ -77,6 +77,6 @@ public sealed class LobbyAnswers(ServerContext server) : IServerFeature
         var gold = PrizeGoldPerLevel * Enumerable.Range(account.RewardedLevel + 1, account.Level - account.RewardedLevel).Sum();
         account.RewardedLevel = account.Level;
         account.Earn(gold);
-        return [new() { level = account.Level, prize = [new() { type = "gold", amount = gold }] }];
+        return [new() { level = account.Level, prize = [new() { type = CurrencyNames.Gold, amount = gold }] }];
     }
 }

@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Adds further sign-in networks to an account. One that leads to another account already is refused.</summary>
-public sealed class AccountLinks(ServerContext server) : IServerFeature
+internal sealed class AccountLinks(ServerContext server) : IServerFeature
 {
     private static readonly string[] Zones = ["fb", "vk", "ok", "google", "ios"];
 

@@ -1,12 +1,9 @@
 namespace Zelk.LocalServer;
 
 /// <summary>What players change about their own account: language, name and avatar, or its very existence.</summary>
-public sealed class Profiles(ServerContext server) : IServerFeature
+internal sealed class Profiles(ServerContext server) : IServerFeature
 {
-    private const int AvatarCount = 18;
     private const int LanguageCount = 4;
-
-    private static IEnumerable<int> AvatarNumbers => Enumerable.Range(1, AvatarCount);
 
     public void Register()
     {
@@ -19,8 +16,6 @@ public sealed class Profiles(ServerContext server) : IServerFeature
         server.Routes.Post<DeleteAccountRequestBody>(RequestType.DeleteAccount, (call, _) => Delete(call.Account));
     }
 
-    private static string PictureOf(int number) => $"avatars/avatar-{number:00}";
-
     private static object SetLanguage(Account account, int language)
     {
         if (language is < 0 or >= LanguageCount)
@@ -30,17 +25,16 @@ public sealed class Profiles(ServerContext server) : IServerFeature
         return new UpdateSettingsResponseBody { success = true };
     }
 
-    /// <summary>The avatars with odd numbers are men, those with even numbers women.</summary>
     private GetAvatarsResponseBody AvatarsFor(Account account) => new()
     {
         avatars =
         [
-            .. AvatarNumbers.Select(number => new Avatars
+            .. ServedAvatars.Numbers.Select(number => new Avatars
             {
                 _id = $"{number}",
                 id = number,
                 gender = int.IsOddInteger(number) ? 0 : 1,
-                url = server.Pictures.UrlOf(PictureOf(number)),
+                url = server.Pictures.UrlOf(ServedAvatars.PictureOf(number)),
             }),
         ],
         userSocialAvatars = account.SocialAvatar is { } url ? [new() { _id = "social", url = url }] : [],
@@ -52,7 +46,10 @@ public sealed class Profiles(ServerContext server) : IServerFeature
         {
             { isSocialAvatar: true } => account.SocialAvatar,
             { avatarId: null or "" } => account.Avatar,
-            _ => AvatarNumbers.Where(number => $"{number}" == body.avatarId).Select(PictureOf).FirstOrDefault(),
+            _ => ServedAvatars.Numbers
+                .Where(number => $"{number}" == body.avatarId)
+                .Select(ServedAvatars.PictureOf)
+                .FirstOrDefault(),
         };
         if (avatar is null)
             return ServerResponse.BadRequest;

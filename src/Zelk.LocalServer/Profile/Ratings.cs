@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Asks a player for a rating after some won games, and now and then again until it has one.</summary>
-public sealed class Ratings(ServerContext server) : IServerFeature
+internal sealed class Ratings(ServerContext server) : IServerFeature
 {
     private const int WinsBetweenPrompts = 10;
 

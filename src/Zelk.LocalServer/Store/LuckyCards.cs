@@ -35,7 +35,7 @@ internal sealed class LuckyCards(ServerContext server) : IServerFeature
 
         account.Store.LuckyPrizes = null;
         FreeOffer.LuckyCards.StartCooldown(account, server.Now);
-        account.Earn(prizes.Sum(prize => prize.Gold), prizes.Sum(prize => prize.Tickets));
+        prizes.ForEach(account.Earn);
         return new MagicCardOpenedResponseBody { success = true };
     }
 }

@@ -14,9 +14,8 @@ internal sealed class Purchases(ServerContext server) : IServerFeature
         // A receipt comes again when its answer was lost: it succeeds again, but pays nothing more.
         if (server.Data.CreditedTransactions.Add(receipt.Transaction))
         {
-            account.Earn(pack.Prize.Gold, pack.Prize.Tickets);
-            if (pack.VipDays > 0)
-                account.ExtendVip(server.Now, TimeSpan.FromDays(pack.VipDays));
+            account.Earn(pack.Prize);
+            account.ExtendVip(server.Now, TimeSpan.FromDays(pack.VipDays));
         }
 
         return new PurchaseSuccessData { success = true, gold = account.Gold, ticket = account.Tickets };

@@ -15,14 +15,6 @@ public sealed class StoreAccount
     public List<Prize>? LuckyPrizes { get; set; }
 }
 
-/// <summary>What a video or a lucky card pays.</summary>
-public readonly record struct Prize(int Gold = 0, int Tickets = 0)
-{
-    /// <summary>The currencies that the prize holds, by their names on the wire.</summary>
-    internal IEnumerable<(string Type, int Value)> Parts =>
-        new (string Type, int Value)[] { ("gold", Gold), ("ticket", Tickets) }.Where(part => part.Value > 0);
-}
-
 public sealed partial class ServerData
 {
     /// <summary>The transactions whose receipts have been credited.</summary>

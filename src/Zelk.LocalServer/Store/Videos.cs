@@ -28,7 +28,7 @@ internal sealed class Videos(ServerContext server) : IServerFeature
             return [];
 
         video.StartCooldown(account, server.Now);
-        account.Earn(video.Prize.Gold, video.Prize.Tickets);
+        account.Earn(video.Prize);
         return [.. video.Prize.Parts.Select(part => new VideoViewedResponseBody { type = part.Type, value = part.Value })];
     }
 }

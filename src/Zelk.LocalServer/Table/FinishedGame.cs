@@ -4,6 +4,8 @@ namespace Zelk.LocalServer;
 public sealed record FinishedGame(GameTerms Terms, PlayerResult Winner, PlayerResult Loser, bool LoserLeft, RoundEndBody Message)
 {
     public IReadOnlyList<PlayerResult> Players => [Winner, Loser];
+
+    public IEnumerable<PlayerResult> People => Players.Where(player => !player.Account.IsComputer);
 }
 
 /// <summary>How one player fared in a game. Gold is the stake won or, below zero, lost.</summary>

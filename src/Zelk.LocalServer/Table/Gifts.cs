@@ -30,7 +30,7 @@ internal sealed class Gifts(ServerContext server) : IServerFeature
         name = gift.Name,
         picture = server.Pictures.UrlOf($"gifts/{gift.Id}"),
         price = gift.Tickets,
-        priceType = "ticket",
+        priceType = CurrencyNames.Ticket,
         forVip = gift.IsForVip,
         enabled = true,
     };

@@ -51,6 +51,22 @@ public sealed class DailyTasksTests : IDisposable
         _app.AssertCountersMatchServer();
     }
 
+    [Fact]
+    public void A_prize_paid_after_the_panel_has_closed_reaches_the_counter()
+    {
+        WinAGame();
+        Open();
+        _app.Wire.Hold(RequestType.claimPrize);
+        _app.Press(Collect);
+        _app.Press("DailyTasksPanel/events-ok");
+        _app.Wait(1);
+
+        _app.Wire.Release(RequestType.claimPrize);
+        _app.Wait(1);
+
+        Assert.Equal(AccountBook.StartingGold + 200, _app.Get<UserService>().CoinsInt);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

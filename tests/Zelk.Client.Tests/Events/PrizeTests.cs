@@ -57,6 +57,23 @@ public sealed class PrizeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(nameof(LeaderboardRewardPopup), RequestType.PostLeaderboardClaimReward, 1200)]
+    [InlineData(nameof(DailyTasksCompletedPopup), RequestType.claimPrize, 600)]
+    public void Gold_is_taken_back_while_its_claim_stays_unanswered(string popup, RequestType claim, int gold)
+    {
+        Award(popup);
+        _app.Wire.Hold(claim);
+        PressClaim();
+        _app.Wait(11);
+        Assert.Equal(StartingGold, Gold);
+
+        _app.Wire.Release(claim);
+        _app.Wait(1);
+
+        Assert.Equal(StartingGold + gold, Gold);
+    }
+
+    [Theory]
     [InlineData(RaceNews.Welcome, nameof(RacingWelcomePopup))]
     [InlineData(RaceNews.Ended, nameof(RacingEndedPopup))]
     public void News_of_the_race_is_told_once(RaceNews news, string popup)
@@ -80,7 +97,7 @@ public sealed class PrizeTests : IDisposable
             else if (popup == nameof(LeaderboardRewardPopup))
                 account.BoardPrizes.Add(new BoardPrize("prize", LeaderboardTabState.weekly, Place: 2, Points: 900, Gold: 1200));
             else if (popup == nameof(RacingWinnerPopup))
-                account.RaceNotices.Add(new RaceNotice("prize", RaceNews.Winner, Place: 1, new Price(Gold: 2000, Tickets: 10)));
+                account.RaceNotices.Add(new RaceNotice("prize", RaceNews.Winner, Place: 1, new Prize(Gold: 2000, Tickets: 10)));
             else
                 account.Tasks = account.Tasks! with { Progress = GameTasks.ToDictionary(type => type, _ => 999) };
         });

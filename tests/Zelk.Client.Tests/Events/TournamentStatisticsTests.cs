@@ -188,11 +188,17 @@ public sealed class TournamentStatisticsTests : IDisposable
         Assert.False(_app.Sees(Join) || _app.Sees("TournamentStatisticsView/CountdownText"));
     }
 
-    [Fact]
-    public void Leaving_a_game_returns_to_a_scoreboard_that_counts_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_a_game_returns_to_a_scoreboard_that_counts_it(bool wentBackBeforeTheSearchWasAnswered)
     {
         _app.ToTournamentTables();
+        _app.Wire.IsStalled = true;
         _app.Press("TournamentTableItemView/tournament-play");
+        if (wentBackBeforeTheSearchWasAnswered)
+            _app.Press("tournament-back");
+        _app.Wire.IsStalled = false;
         _app.WaitForTurn();
 
         _app.ShowPopup<ExitGamePopup>();

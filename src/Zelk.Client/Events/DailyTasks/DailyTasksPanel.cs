@@ -1,22 +1,18 @@
 namespace Zelk.Client.Events;
 
 /// <summary>The day's tasks with their progress and prizes. It stands in for the lobby's content while it is open.</summary>
-public sealed partial class DailyTasksPanel : ScalingPanel
+public sealed partial class DailyTasksPanel(DailyTasksPanelController controller) : ScalingPanel(Quickly)
 {
     private const float ShowDuration = 0.4f;
 
-    private readonly DailyTasksPanelController _controller;
-
-    public DailyTasksPanel(DailyTasksPanelController controller) => (_controller, ShowHideDuration) = (controller, 0.2f);
-
     public override void Initialize(IViewDataContainer? data)
     {
-        _controller.ClearList.Subscribe(this, _listScrollView.Content.DestroyChildren);
-        _controller.InstantiateListRow.Subscribe(
+        controller.ClearList.Subscribe(this, _listScrollView.Content.DestroyChildren);
+        controller.InstantiateListRow.Subscribe(
             this, record => _listScrollView.Content.Create<DailyTasksItemView>().Initialize(record));
-        _controller.SetTotalReward.Subscribe(this, prize => _totalRewardCount.Value = $"{prize}");
-        _controller.Initialize();
-        _okButton.Clicked += _controller.ClosePanel;
+        controller.SetTotalReward.Subscribe(this, prize => _totalRewardCount.Value = $"{prize}");
+        controller.Initialize();
+        _okButton.Clicked += controller.ClosePanel;
     }
 
     /// <summary>It counts as shown while it is still swinging into place.</summary>
@@ -26,5 +22,5 @@ public sealed partial class DailyTasksPanel : ScalingPanel
         return Between(beforeShow, () => Wait(ShowHideDuration), afterShow);
     }
 
-    protected override void OnDestroy() => _controller.DeInitialize();
+    protected override void OnDestroy() => controller.DeInitialize();
 }

@@ -5,8 +5,6 @@ public sealed class DailyTasksPanelController(
     UserService user, NetworkService network, PanelsManager panels, ScreenManager screens, InputService input, ILog log)
     : Controller
 {
-    private const string TotalType = "total";
-
     public Notice ClearList { get; } = new();
 
     public Notice<DailyTasksItemView.DataContainer> InstantiateListRow { get; } = new();
@@ -15,33 +13,26 @@ public sealed class DailyTasksPanelController(
 
     public void Initialize()
     {
-        input.OnAndroidBackButtonClick += OnBackButton;
+        Keep(input.Subscribe(OnBackButton));
         FetchTasks(answer =>
         {
             user.SetDailyTasksData(answer);
-            if (!IsDeInitialized)
-                Listen(user.DailyTasksData, UpdateTasksData);
+            Listen(user.DailyTasksData, UpdateTasksData);
         });
-    }
-
-    public override void DeInitialize()
-    {
-        input.OnAndroidBackButtonClick -= OnBackButton;
-        base.DeInitialize();
     }
 
     public void UpdateTasksData(GetDailyTasksResponseBody value)
     {
         var tasks = value.tasks ?? [];
         user.prizesTaskId = value.prizes?.ConvertAll(prize => prize.taskId) ?? [];
-        if (tasks.FindLast(task => task.type == TotalType) is { } total)
+        if (tasks.FindLast(task => task.type == DailyTasksItemBody.TotalType) is { } total)
         {
             SetTotalReward.Raise(total.prize);
             user.SetDailyTaskTotalReward(total.prize);
         }
 
         ClearList.Raise();
-        foreach (var task in tasks.TakeWhile(task => task.type != TotalType))
+        foreach (var task in tasks.TakeWhile(task => task.type != DailyTasksItemBody.TotalType))
             InstantiateListRow.Raise(RecordOf(task));
     }
 

@@ -1,24 +1,12 @@
 namespace Zelk.Client.Events;
 
-/// <summary>How the prize of a daily task is claimed, from its row and from the popup alike.</summary>
+/// <summary>How the prize of a daily task flies to the counter, from its row and from the popup alike.</summary>
 internal static class TaskPrizes
 {
     private const int CoinCount = 20;
     private const float FlightDuration = 1.5f;
 
     private static readonly Vector2 LandingOffset = new(20, 30);
-
-    public static void ClaimTaskPrize(
-        this NetworkService network, UserService user, ILog log, int taskId, Action? onPaid, Action onFailed) =>
-        network.Post<ClaimPrizeResponseBody>(
-            RequestType.claimPrize,
-            new ClaimPrizeRequestBody { taskId = taskId, jwt = user.AuthData.jwt },
-            _ => onPaid?.Invoke(),
-            (status, reason) =>
-            {
-                log.Error($"Claim failed {status} {reason}");
-                onFailed();
-            });
 
     public static void FlyTaskPrize(this PanelsManager panels, Node button) =>
         panels.ShowCoinsAnimation(

@@ -7,12 +7,17 @@ public sealed class GiftButton(GiftButtonController controller) : Composite
 
     private readonly Button _button = new();
     private readonly Image _giftImg = new();
-    private readonly Node _loader = Kit.Spinner(side: 100);
+    private readonly Node _loader = Kit.Spinner(side: 100, degreesPerSecond: 200);
     private readonly Node _vipItem = new Image(Theme.GoldPill);
     private readonly Node _priceContainer = new();
     private readonly Text _priceText = Kit.Value();
 
     public event Action? OnClick;
+
+    /// <summary>A button is filled by <see cref="Init"/> alone.</summary>
+    public static void Initialize(IViewDataContainer? data)
+    {
+    }
 
     public void Init(string? id, Sprite? picture, bool isVip, int price)
     {

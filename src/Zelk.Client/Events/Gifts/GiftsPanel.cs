@@ -27,7 +27,7 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
 
     protected override void OnDestroy() => controller.DeInitialize();
 
-    private void SetGifts(IReadOnlyList<DataContainer> gifts)
+    public void SetGifts(IReadOnlyList<DataContainer> gifts)
     {
         _loading?.Stop();
         _loading = Run(() => DownloadGifts(gifts));
@@ -35,16 +35,14 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
 
     private async Task DownloadGifts(IReadOnlyList<DataContainer> gifts)
     {
-        var pictures = Task.WhenAll(gifts.Select(DownloadGift));
-        await WaitUntil(() => pictures.IsCompleted);
-
+        var pictures = await WaitFor(Task.WhenAll(gifts.Select(DownloadGift)));
         _spinner.Active = false;
         _scrollRect.Content.DestroyChildren();
-        foreach (var (gift, picture) in gifts.Zip(await pictures).Where(entry => entry.Second is not null))
+        foreach (var (gift, picture) in gifts.Zip(pictures).Where(entry => entry.Second is not null))
         {
             var button = _scrollRect.Content.Create<GiftButton>();
             button.Init(gift.id, picture, gift.isVip, gift.price);
-            button.OnClick += () => OnGiftButtonClick(gift);
+            button.OnClick += () => OnGiftButtonClick(gift.id, gift.isVip, gift.price);
         }
     }
 
@@ -56,11 +54,11 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
         return download.Picture;
     }
 
-    private void OnGiftButtonClick(DataContainer gift)
+    public void OnGiftButtonClick(string? id, bool isVip, int price)
     {
-        if (!gift.isVip || controller.IsVip())
+        if (!isVip || controller.IsVip())
         {
-            controller.SendGift(gift.id, gift.price);
+            controller.SendGift(id, price);
             return;
         }
 
@@ -70,7 +68,7 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
 
     private async Task ShowVipTooltip()
     {
-        _forVipTooltip.FadeTo(1, TooltipFadeIn, Ease.InBack);
+        await _forVipTooltip.FadeTo(1, TooltipFadeIn, Ease.InBack).Finished;
         await Wait(TooltipDuration);
         _forVipTooltip.FadeTo(0, TooltipFadeOut, Ease.InBack);
     }

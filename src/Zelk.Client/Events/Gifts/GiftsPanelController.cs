@@ -31,7 +31,7 @@ public sealed class GiftsPanelController(
         panels.HidePanel<GiftsPanel>();
     }
 
-    private void UpdateGiftList(List<GetGiftListResponseBody> gifts) => SetGifts.Raise(gifts.ConvertAll(RecordOf));
+    public void UpdateGiftList(List<GetGiftListResponseBody> gifts) => SetGifts.Raise(gifts.ConvertAll(RecordOf));
 
     private static GiftsPanel.DataContainer RecordOf(GetGiftListResponseBody gift) => new()
     {

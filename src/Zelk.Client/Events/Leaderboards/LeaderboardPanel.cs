@@ -1,32 +1,26 @@
 namespace Zelk.Client.Events;
 
 /// <summary>The weekly, monthly and all-time rankings: a podium, and the list around the player's own place.</summary>
-public sealed partial class LeaderboardPanel : ScalingPanel
+public sealed partial class LeaderboardPanel(LeaderboardPanelController controller, UserService user) : ScalingPanel(Quickly)
 {
     private const int RowsAbovePlayer = 4;
-
-    private readonly LeaderboardPanelController _controller;
-    private readonly UserService _user;
-
-    public LeaderboardPanel(LeaderboardPanelController controller, UserService user) =>
-        (_controller, _user, ShowHideDuration) = (controller, user, 0.2f);
 
     protected override Ease ShowEase => Ease.OutSine;
 
     public override void Initialize(IViewDataContainer? data)
     {
-        _controller.UpdateFirstPlacesData.Subscribe(this, UpdateFirstPlacesData);
-        _controller.IsInLeaderboard.Subscribe(this, isOnBoard => _joinLeaderboard.Active = !isOnBoard);
-        _controller.Initialize();
-        Keep(_controller.State.Subscribe(TabStateChange));
-        BindTab(LeaderboardTabState.weekly, _controller.WeeklyButtonHandler);
-        BindTab(LeaderboardTabState.monthly, _controller.MonthlyButtonHandler);
-        BindTab(LeaderboardTabState.global, _controller.GlobalButtonHandler);
-        _buttonClose.Clicked += _controller.HidePanel;
-        _joinOkButton.Clicked += _controller.HidePanel;
+        controller.UpdateFirstPlacesData.Subscribe(this, UpdateFirstPlacesData);
+        controller.IsInLeaderboard.Subscribe(this, isOnBoard => _joinLeaderboard.Active = !isOnBoard);
+        controller.Initialize();
+        Keep(controller.State.Subscribe(TabStateChange));
+        BindTab(LeaderboardTabState.weekly, controller.WeeklyButtonHandler);
+        BindTab(LeaderboardTabState.monthly, controller.MonthlyButtonHandler);
+        BindTab(LeaderboardTabState.global, controller.GlobalButtonHandler);
+        _buttonClose.Clicked += controller.HidePanel;
+        _joinOkButton.Clicked += controller.HidePanel;
     }
 
-    protected override void OnDestroy() => _controller.DeInitialize();
+    protected override void OnDestroy() => controller.DeInitialize();
 
     private void BindTab(LeaderboardTabState tab, Action choose) => _tabs.Tabs[(int)tab].Changed += isOn =>
     {
@@ -47,14 +41,19 @@ public sealed partial class LeaderboardPanel : ScalingPanel
 
     private void UpdateFirstPlacesData(List<DataContainer> records, PrizeTable prizes, int myPosition)
     {
+        SetFirstPlacesData(records, prizes);
+        ShowRows(records.FindAll(record => record.position >= myPosition - RowsAbovePlayer), prizes);
+    }
+
+    private void SetFirstPlacesData(List<DataContainer> records, PrizeTable prizes)
+    {
         foreach (var slot in _podium)
             slot.Show(records.FindLast(record => record.position == slot.Place), prizes);
-        ShowRows(records.FindAll(record => record.position >= myPosition - RowsAbovePlayer), prizes);
     }
 
     private void ShowRows(List<DataContainer> records, PrizeTable prizes) =>
         _listScrollView.Show(
-            records, (slot, record) => slot.Create<LeaderboardItemView>().Initialize(record, prizes, _user.UserId));
+            records, (slot, record) => slot.Create<LeaderboardItemView>().Initialize(record, prizes, user.UserId));
 
     public sealed class DataContainer : IViewDataContainer
     {

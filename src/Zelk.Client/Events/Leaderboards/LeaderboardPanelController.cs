@@ -16,14 +16,8 @@ public sealed class LeaderboardPanelController(
 
     public void Initialize()
     {
-        input.OnAndroidBackButtonClick += OnBackButton;
+        Keep(input.Subscribe(OnBackButton));
         MonthlyButtonHandler();
-    }
-
-    public override void DeInitialize()
-    {
-        input.OnAndroidBackButtonClick -= OnBackButton;
-        base.DeInitialize();
     }
 
     public void WeeklyButtonHandler() => Choose(LeaderboardTabState.weekly);

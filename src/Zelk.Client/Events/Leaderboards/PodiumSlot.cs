@@ -29,12 +29,12 @@ public sealed partial class PodiumSlot(int place) : Composite
 
     private void ShowAvatar(string? url)
     {
-        (_url, _avatar.Sprite) = (url, VipAvatarView.DefaultPicture);
+        (_url, _userUrl.Sprite) = (url, VipAvatarView.DefaultPicture);
         Run(() => Utils.LoadImageUrl(this, url, VipAvatarView.DefaultPicture, loader: null, picture =>
         {
             // The player may have chosen another board during the download.
             if (url == _url)
-                _avatar.Sprite = picture;
+                _userUrl.Sprite = picture;
         }));
     }
 }

@@ -1,7 +1,7 @@
 namespace Zelk.Client.Events;
 
 /// <summary>The race in levels: every racer's car stands as far along the track as they have come since the start.</summary>
-public sealed partial class RacingPanel : ScalingPanel
+public sealed partial class RacingPanel(RacingPanelController controller) : ScalingPanel(Quickly)
 {
     private const float BreathDuration = 0.4f;
     private const float CloseBounceDuration = 0.2f;
@@ -9,21 +9,17 @@ public sealed partial class RacingPanel : ScalingPanel
 
     private static readonly Vector2[] Breaths = [new(1.05f, 0.95f), new(0.95f, 1.05f)];
 
-    private readonly RacingPanelController _controller;
-
-    public RacingPanel(RacingPanelController controller) => (_controller, ShowHideDuration) = (controller, 0.2f);
-
     protected override Ease ShowEase => Ease.OutSine;
 
     public override void Initialize(IViewDataContainer? data)
     {
-        _controller.RacingResponse.Subscribe(this, RacingResponse);
-        _controller.Initialize();
+        controller.RacingResponse.Subscribe(this, RacingResponse);
+        controller.Initialize();
         _closeButton.Clicked += () => Run(Close);
         Run(Breathe);
     }
 
-    protected override void OnDestroy() => _controller.DeInitialize();
+    protected override void OnDestroy() => controller.DeInitialize();
 
     private void RacingResponse(RacingResponseBody answer, int userId)
     {
@@ -34,7 +30,7 @@ public sealed partial class RacingPanel : ScalingPanel
         _descriptionText.SetParameters(race.goal);
         _timerText.Start(race.endDate, onComplete: () => (_timerText.Active, _finishedText.Active) = (false, true));
         if (!race.seen)
-            _controller.ShowRacingInfoPopup(race.id);
+            controller.ShowRacingInfoPopup(race.id);
 
         foreach (var (row, racer) in _racingItem.Zip(answer.data.racingUsers ?? []))
         {
@@ -59,6 +55,6 @@ public sealed partial class RacingPanel : ScalingPanel
         _closeButton.Interactable = false;
         await _closeButton.ScaleTo(CloseBounceScale, CloseBounceDuration).Finished;
         await _closeButton.ScaleTo(1, CloseBounceDuration).Finished;
-        _controller.ClosePanel();
+        controller.ClosePanel();
     }
 }

@@ -7,12 +7,13 @@ public sealed class TournamentLogo : Image
 
     private static Sprite DefaultImg => Assets.Picture("events/tournament-logo");
 
-    public void DownloadTournamentImages(string? url) => Run(async () =>
+    public void DownloadTournamentImages(string? url) => Run(() => DownloadImages(PictureCache.LastSegment(url), url));
+
+    private async Task DownloadImages(string name, string? url)
     {
-        var name = PictureCache.LastSegment(url);
         var download = await WaitFor(Scene.Get<PictureCache>().Load(CacheFolder, $"{name}.png", url));
         if (download.Picture is null)
             Scene.Log.Error($"TournamentImgs download failed with error /{name} {download.StatusCode}");
         Sprite = download.Picture ?? DefaultImg;
-    });
+    }
 }

@@ -1,9 +1,12 @@
 namespace Zelk.Client.Events;
 
-/// <summary>What the tournament list and the statistics do alike.</summary>
+/// <summary>What the views of the tournament screen do alike.</summary>
 internal static class TournamentRules
 {
     public const string NoTimeLeft = "00:00:00:00";
+
+    /// <summary>How many seconds an answer is waited for while the player can do little else.</summary>
+    public const float Patience = 6;
 
     private const int SecondsInDay = 86_400;
 

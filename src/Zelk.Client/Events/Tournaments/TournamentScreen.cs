@@ -8,13 +8,15 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
     /// <summary>Leaving is told over the socket; a request sent at the same time would find the game not yet counted.</summary>
     private const float BookingDelay = 0.5f;
 
-    /// <summary>Whether the scoreboard has been asked for since the player last went to choose a table.</summary>
-    private bool _hasReturned;
+    /// <summary>Whether the scoreboard has been asked for since the player last chose a table or sat at one.</summary>
+    private bool _flag;
+
     private bool _wasAtTable;
 
     public void Initialize()
     {
         controller.Initialize();
+        controller.UpdData.Subscribe(this, UpdData);
         controller.ScoreboardMissing.Subscribe(this, OpenLobby);
         _homeButton.Clicked += controller.CloseTournamentScreen;
         _chooseGameBackButton.Clicked += BackToStatistics;
@@ -34,16 +36,21 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
     /// <summary>The statistics reopen with the scoreboard's answer. Until then the way home stays open.</summary>
     public void BackToStatistics()
     {
-        if (_hasReturned)
+        if (_flag)
             return;
 
-        _hasReturned = true;
+        _flag = true;
         Host(_homeButton, Kit.Spinner());
         if (_wasAtTable)
             this.WaitForSeconds(BookingDelay, controller.UpdateScoreboardData);
         else
             controller.UpdateScoreboardData();
         _wasAtTable = false;
+    }
+
+    /// <summary>The statistics that the answer reopens fetch their rows themselves, so nothing is due here.</summary>
+    public static void UpdData(GetTournamentLeaderboardResponseBody scoreboard)
+    {
     }
 
     protected override async Task show(Action? beforeShow, Action? afterShow)
@@ -61,13 +68,13 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
         Destroy();
     }
 
-    protected override void OnDisable() => _wasAtTable = true;
+    protected override void OnDisable() => (_wasAtTable, _flag) = (true, false);
 
     protected override void OnDestroy() => controller.DeInitialize();
 
     private void OpenTableChoice()
     {
-        _hasReturned = false;
+        _flag = false;
         Host<TournamentChooseTableView>(_chooseGameBackButton).Initialize();
     }
 

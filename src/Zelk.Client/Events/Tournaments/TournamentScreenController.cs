@@ -10,10 +10,7 @@ public sealed class TournamentScreenController(
     InputService input,
     ILog log) : Controller
 {
-    /// <summary>A request that meets no server is never answered, not even with a failure.</summary>
-    private const float ScoreboardPatience = 6;
-
-    private Sequence? _waiting;
+    private Deadline? _scoreboardDeadline;
 
     public Notice<GetTournamentLeaderboardResponseBody> UpdData { get; } = new();
 
@@ -22,14 +19,13 @@ public sealed class TournamentScreenController(
 
     public void Initialize()
     {
-        input.OnAndroidBackButtonClick += OnAndroidBackButtonClick;
+        Keep(input.Subscribe(OnAndroidBackButtonClick));
         panels.HidePanel(PanelsManager.Panels.UserPanel);
     }
 
     public override void DeInitialize()
     {
-        input.OnAndroidBackButtonClick -= OnAndroidBackButtonClick;
-        _waiting?.Stop();
+        _scoreboardDeadline?.TryMeet();
         base.DeInitialize();
     }
 
@@ -61,18 +57,9 @@ public sealed class TournamentScreenController(
             return;
         }
 
-        var waiting = _waiting = After(ScoreboardPatience, ScoreboardMissing.Raise);
-        tournaments.FetchScoreboard(
-            network, log, answer => Conclude(() => Reopen(answer)), () => Conclude(ScoreboardMissing.Raise));
-
-        void Conclude(Action outcome)
-        {
-            if (!waiting.IsRunning)
-                return;
-
-            waiting.Stop();
-            outcome();
-        }
+        _scoreboardDeadline?.TryMeet();
+        var deadline = _scoreboardDeadline = new Deadline(MainThread, TournamentRules.Patience, ScoreboardMissing.Raise);
+        tournaments.FetchScoreboard(network, log, deadline.InTime<GetTournamentLeaderboardResponseBody>(Reopen), deadline.Expire);
     }
 
     private void Reopen(GetTournamentLeaderboardResponseBody answer)

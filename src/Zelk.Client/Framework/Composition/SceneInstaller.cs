@@ -46,6 +46,7 @@ public static class SceneInstaller
         typeof(PendingPopups),
         typeof(PictureCache),
         typeof(PictureDownloader),
+        typeof(PrizeClaims),
         typeof(SoundView),
         typeof(TableOpener),
         typeof(Vibration),

@@ -10,4 +10,11 @@ public sealed class InputService
         add => _onAndroidBackButtonClick += value;
         remove => _onAndroidBackButtonClick -= value;
     }
+
+    /// <summary>Hears the button until the result is disposed.</summary>
+    public IDisposable Subscribe(Action onBackButton)
+    {
+        OnAndroidBackButtonClick += onBackButton;
+        return Disposable.Create(() => OnAndroidBackButtonClick -= onBackButton);
+    }
 }

@@ -3,7 +3,12 @@ namespace Zelk.Client.Framework;
 /// <summary>A panel that grows from nothing and shrinks back.</summary>
 public abstract class ScalingPanel : BasePanel
 {
+    protected const float Quickly = 0.2f;
+
     protected ScalingPanel() => Scale = Vector2.Zero;
+
+    protected ScalingPanel(float duration)
+        : this() => ShowHideDuration = duration;
 
     protected virtual Ease ShowEase => Ease.OutBack;
 

@@ -1,9 +1,7 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>How the friend pages come and go.</summary>
-public abstract class FriendPanel : ScalingPanel
+public abstract class FriendPanel() : ScalingPanel(Quickly)
 {
-    protected FriendPanel() => ShowHideDuration = 0.2f;
-
     protected override Ease ShowEase => Ease.OutSine;
 }

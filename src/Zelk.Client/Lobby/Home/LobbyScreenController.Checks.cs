@@ -58,7 +58,7 @@ partial class LobbyScreenController
         user.redMarkOnDailyButton = answer.prizes is { Count: > 0 };
         RedMarkOnDailyButton.Raise(user.redMarkOnDailyButton);
 
-        var totals = answer.tasks?.FindAll(task => task.type == "total");
+        var totals = answer.tasks?.FindAll(task => task.type == DailyTasksItemBody.TotalType);
         if (totals is not [.., var last])
             return;
 

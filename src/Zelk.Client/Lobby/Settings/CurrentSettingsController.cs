@@ -37,8 +37,7 @@ public sealed class CurrentSettingsController(
 
     public void Initialize()
     {
-        inputService.OnAndroidBackButtonClick += OnBackButton;
-        Keep(Disposable.Create(() => inputService.OnAndroidBackButtonClick -= OnBackButton));
+        Keep(inputService.Subscribe(OnBackButton));
         ChangeLanguageText.Raise(Language);
         SetMusicButtonState.Raise(false, soundManager.BgMusicVolume > 0, Screen);
         SetSfxSoundButtonState.Raise(false, soundManager.SFXSoundVolume > 0, Screen);

@@ -14,22 +14,8 @@ public sealed class LuckyCardRequests(NetworkService networkService, UserService
     private void Send<TAnswer>(RequestType type, Action<TAnswer> onAnswer, Action? onFail)
         where TAnswer : class, new()
     {
-        var isSettled = false;
+        var deadline = new Deadline(mainThread, Patience, onFail);
         var body = new GetMagicCardRequestBody { userId = userService.UserId, jwt = userService.AuthData.jwt };
-        networkService.Post<TAnswer>(type, body, answer => Settle(() => onAnswer(answer)), (_, _) => Settle(onFail));
-        mainThread.Run(async () =>
-        {
-            await mainThread.Wait(Patience);
-            Settle(onFail);
-        });
-
-        void Settle(Action? outcome)
-        {
-            if (isSettled)
-                return;
-
-            isSettled = true;
-            outcome?.Invoke();
-        }
+        networkService.Post(type, body, deadline.InTime(onAnswer), (_, _) => deadline.Expire());
     }
 }

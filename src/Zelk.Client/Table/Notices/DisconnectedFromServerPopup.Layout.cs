@@ -10,6 +10,6 @@ partial class DisconnectedFromServerPopup
             Space.Medium,
             new Image("notices/no-connection"),
             Kit.Paragraph("disconnected-description"),
-            new Spinning(SpinnerDegreesPerSecond).Sized(120).With(Kit.Picture("loading/spinner", 120))),
+            Kit.Spinner(120, SpinnerDegreesPerSecond)),
         buttons: [_reloadButton]);
 }

@@ -10,6 +10,9 @@ public sealed class GetDailyTasksResponseBody
 /// <summary>One daily task.</summary>
 public sealed class DailyTasksItemBody
 {
+    /// <summary>The type of the task that is reached when all the others are.</summary>
+    public const string TotalType = "total";
+
     public int id;
     public int user_id;
     public int task_id;

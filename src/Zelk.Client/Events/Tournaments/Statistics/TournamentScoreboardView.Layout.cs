@@ -11,7 +11,7 @@ partial class TournamentScoreboardView
         Disc(Theme.Sage, new SKColor(0xFF7FAE92)),
     ];
 
-    private readonly Image _background = new(Theme.Tile);
+    private readonly Image _playerBg = new(Theme.Tile);
     private readonly Image _placeDisc = new Image().Sized(104);
     private readonly Text _place = Kit.Value(Theme.Strong.In(Theme.Ink));
     private readonly Text _name = Kit.Value(Theme.Strong.Left);
@@ -28,7 +28,7 @@ partial class TournamentScoreboardView
         new Node().Wide(280).With(score),
         new Node().Wide(330).With(prize));
 
-    protected override Node Layout() => _background.Filling(Space.Medium, 0).With(Columns(
+    protected override Node Layout() => _playerBg.Filling(Space.Medium, 0).With(Columns(
         _placeDisc.With(_place.Filling(6)),
         new Column().With(
             Kit.Line(68, Space.Tiny, _vipItem, _name.Flexible()),

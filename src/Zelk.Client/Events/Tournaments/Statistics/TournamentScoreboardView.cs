@@ -20,7 +20,7 @@ public sealed partial class TournamentScoreboardView(TournamentScoreboardControl
         _playedGames.Value = $"{data.playedGames} / {data.maxGames}";
         _reward.Value = $"{prize}";
         _fillbar.Bar.FillTo(ProgressBar.Share(data.playedGames, data.maxGames), FillDuration);
-        _background.Sprite = data.userId == controller.UserId ? Theme.ChosenTile : Theme.Tile;
+        _playerBg.Sprite = data.userId == controller.UserId ? Theme.ChosenTile : Theme.Tile;
 
         var isPrizeAhead = prize != 0 && controller.tournamentActiveState != TournamentActiveState.Ended;
         if (isPrizeAhead && data.userId == myUserId && !data.IsHinted)

@@ -11,9 +11,6 @@ public sealed class TournamentStatisticsController(
     TimeProvider clock,
     ILog log) : Controller
 {
-    /// <summary>A request that meets no server is never answered, not even with a failure.</summary>
-    private const float JoinPatience = 6;
-
     public string? gamesPlayed;
     public long remaining;
     public string? title;
@@ -57,24 +54,19 @@ public sealed class TournamentStatisticsController(
 
     public void JoinTournament()
     {
-        var patience = After(JoinPatience, JoinTournamentEnded.Raise);
+        var deadline = new Deadline(MainThread, TournamentRules.Patience, JoinTournamentEnded.Raise);
         var wish = new GetTournamentJoinRequestBody { tournamentId = tournaments.tournamentId };
-        network.Post<GetTournamentJoinResponseBody>(RequestType.TournamentJoin, wish, _ => OnJoined(), (_, _) => End());
+        network.Post<GetTournamentJoinResponseBody>(RequestType.TournamentJoin, wish, OnJoined, (_, _) => deadline.Expire());
 
-        void OnJoined()
+        // A join counts however late its answer comes.
+        void OnJoined(GetTournamentJoinResponseBody answer)
         {
             JoinState = TournamentJoinState.CanPlay;
             JoinTournamentSuccessful.Raise();
-            End();
+            deadline.Expire();
             // The scoreboard on screen was drawn up without the player.
             if (!IsDeInitialized)
                 tournaments.FetchScoreboard(network, log, StoreScoreboard);
-        }
-
-        void End()
-        {
-            patience.Stop();
-            JoinTournamentEnded.Raise();
         }
     }
 

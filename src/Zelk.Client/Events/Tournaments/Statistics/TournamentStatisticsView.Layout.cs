@@ -14,7 +14,7 @@ partial class TournamentStatisticsView
     private readonly Node _vipContainer = EventsKit.VipMark().Hidden();
     private readonly Text _gamesPlayedText = Kit.Value(Theme.Heading.Right);
     private readonly CountdownText _remaining = new(Theme.Figure, TournamentRules.NoTimeLeft);
-    private readonly Node _timer = new();
+    private readonly Node _timerImg = new();
     private readonly Node _tournamentIsOver = Kit.Label("tournament-is-over", Theme.Figure).Spanning(Space.Small).Hidden();
 
     private readonly LockingTabBar _tabs = new("tournament-tab-scoreboard", "tournament-tab-info", "tournament-tab-rewards");
@@ -62,7 +62,7 @@ partial class TournamentStatisticsView
                 .Spanning(Space.Medium)
                 .Docked(Anchor.Top, y: -Space.Tiny),
             new Image(Theme.Well).Filling(Space.Small, 132, Space.Small, Space.Small).With(
-                _timer.With(
+                _timerImg.With(
                     EventsKit.Clock(_remaining.Wide(0)).At(0, 30),
                     Kit.Label("tournament-time-units", Theme.Caption.In(Theme.CreamDark)).Spanning(Space.Small).At(0, -44)),
                 _tournamentIsOver)));

@@ -17,7 +17,7 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         controller.MakePlayButtonInteractableFalse.Subscribe(this, MakePlayButtonInteractableFalse);
         controller.MakeTabButtonsInteractableTrue.Subscribe(this, MakeTabButtonsInteractableTrue);
         controller.InstantiateScoreboardItem.Subscribe(this, InstantiateScoreboardItem);
-        controller.InstantiateRewardItem.Subscribe(this, _rewardsPage.ShowRows);
+        controller.InstantiateRewardItem.Subscribe(this, InstantiateRewardItem);
         controller.JoinTournamentSuccessful.Subscribe(this, JoinTournamentSuccessful);
         controller.JoinTournamentEnded.Subscribe(this, () => SetJoining(false));
         controller.Initialize();
@@ -32,7 +32,7 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         _title.Value = controller.title;
         _gamesPlayedText.Value = controller.gamesPlayed;
         _vipContainer.Active = controller.vipStatus;
-        _timer.Active = !isOver;
+        _timerImg.Active = !isOver;
         _tournamentIsOver.Active = isOver;
         _remaining.StartWithDays(controller.remaining);
     }
@@ -60,6 +60,8 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         ShowDetails();
         ShowJoinState();
     }
+
+    public void InstantiateRewardItem(List<TournamentScoreboardView.DataContainer> records) => _rewardsPage.ShowRows(records);
 
     public void JoinTournamentSuccessful() => ShowJoinState();
 
