@@ -37,11 +37,13 @@ public abstract class Lineup(int axis, float spacing) : Node
         if (Hugs)
             _ = axis == 0 ? this.Wide(length) : this.Tall(length);
 
-        if (ShrinksToFit)
-            this.Scaled(length > Size[axis] ? Size[axis] / length : 1);
-
         var spare = Size[axis] - length;
-        var position = Padding + (flex > 0 ? 0 : spare * Gather);
+        var isShrunk = ShrinksToFit && spare < 0;
+        if (ShrinksToFit)
+            this.Scaled(isShrunk ? Size[axis] / length : 1);
+
+        // It shrinks towards its pivot, so that is where the children have to gather for all of them to end up inside.
+        var position = Padding + (flex > 0 ? 0 : spare * (isShrunk ? Pivot[axis] : Gather));
         for (var i = 0; i < Children.Count; i++)
         {
             var child = Children[i];

@@ -19,6 +19,7 @@ internal sealed class EventsExhibits : IExhibits
         Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client).Press("tournament-tab-rewards"), "rewards"),
         Exhibit.Of<TournamentStatisticsView>(client => Visit(client, RoyalLeague), "join"),
         Exhibit.Of<TournamentStatisticsView>(client => Visit(client, DiamondMasters), "level"),
+        Exhibit.Of<TournamentStatisticsView>(ShowExtremeScoreboard, "extremes"),
         Exhibit.Of<TournamentChooseTableView>(client => client.ToTournamentTables()),
         Exhibit.Popup<TournamentResultPopup>(
             new TournamentResultPopup.DataContainer { name = "Royal League", position = 1, points = 168, prize = 6000, vip = 7 }),
@@ -33,12 +34,14 @@ internal sealed class EventsExhibits : IExhibits
         Exhibit.Panel<LeaderboardPanel>(),
         Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.weekly), "weekly"),
         Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.global), "global"),
+        Exhibit.Of<LeaderboardPanel>(ShowExtremeBoard, "extremes"),
         Exhibit.Popup<LeaderboardRewardPopup>(new LeaderboardRewardPopup.DataContainer { position = 2, prize = 1200 }),
     ];
 
     private static IEnumerable<Exhibit> Race =>
     [
         Exhibit.Of<RacingPanel>(ShowRace) with { SettlingTime = 2.5f },
+        Exhibit.Of<RacingPanel>(ShowNoRace, "empty"),
         Exhibit.Popup<RacingInfoPopup>(),
         Exhibit.Of<RacingWelcomePopup>(client => client.Get<PopupsManager>().ShowPopup<RacingWelcomePopup>(
             new RacingWelcomePopup.DataContainer { endDate = (int)client.World.Clock.Start.AddDays(3).ToUnixTimeSeconds() })),
@@ -50,6 +53,7 @@ internal sealed class EventsExhibits : IExhibits
     private static IEnumerable<Exhibit> DailyTasks =>
     [
         Exhibit.Of<DailyTasksPanel>(ShowTasks),
+        Exhibit.Of<DailyTasksPanel>(ShowExtremeTasks, "extremes"),
         Exhibit.Popup<DailyTasksCompletedPopup>(new DailyTasksCompletedPopup.DataContainer { amount = 600 }),
         Exhibit.Popup<DailyTasksReminderPopup>(new DailyTasksReminderPopup.DataContainer { amount = 1400 }),
     ];
@@ -74,6 +78,43 @@ internal sealed class EventsExhibits : IExhibits
     {
         client.Wire.Answer(RequestType.TournamentsActive, "{}");
         client.ToTournaments();
+    }
+
+    private static void ShowExtremeScoreboard(HeadlessClient client)
+    {
+        BackInTheList(client).Wire.Answer(RequestType.TournamentLeaderboard, """
+            {"data": {"maxGames": 200, "config": {"prizes": [{"min": 1, "max": 1, "amount": 25000000}]}, "leaderboard": [
+              {"position": 1, "username": "WWWWWWWWW", "score": 1234567, "playedGames": 188, "vip": true},
+              {"position": 1024, "username": "Maximilian Alexandrovich", "playedGames": 1}]}}
+            """);
+        client.Visit(RoyalLeague);
+    }
+
+    private static void ShowExtremeBoard(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.GetLeaderboard, """
+            {"data": {"leaderboardRewards": {"rewards": [{"min": 1, "max": 1, "amount": 25000000}]}, "leaderboard": [
+              {"position": 1, "score": "12345678", "userData": {"username": "Maximilian Alexandrovich", "level": 120}},
+              {"position": 1024, "score": "1", "userData": {"username": "WWWWWWWWWWW", "vip": true}}]}}
+            """);
+        client.Press("LobbyScreen/leaderboard");
+    }
+
+    private static void ShowExtremeTasks(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.GetUserTask, """
+            {"prizes": [{"taskId": 1}], "tasks": [
+              {"id": 1, "text": "Win fifty games in a row at the classic table", "progress": 50, "target": 50, "prize": 2500000},
+              {"id": 2, "text": "Win gold", "progress": 123456, "target": 1000000, "prize": 2500000},
+              {"id": 3, "type": "total", "prize": 25000000}]}
+            """);
+        client.Press("LobbyScreen/daily-tasks");
+    }
+
+    private static void ShowNoRace(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.Racing, "{}");
+        client.Press("LobbyScreen/racing");
     }
 
     private static void Visit(HeadlessClient client, int card)

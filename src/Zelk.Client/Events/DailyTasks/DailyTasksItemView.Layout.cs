@@ -21,8 +21,8 @@ partial class DailyTasksItemView
             _picture,
             new Column(Space.Tiny).Flexible().With(_description.Tall(120), _progressBar.Tall(60).With(_progressText)),
             new Node().Sized(300, 180).With(
-                _unclickableContent.With(EventsKit.Gold(_collectCount, side: 64)),
-                _collectButton.Filling().With(EventsKit.Gold(_collectCountClickable, side: 60).At(0, -30)),
+                _unclickableContent.With(EventsKit.GoldInCell(_collectCount, side: 64)),
+                _collectButton.Filling().With(EventsKit.GoldInCell(_collectCountClickable, side: 60).At(0, -30)),
                 _checkMark)));
     }
 

@@ -35,5 +35,5 @@ partial class LeaderboardItemView
             _score.Wide(230),
             _reward.With(
                 _secondArrow.Docked(Anchor.Left),
-                EventsKit.Gold(_rewardCoins, side: 56).Wide(0).Docked(Anchor.Left, x: Space.Large))));
+                EventsKit.GoldInCell(_rewardCoins, side: 56).Filling(Space.Large, 0, 0, 0).Set(cell => cell.Gather = 0))));
 }

@@ -7,7 +7,7 @@ partial class PodiumSlot
     private readonly Node _vipItem = Kit.Picture("common/crown", 130).Named("vip").Hidden();
     private readonly Text _userLevel = Kit.Value(Theme.Strong with { Size = 44 }, Vacant);
     private readonly Text _userPlace = Kit.Value(Theme.Title, Vacant);
-    private readonly Text _userName = Kit.Value(Theme.Strong, Vacant);
+    private readonly Text _userName = Kit.Value(Theme.Strong.Wrapping with { LineHeight = 1 }, Vacant);
     private readonly Text _userScore = Kit.Value(Theme.Figure with { Size = 52 }, Vacant);
     private readonly Node _prize = new();
 
@@ -22,7 +22,7 @@ partial class PodiumSlot
                 new Image(Theme.Knob).Sized(92).At(Anchor.TopRight, -30, -50).With(_userLevel.Filling(8))),
             new Image(Theme.Knob).Sized(110).At(Anchor.Top, y: -34).With(_userPlace.Filling()),
             new Column().Filling(0, 90, 0, 68).With(
-                _userName.Tall(70),
-                _prize.Tall(70).With(EventsKit.Gold(_userScore, side: 56))));
+                _userName.Tall(90),
+                _prize.Tall(64).With(EventsKit.GoldInCell(_userScore, side: 56))));
     }
 }

@@ -21,7 +21,7 @@ partial class RacingPanel
         new Node().Filling(0, 0, 0, TrackHeight).With(
             new Image("events/bunting").Docked(Anchor.Top, y: -Space.Tiny),
             new Image("events/race-flags").Scaled(0.9f).At(0, 160),
-            _descriptionText.Sized(980, 190).At(0, -120),
+            _descriptionText.Sized(920, 190).At(0, -120).Hidden(),
             new Image(Theme.Rail).Tall(150).Spanning(Space.Small).Docked(Anchor.Bottom, y: Space.Small).With(
                 new Row(Space.Small).Filling(Space.Medium, 0).With(
                     EventsKit.Clock(_timerText.Wide(0), _finishedText),

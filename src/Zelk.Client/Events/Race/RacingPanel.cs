@@ -28,6 +28,7 @@ public sealed partial class RacingPanel(RacingPanelController controller) : Scal
 
         _finishLevelText.Value = $"{race.goal}";
         _descriptionText.SetParameters(race.goal);
+        _descriptionText.Active = true;
         _timerText.Start(race.endDate, onComplete: () => (_timerText.Active, _finishedText.Active) = (false, true));
         if (!race.seen)
             controller.ShowRacingInfoPopup(race.id);

@@ -33,8 +33,12 @@ internal static class EventsKit
 
     public static Row Gold(Text amount, float side = 72) => Kit.Amount("common/coin", amount, side);
 
+    /// <summary>Gold in a cell of a fixed width, where a large amount shrinks.</summary>
+    public static Row GoldInCell(Text amount, float side = 72) =>
+        new Row { ShrinksToFit = true }.Tall(side).Spanning(Space.Tiny).With(Gold(amount, side));
+
     /// <summary>The gold that a popup hands out, in large figures.</summary>
-    public static Row GoldPrize(Text amount) => Gold(amount, side: 120);
+    public static Row GoldPrize(Text amount) => GoldInCell(amount, side: 120);
 
     public static Node Shining(string picture) => Kit.Glory(Kit.Picture(picture, 440, 380), degreesPerSecond: PrizeRaysSpeed);
 

@@ -27,7 +27,7 @@ partial class TournamentItemView
                 Kit.Line(
                     190,
                     Space.Small,
-                    EventsKit.Stat("tournament-fund", EventsKit.Gold(_fundText)).Flexible(1.7f),
+                    EventsKit.Stat("tournament-fund", EventsKit.GoldInCell(_fundText)).Flexible(1.7f),
                     EventsKit.Stat("tournament-games", _maxGames)),
                 Kit.Line(
                     130,

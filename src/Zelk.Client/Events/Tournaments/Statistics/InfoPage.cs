@@ -24,6 +24,6 @@ public sealed class InfoPage : BasePage
             190,
             Space.Small,
             EventsKit.Stat("tournament-games", _games),
-            EventsKit.Stat("tournament-fund", EventsKit.Gold(_fund))),
+            EventsKit.Stat("tournament-fund", EventsKit.GoldInCell(_fund))),
         Kit.Box(Theme.Paper, _longInfo)));
 }

@@ -34,7 +34,7 @@ partial class TournamentScoreboardView
             Kit.Line(68, Space.Tiny, _vipItem, _name.Flexible()),
             Kit.Line(54, Space.Small, _fillbar.Tall(34).Flexible(), _playedGames.Wide(180))),
         _score,
-        EventsKit.Gold(_reward, side: 60)));
+        EventsKit.GoldInCell(_reward, side: 60)));
 
     private static Image Tooltip(bool isBelow) => new Image(Theme.Paper)
         .Sized(760, 130)
