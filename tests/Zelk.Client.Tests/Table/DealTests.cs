@@ -5,8 +5,9 @@ public sealed class DealTests
     [Fact]
     public void The_deck_knows_every_code_of_the_server_and_logs_any_other()
     {
-        var log = new RecordingLog();
-        var deck = DeckAsset.Load(Assets.ReadText("data/deck.json"), log);
+        var (log, preferences) = (new RecordingLog(), new MemoryStore());
+        preferences.SetInt(Lumbermill.SwitchKey, 1);
+        var deck = DeckAsset.Load(Assets.ReadText("data/deck.json"), new Lumbermill(log, preferences));
 
         var cards = "abcdefghijklmnopqrstuvwxyzABCDEF".Select(code => deck.GetDataByCardCode($"{code}")).ToList();
 

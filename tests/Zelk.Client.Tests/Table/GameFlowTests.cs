@@ -74,6 +74,20 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void An_opponent_who_leaves_stops_the_turn_clock()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Wait(1);
+        Assert.NotEqual(0, game.Player.Ring("own-seat"));
+
+        Leave(game.Opponent);
+        game.Player.WaitFor<GameEndPopup>();
+        game.Player.Wait(1);
+
+        Assert.Equal(0, game.Player.Ring("own-seat"));
+    }
+
+    [Fact]
     public void Leaving_right_after_a_refresh_reaches_the_server_and_stays_in_the_lobby()
     {
         using var game = new TwoPlayers().AfterBazar();

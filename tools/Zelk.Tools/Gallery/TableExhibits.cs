@@ -14,6 +14,7 @@ internal sealed class TableExhibits : IExhibits
         Exhibit.Of<GameplayScreen>(client => TakeTheTrump(client).WaitForTurn(), "declaring") with { SettlingTime = 0.6f },
         Exhibit.Of<GameplayScreen>(OpponentShowsCards, "shown") with { SettlingTime = 0.7f },
         Exhibit.Of<GameplayScreen>(Gestures, "gestures") with { SettlingTime = 0.9f },
+        Exhibit.Of<GameplayScreen>(LateInALongGame, "resumed"),
     ];
 
     private static void Deal(HeadlessClient client) => client.ToTable(OwnHand, OpponentHand, TurnedCard);
@@ -38,6 +39,39 @@ internal sealed class TableExhibits : IExhibits
         client.Wait(4);
         client.Play('F');
         client.WaitUntil(() => client.Table.State == 5);
+    }
+
+    /// <summary>The widest names and figures, and a VIP at the table.</summary>
+    private static void LateInALongGame(HeadlessClient client)
+    {
+        TakeTheTrump(client).WaitForTurn();
+        var (own, opponent) = (client.UserId, client.Table.OpponentId);
+        var game = new ReconnectGameStateBody.Data
+        {
+            roomType = "classic",
+            usersInfo =
+            [
+                new UserInfo { userId = own, name = "Մարգարիտա", level = 48, vip = true },
+                new UserInfo { userId = opponent, name = "Maximiliane", level = 120, cardsCount = 2 },
+            ],
+            userCards = ["f", "o", "A"],
+            validCards = ["o"],
+            currentHand = ["l"],
+            trump = "C",
+            suit = (int)CardSuit.Clubs,
+            bazarWon = opponent,
+            playState = 11,
+            nextUser = own,
+            timeout = 8000,
+            totalScore = new() { [own] = 100, [opponent] = 98 },
+            handScore = new() { [own] = 28, [opponent] = 104 },
+        };
+        client.Get<NetworkService>().CloseRoomChannels();
+        client.Get<ScreenManager>().LoadGameplayScreen();
+        client.Wait(1);
+        client.Wire.Push(
+            ChannelNames.UserClient(own), WebSocketEvents.ReconnectGameState, new ReconnectGameStateBody { data = game });
+        client.Wait(2);
     }
 
     private static void Gestures(HeadlessClient client)

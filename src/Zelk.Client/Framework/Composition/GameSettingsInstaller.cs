@@ -7,7 +7,8 @@ public static class GameSettingsInstaller
 {
     public static void InstallBindings(IServiceCollection services)
     {
-        services.AddSingleton(provider => DeckAsset.Load(Assets.ReadText("data/deck.json"), provider.GetRequiredService<ILog>()));
+        services.AddSingleton(provider =>
+            DeckAsset.Load(Assets.ReadText("data/deck.json"), provider.GetRequiredService<Lumbermill>()));
 
         services.AddSingleton(SoundAsset.Load(Assets.ReadText("data/sounds.json")));
 

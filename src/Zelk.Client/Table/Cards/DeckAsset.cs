@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Zelk.Client.Table;
 
@@ -13,14 +12,14 @@ public sealed class DeckAsset
     public List<CardData> diamondsCardDatas = [];
     public List<CardData> clubsCardDatas = [];
 
-    private ILog? _log;
+    private Lumbermill? _lumbermill;
 
     private List<CardData>[] Suits => [heartsCardDatas, spadesCardDatas, diamondsCardDatas, clubsCardDatas];
 
-    public static DeckAsset Load(string json, ILog log)
+    public static DeckAsset Load(string json, Lumbermill lumbermill)
     {
         var deck = JsonSerializer.Deserialize<DeckAsset>(json, Options) ?? new DeckAsset();
-        deck._log = log;
+        deck._lumbermill = lumbermill;
         return deck;
     }
 
@@ -38,16 +37,7 @@ public sealed class DeckAsset
 
     private CardData? Miss(string message)
     {
-        _log?.Error(message);
+        _lumbermill?.LogError(message);
         return null;
-    }
-
-    private sealed class PictureByName : JsonConverter<Sprite>
-    {
-        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Assets.Picture(reader.GetString() ?? "");
-
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.Name);
     }
 }

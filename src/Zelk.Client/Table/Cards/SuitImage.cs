@@ -1,11 +1,9 @@
 namespace Zelk.Client.Table;
 
 /// <summary>The picture of a suit, in that suit's own proportions.</summary>
-public sealed class SuitImage : Image
+/// <param name="magnification">How much larger than its symbol's listed size the picture is, margin included.</param>
+public sealed class SuitImage(float magnification) : Image
 {
-    // The pictures have a margin around the symbol, which the sizes below do not count.
-    private const float PictureScale = 1.3f;
-
     private static readonly Dictionary<CardSuit, (string Picture, Vector2 Size)> TrumpSizes = new()
     {
         [CardSuit.Hearts] = ("suits/hearts", new Vector2(66, 56)),
@@ -28,7 +26,7 @@ public sealed class SuitImage : Image
         }
 
         Sprite = Assets.Picture(look.Picture);
-        this.Sized((look.Size.X + look.Size.Y) / 2 * PictureScale);
+        this.Sized((look.Size.X + look.Size.Y) / 2 * magnification);
         return true;
     }
 }

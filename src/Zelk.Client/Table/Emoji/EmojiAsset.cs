@@ -23,13 +23,4 @@ public sealed class EmojiAsset(IReadOnlyList<EmojiObjectData> emojiObjectDatas, 
             log.Error($"Id:{id} not found, check id !!!");
         return emoji;
     }
-
-    private sealed class PictureByName : JsonConverter<Sprite>
-    {
-        public override Sprite Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Assets.Picture(reader.GetString() ?? "");
-
-        public override void Write(Utf8JsonWriter writer, Sprite value, JsonSerializerOptions options) =>
-            writer.WriteStringValue(value.Name);
-    }
 }

@@ -9,7 +9,7 @@ partial class BaseHandView
     private const float WidestStatus = 900;
 
     private readonly Queue<SpeechCloud> _popupsQueue = new();
-    private readonly SuitImage _trumpImage = new SuitImage().Sized(0);
+    private readonly SuitImage _trumpImage = new SuitImage(magnification: 1.3f).Sized(0);
     private readonly LocalizedText _trumpText = Kit.Label(style: SpeechCloud.Words).Wide(0);
     private readonly LocalizedText _declareText = Kit.Label(style: SpeechCloud.Words).Wide(0);
     private readonly Text _statusTxt = Kit.Value(SpeechCloud.Words.Wrapping with { Size = 50, LineHeight = 1.1f });

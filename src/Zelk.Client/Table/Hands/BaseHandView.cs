@@ -26,6 +26,9 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
     /// <summary>Where the dealt cards come from.</summary>
     public Node? Deck { get; set; }
 
+    /// <summary>Holds the cards that fly to this player: above the hand, below what the player says.</summary>
+    public Node Incoming { get; } = new() { Name = "incoming" };
+
     /// <summary>The label, on the player's seat, that shows the level.</summary>
     public Text? Level { get; set; }
 
@@ -54,6 +57,11 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
 
     /// <summary>A hand stays with its player; another game gets another table.</summary>
     public void ReInitialize(IViewDataContainer? data)
+    {
+    }
+
+    /// <summary>Only a hand that knows its cards can play one by its code.</summary>
+    public virtual void PlayCard(string? cardCode)
     {
     }
 
@@ -99,13 +107,13 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
         AlignAllCards();
     });
 
-    protected void FlyToTrick(CardItem card, Vector2 place)
+    protected void FlyToTrick(CardItem card)
     {
         card.KillTweens();
         card.Alpha = 1;
         card.MoveUnder(Data?.playedCardsTransform ?? this);
         card.RotateTo(0, PlayTurnTime);
-        card.MoveLocalTo(place, PlayFlightTime, CardPlayAnimationCurve);
+        card.MoveLocalTo(TrickArea.PlaceOf(isOwn: !isOpponent), PlayFlightTime, CardPlayAnimationCurve);
     }
 
     private FanPlace PlaceOf(int index) => fan.PlaceOf(index, Items.Count, Fan.TwistStep(Items.Count, isOpponent));

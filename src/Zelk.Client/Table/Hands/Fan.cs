@@ -4,7 +4,7 @@ namespace Zelk.Client.Table;
 public readonly record struct FanPlace(Vector2 Position, float Rotation);
 
 /// <summary>The geometry of a fan: every card starts at one point and is turned around another.</summary>
-public readonly record struct Fan(Vector2 StartPos, Vector2 RotateAroundPos)
+public readonly record struct Fan(Vector2 StartPos, Vector2 RotateArroundPos)
 {
     private const float StartTwist = 30;
     private const float EndTwist = -30;
@@ -24,7 +24,7 @@ public readonly record struct Fan(Vector2 StartPos, Vector2 RotateAroundPos)
     public FanPlace PlaceOf(int index, int count, float twistStep)
     {
         var angle = twistStep * (((count - 1) / 2f) - index);
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(angle), RotateAroundPos);
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(angle), RotateArroundPos);
         return new FanPlace(Vector2.Transform(StartPos, turn), angle);
     }
 }

@@ -14,7 +14,6 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
     private const float ShownStayTime = 3;
 
     private static readonly Fan HangingFan = new(Vector2.Zero, new Vector2(0, 500));
-    private static readonly Vector2 PlaceInTrick = new(-50, 50);
     private static readonly Vector2 ShownStart = new(0, -300);
 
     private readonly Node _shownCards = new() { Name = "shown" };
@@ -22,7 +21,8 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
     /// <summary>How many cards were played while their backs were still waiting to be dealt.</summary>
     private int _playedUndealt;
 
-    protected override Node Layout() => new Node().With(HandPanel, _shownCards, SpeechLayout(cloudY: 50, emojiY: 310));
+    protected override Node Layout() =>
+        new Node().With(HandPanel, Incoming, _shownCards, SpeechLayout(cloudY: 50, emojiY: 310));
 
     protected override void ListenToCards()
     {
@@ -87,7 +87,7 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
         if (data is not null)
         {
             var card = HandPanel.Add(new CardItem().Initialize(data).Scaled(0));
-            FlyToTrick(card, PlaceInTrick);
+            FlyToTrick(card);
             card.ScaleTo(1, GrowTime).Delayed(GrowDelay);
         }
 

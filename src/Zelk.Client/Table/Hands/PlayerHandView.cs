@@ -12,8 +12,6 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private const float SuitPanelTime = 0.3f;
     private const int SuitCount = 4;
 
-    private static readonly Vector2 PlaceInTrick = new(50, -50);
-
     /// <summary>Set by the table while it deals.</summary>
     public bool deckDealing;
 
@@ -24,15 +22,15 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     /// <summary>The cards that a press would play right now.</summary>
     public IEnumerable<CardItem> PlayableCards => Items.Where(card => card.IsPlayable && !_disabledCards.Active);
 
-    public void PlayCard(string? code)
+    public override void PlayCard(string? cardCode)
     {
-        var card = GetCardByCode(code);
+        var card = GetCardByCode(cardCode);
         foreach (var other in Items.TakeWhile(other => other != card).Where(other => other.Scale != Vector2.One))
             other.ScaleTo(1, LowerTime);
-        if (card is null || code is null)
+        if (card is null || cardCode is null)
             return;
 
-        FlyToTrick(card, PlaceInTrick);
+        FlyToTrick(card);
         card.ScaleTo(1, PlayedShrinkTime);
         card.EnableCard();
         card.ReceivesInput = false;
@@ -40,7 +38,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         Items.Remove(card);
         HideAnnouncePrompt();
         AlignAllCards();
-        Controller.OnUserAction(code);
+        Controller.OnUserAction(cardCode);
     }
 
     protected override void ListenToCards()

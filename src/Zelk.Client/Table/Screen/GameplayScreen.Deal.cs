@@ -48,7 +48,7 @@ partial class GameplayScreen
     {
         if (deal.FollowsRoundResult)
             await Wait(RoundResultWait);
-        _deck.MoveTo(DeckGone, DeckLeaveTime);
+        _deckTransform.MoveTo(DeckGone, DeckLeaveTime);
         if (TrumpCard is { } passedOver)
         {
             passedOver.RotateTo(RestingAngle, TrumpTurnTime).Then(() => passedOver.MoveTo(TrumpGone, DeckLeaveTime));
@@ -56,11 +56,11 @@ partial class GameplayScreen
             passedOver.Destroy();
         }
 
-        _deck.KillTweens();
-        _deck.LocalPosition = DeckEntry;
-        _deck.Faded(0).FadeTo(1, DeckTurnTime);
-        _deck.MoveTo(DeckDealing, DeckEnterTime);
-        _deck.RotateTo(DeckDealingAngle, DeckTurnTime);
+        _deckTransform.KillTweens();
+        _deckTransform.LocalPosition = DeckEntry;
+        _deckTransform.Faded(0).FadeTo(1, DeckTurnTime);
+        _deckTransform.MoveTo(DeckDealing, DeckEnterTime);
+        _deckTransform.RotateTo(DeckDealingAngle, DeckTurnTime);
         await Wait(DeckPause);
         await FlyCards(deal.Cards);
         LayDeckAndTrumpCard(controller.trumpCard);
@@ -87,14 +87,14 @@ partial class GameplayScreen
         }
 
         MarkHandsDealt();
-        _deck.RotateTo(RestingAngle, DeckTurnTime);
+        _deckTransform.RotateTo(RestingAngle, DeckTurnTime);
         playerHandView.deckDealing = false;
     }
 
-    private CardItem FlyFromDeck(Node hand)
+    private CardItem FlyFromDeck(BaseHandView hand)
     {
-        var card = _flyingCards.Add(new CardItem(DeckView.CardSize).Turned(_deck.Rotation));
-        card.WorldPosition = _deck.WorldPosition;
+        var card = hand.Incoming.Add(new CardItem(DeckView.CardSize).Turned(_deckTransform.Rotation));
+        card.WorldPosition = _deckTransform.WorldPosition;
         card.MoveWorldTo(hand.WorldPosition, DealFlightTime).Then(card.Destroy);
         return card;
     }
@@ -108,7 +108,7 @@ partial class GameplayScreen
 
     private void LayDeckAndTrumpCard(CardData? trump)
     {
-        _deck.MoveTo(DeckDuringBazar, DeckEnterTime);
+        _deckTransform.MoveTo(DeckDuringBazar, DeckEnterTime);
         OpenTrumpCard(trump);
     }
 
@@ -116,7 +116,7 @@ partial class GameplayScreen
     {
         TrumpCard?.Destroy();
         var card = TrumpCard = _trumpCardParent.Add(new CardItem(DeckView.CardSize).Initialize(trump));
-        card.WorldPosition = _deck.WorldPosition;
+        card.WorldPosition = _deckTransform.WorldPosition;
         card.MoveTo(new FanPlace(TrumpOpen, TrumpAngle), TrumpOpenTime);
         controller.ShowSelectSuitPanelInNewRound();
     }
@@ -141,7 +141,7 @@ partial class GameplayScreen
 
         card.RotateTo(RestingAngle, TrumpTurnTime).Then(() =>
         {
-            _deck.MoveTo(DeckGone, DeckLeaveTime);
+            _deckTransform.MoveTo(DeckGone, DeckLeaveTime);
             if (!keepsTrumpCard)
                 card.Destroy();
         });

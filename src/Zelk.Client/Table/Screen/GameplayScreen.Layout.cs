@@ -13,10 +13,10 @@ partial class GameplayScreen
     private readonly Text _bgRoomText = Kit.Value(Theme.Title.In(Theme.BrassLight) with { Size = 60 }).Named("room");
     private readonly ScoreBoard _scores = new();
     private readonly LastTrickView _lastTrick = new();
-    private readonly DeckView _deck = new DeckView().Sized(0).At(Anchor.Left, DeckGone.X, DeckGone.Y).Turned(RestingAngle);
+    private readonly DeckView _deckTransform =
+        new DeckView().Sized(0).At(Anchor.Left, DeckGone.X, DeckGone.Y).Turned(RestingAngle);
     private readonly Node _trumpCardParent = new() { Name = "trump" };
-    private readonly Node _playedCardsPosition = new() { Name = "trick" };
-    private readonly Node _flyingCards = new();
+    private readonly TrickArea _playedCardsPosition = new() { Name = "trick" };
     private readonly Node _giftPlayerPos = new() { Name = "own-gift" };
     private readonly Node _giftOpponentPos = new() { Name = "opponent-gift" };
 
@@ -37,15 +37,14 @@ partial class GameplayScreen
             _scores.At(0, MiddleY),
             _lastTrick.At(0, MiddleY),
             _trumpCardParent.At(-170, 0),
-            new Node().At(150, 0).With(_deck),
+            new Node().At(150, 0).With(_deckTransform),
             _playedCardsPosition.At(0, MiddleY),
             opponentHandView.At(0, 820),
             playerHandView.At(0, -700),
-            _flyingCards,
             SeatAt(opponentSeatView.Named("opponent-seat"), side: 1),
             SeatAt(playerSeatView.Named("own-seat").Set(seat => seat.EmojiButton = _emojisButton), side: -1),
-            _giftOpponentPos.At(-215, SeatY + 30),
-            _giftPlayerPos.At(-215, -SeatY - 30),
+            _giftOpponentPos.At(-230, SeatY + 30),
+            _giftPlayerPos.At(-230, -SeatY - 30),
             _giftsButton.At(-CornerX, -RailY).With(Kit.Icon("gift", 84)),
             _emojisButton.At(CornerX, -RailY).With(_emojiAnimatedImg)),
         _menuButton.At(UpperPanel.MenuButtonPlace.X, UpperPanel.MenuButtonPlace.Y),

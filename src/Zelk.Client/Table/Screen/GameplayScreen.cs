@@ -14,6 +14,9 @@ public sealed partial class GameplayScreen(
 
     private static readonly Vector2 BeyondTheHand = new(0, 250);
 
+    /// <summary>Whether the card that a reconnect finds on the table is the player's.</summary>
+    private bool _isLeadOwn;
+
     public CanvasMode CanvasMode { get; private set; }
 
     public void Initialize()
@@ -21,8 +24,8 @@ public sealed partial class GameplayScreen(
         controller.Initialize();
         controller.ChangeCameraMode.Subscribe(this, mode => CanvasMode = mode);
         controller.SetBgImage.Subscribe(this, SetBgImage);
-        controller.SetPlayerInfo.Subscribe(this, player => Seat(player, playerHandView, playerSeatView));
-        controller.SetOpponentInfo.Subscribe(this, (opponent, _) => Seat(opponent, opponentHandView, opponentSeatView));
+        controller.SetPlayerInfo.Subscribe(this, player => Seat(player, isOpponent: false));
+        controller.SetOpponentInfo.Subscribe(this, (opponent, _) => Seat(opponent, isOpponent: true));
         controller.DealCards.Subscribe(this, DealCards);
         controller.RemoveDeck.Subscribe(this, RemoveDeck);
         controller.DestroyCards.Subscribe(this, DestroyCards);
@@ -55,12 +58,15 @@ public sealed partial class GameplayScreen(
         _ => _bgRoomText.Value,
     };
 
-    private void Seat(UserInfo player, BaseHandView hand, SeatView seat)
+    private void Seat(UserInfo player, bool isOpponent)
     {
+        BaseHandView hand = isOpponent ? opponentHandView : playerHandView;
+        var seat = isOpponent ? opponentSeatView : playerSeatView;
         _playArea.Active = true;
-        (hand.Deck, hand.Level) = (_deck, seat.LevelText);
+        (hand.Deck, hand.Level) = (_deckTransform, seat.LevelText);
         hand.Initialize(new BaseHandView.DataContainer { userInfo = player, playedCardsTransform = _playedCardsPosition });
         seat.Initialize(player);
+        _scores.ShowPlayer(player, isOpponent);
     }
 
     private void BazarFinishInfo(int suit, bool isOwnContract)
@@ -76,15 +82,13 @@ public sealed partial class GameplayScreen(
             _lastTrick.SlideOut();
     }
 
-    /// <summary>Sends a finished trick to its winner. What lies on its closing card belongs to the next trick already.</summary>
     private void DestroyCards(bool isWon, CardData? closingCard)
     {
-        var played = _playedCardsPosition.Descendants().OfType<CardItem>().ToList();
-        var count = closingCard is null ? 1 : played.FindLastIndex(card => card.CardData == closingCard) + 1;
-        var target = isWon ? playerHandView.WorldPosition - BeyondTheHand : opponentHandView.WorldPosition + BeyondTheHand;
-        foreach (var card in played.Take(count))
+        BaseHandView winner = isWon ? playerHandView : opponentHandView;
+        var target = winner.WorldPosition + (isWon ? -BeyondTheHand : BeyondTheHand);
+        foreach (var card in _playedCardsPosition.CardsUpTo(closingCard))
         {
-            card.MoveUnder(_flyingCards);
+            card.MoveUnder(winner.Incoming);
             card.ScaleTo(0, TrickFlightTime, Ease.OutExpo);
             card.MoveWorldTo(target, TrickFlightTime, Ease.OutExpo).Then(card.Destroy);
         }
@@ -95,6 +99,7 @@ public sealed partial class GameplayScreen(
         BazarFinishInfo(game.suit, game.bazarWon == controller.OwnId);
         if (game.playState == TableProtocol.BazarState)
             LayDeckAndTrumpCard(trump);
+        _isLeadOwn = game.nextUser != controller.OwnId;
         _scores.SetGlobalScore(Points.Of(game.totalScore, controller.OwnId));
         MarkHandsDealt();
     }
@@ -103,6 +108,6 @@ public sealed partial class GameplayScreen(
     {
         _playedCardsPosition.DestroyChildren();
         if (lead is not null)
-            _playedCardsPosition.Add(new CardItem().Initialize(lead));
+            _playedCardsPosition.Add(new CardItem().Initialize(lead)).LocalPosition = TrickArea.PlaceOf(_isLeadOwn);
     }
 }

@@ -6,7 +6,8 @@ partial class GameplayScreenController
     private const float EmojiPause = 1.5f;
     private const float GiftSoundDelay = 1;
 
-    private bool _canShowEmojis = true;
+    /// <summary>The emoji panel is not open already.</summary>
+    private bool _canShow = true;
 
     public Notice SetEmojiButtonInteractableTrue { get; } = new();
     public Notice SetEmojiButtonInteractableFalse { get; } = new();
@@ -18,20 +19,20 @@ partial class GameplayScreenController
 
     public void ShowEmojisPanel(Toggle toggle)
     {
-        if (!_canShowEmojis)
+        if (!_canShow)
             return;
 
         HideGiftsPanel();
         HideProfiles();
         panels.ShowPanel<EmojiPanel>(new EmojiPanel.DataContainer { emojiToggle = toggle });
-        _canShowEmojis = false;
+        _canShow = false;
     }
 
     public void HideEmojisPanel()
     {
         HideProfiles();
         panels.HidePanel<EmojiPanel>();
-        _canShowEmojis = true;
+        _canShow = true;
     }
 
     public void ShowGiftsPanel(Toggle toggle) =>

@@ -1,7 +1,7 @@
 namespace Zelk.Client.Table;
 
 /// <summary>The left side of the table: the game's points, the round's points that slide out of them, and the contract.</summary>
-public sealed class ScoreBoard : Composite
+public sealed partial class ScoreBoard : Composite
 {
     private const float SlideTime = 0.3f;
     private const float RoundCountTime = 0.5f;
@@ -15,29 +15,24 @@ public sealed class ScoreBoard : Composite
     private const float TabInY = 70;
     private const float TabOutY = 140;
 
-    private readonly Node _scoreRect = new Node().Named("strip").Sized(0).At(-540, 0);
-    private readonly Counter _playerGlobalScore = new("own-game", Theme.Figure with { Size = 66 });
-    private readonly Counter _opponentGlobalScore = new("opponent-game", Theme.Heading with { Size = 66 });
-    private readonly Counter _playerLocalScore = new("own-round", Theme.Strong.In(Theme.Ink));
-    private readonly Counter _opponentLocalScore = new("opponent-round", Theme.Strong.In(Theme.Ink));
-    private readonly Node _playerLocalScoreBg = new Node().Sized(170, 70).At(TabX, -TabInY);
-    private readonly Node _opponentLocalScoreBg = new Node().Sized(170, 70).At(TabX, TabInY);
-    private readonly Node _contractSuitBg = new Node().Named("contract").Sized(0).At(BadgeGoneX, 0);
-    private readonly SuitImage _contractSuit = new SuitImage().Sized(0);
+    /// <summary>Puts a player's face beside that player's points.</summary>
+    public void ShowPlayer(UserInfo player, bool isOpponent) =>
+        (isOpponent ? _opponentFace : _playerFace).Show(player.avatarURL, player.level);
 
     public void MoveScoreRect(Vector2 position) => _scoreRect.MoveLocalTo(position, SlideTime, Ease.OutBack);
 
     /// <summary>Brings out the round's points, and a little later the contract's suit on the side of its taker.</summary>
     public void StartRound(int suit, bool isOwnContract) => Run(async () =>
     {
-        _playerLocalScore.Set(0);
-        _opponentLocalScore.Set(0);
+        _playerLocalScore.SetAtOnce(0);
+        _opponentLocalScore.SetAtOnce(0);
         SlideTabs(TabOutY);
         await Wait(BadgeDelay);
         if (suit == SuitImage.NoSuit || !_contractSuit.TryShow(suit))
             return;
 
         var swing = new Vector2(BadgeSwingX, isOwnContract ? -BadgeY : BadgeY);
+        _contractSuitBg.FadeTo(1, SlideTime);
         await _contractSuitBg.MoveLocalTo(swing, SlideTime, Ease.OutBack).Finished;
         _contractSuitBg.MoveLocalXTo(BadgeRestX, SlideTime);
     });
@@ -62,19 +57,9 @@ public sealed class ScoreBoard : Composite
 
     public void SetGlobalScore(Points points)
     {
-        _playerGlobalScore.Set(points.Own);
-        _opponentGlobalScore.Set(points.Opponent);
+        _playerGlobalScore.SetAtOnce(points.Own);
+        _opponentGlobalScore.SetAtOnce(points.Opponent);
     }
-
-    protected override Node Layout() => new Node().With(
-        _contractSuitBg.With(new Node().Scaled(1.2f).At(-24, 0).With(
-            new Image("table/trump-marker").With(_contractSuit.At(43, 2)))),
-        _scoreRect.With(
-            _opponentLocalScoreBg.With(new Image(Theme.Paper).Filling(0, 0, 0, -40), _opponentLocalScore),
-            _playerLocalScoreBg.With(new Image(Theme.Paper).Filling(0, -40, 0, 0), _playerLocalScore),
-            new Image("table/score-board").At(TabX, 0).With(
-                _opponentGlobalScore.Sized(160, 84).At(20, 50),
-                _playerGlobalScore.Sized(160, 84).At(20, -48))));
 
     private void SlideTabs(float y)
     {
@@ -82,29 +67,9 @@ public sealed class ScoreBoard : Composite
         _opponentLocalScoreBg.MoveLocalYTo(y, SlideTime);
     }
 
-    private void HideContract() =>
-        _contractSuitBg.MoveLocalXTo(BadgeGoneX, SlideTime).Then(() => _contractSuitBg.MoveLocalYTo(0, SlideTime));
-
-    private sealed class Counter : Text
+    private void HideContract()
     {
-        private int _points;
-        private Sequence? _counting;
-
-        public Counter(string name, TextStyle style)
-            : base(style, "0") => Name = name;
-
-        public void Set(int points)
-        {
-            _counting?.Stop();
-            (_points, Value) = (points, $"{points}");
-        }
-
-        public void CountTo(int points, float duration)
-        {
-            var from = _points;
-            Set(points);
-            _counting = Run(() =>
-                Utils.SmoothNumberChange(Scene.MainThread, from, points, duration, shown => Value = $"{shown}"));
-        }
+        _contractSuitBg.FadeTo(0, SlideTime);
+        _contractSuitBg.MoveLocalXTo(BadgeGoneX, SlideTime).Then(() => _contractSuitBg.MoveLocalYTo(0, SlideTime));
     }
 }

@@ -31,6 +31,7 @@ public sealed class SeatController(NetworkService network, PanelsManager panels,
         Listen(network.Stream<TalkValidateBody>(WebSocketEvents.Talk), OnTalk);
         Listen(network.Stream<ValidCardsBody>(WebSocketEvents.ValidCards), OnValidCards);
         Listen(network.Stream<NewRoundBody>(WebSocketEvents.NewRound), OnNewRound);
+        Listen(network.Stream<RoundEndBody>(WebSocketEvents.RoundEnd), _ => OnForcedEnd());
     }
 
     public void ShowUserPanel() => network.RefreshBalances(user, then: () =>
@@ -95,6 +96,12 @@ public sealed class SeatController(NetworkService network, PanelsManager panels,
     {
         if (message.data is { } game && game.nextUser == _userInfo.userId)
             PassTurn(game.nextUser, game.timeout);
+    }
+
+    private void OnForcedEnd()
+    {
+        _comingTurn?.Stop();
+        ResetTimer.Raise();
     }
 
     private void PassTurnAfter(float seconds, int userId, int timeout)

@@ -33,6 +33,8 @@ public sealed partial class SeatView(SeatController controller, SignalService si
         (UserInfo, Active) = (userInfo, true);
         controller.Initialize(userInfo);
         _userPanelButton.Clicked += OnOpponentToggleClick;
+        // A VIP's ring keeps its own scale during the turn, and would be lost behind the frame.
+        _ringHolder.Scaled(userInfo.vip ? RingScale : 1);
         _nameText.Value = ShownName(userInfo.name ?? "");
         Run(() => Utils.LoadImageUrl(
             this, userInfo.avatarURL, VipAvatarView.DefaultPicture, _loader, SetAvatar,
@@ -55,7 +57,7 @@ public sealed partial class SeatView(SeatController controller, SignalService si
 
     public void ShowMessage() => _messageBubble.ScaleTo(1, BubbleTime, Ease.OutBack).Then(HideMessage);
 
-    public void SetNameBgOpacity(int alpha) => _nameBg.Alpha = alpha;
+    public void SetNameBgOpacity(int alpha) => _nameBg.Alpha = _halo.Alpha = alpha;
 
     protected override void OnDestroy()
     {
@@ -64,7 +66,7 @@ public sealed partial class SeatView(SeatController controller, SignalService si
     }
 
     private static string ShownName(string name) =>
-        (name.Length > LongestName ? $"{name[..CutName]}..." : name).ToUpperInvariant();
+        (name.Length > LongestName ? Names.Shorten(name, CutName, CutName) : name).ToUpperInvariant();
 
     private void SetAvatar(Sprite? picture) => (_loader.Active, _avatar.Picture.Sprite) = (false, picture);
 
