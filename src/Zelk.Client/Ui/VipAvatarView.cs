@@ -33,7 +33,7 @@ public sealed class VipAvatarView : Node
 
     public Image Picture { get; } = new(DefaultPicture) { CornerRadius = Plate.Round, Stretches = true };
 
-    public Text LevelText { get; } = new(Theme.Strong with { Size = 44, MinSize = 30 });
+    public Text LevelText { get; } = new(Theme.Strong with { Size = 44, MinSize = 30, Outline = (3, Theme.WalnutDark) });
 
     private Image? FillBar { get; }
 
