@@ -41,6 +41,9 @@ internal static class SharedRequests
                 WebSocketEvents.SayHello, new SayHelloSendBody { roomId = gamePlay.RoomId, userId = user.UserId }));
         }
 
+        public void CancelSearch(UserService user, GamePlayService gamePlay) => network.SendUserChannelEvent(
+            WebSocketEvents.CancelSearch, new UserLeaveSendBody { userId = user.UserId, roomId = gamePlay.RoomId });
+
         public void SayHelloReconnect(UserService user, GamePlayService gamePlay) => network.SendRoomChannelEvent(
             WebSocketEvents.SayHelloReconnect, new SayHelloReconnectBody { userId = user.UserId, roomId = gamePlay.RoomId });
     }

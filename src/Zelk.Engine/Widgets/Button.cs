@@ -20,7 +20,7 @@ public class Button : Node, IHoverHandler, IPressHandler
     /// <summary>Off for a button that must keep its size, such as a backdrop.</summary>
     public bool Swells { get; set; } = true;
 
-    protected bool IsHovered { get; private set; }
+    public bool IsHovered { get; private set; }
 
     public virtual void OnPointerEnter() => IsHovered = true;
 

@@ -80,6 +80,21 @@ public sealed class BiddingPanelTests
         Assert.Equal((int)CardSuit.Clubs, (int?)app.Table.Trump);
     }
 
+    [Fact]
+    public void A_turn_that_comes_while_the_settings_are_open_waits_behind_them()
+    {
+        using var game = new TwoPlayers();
+        game.Opponent.Press("GameplayScreen/menu");
+
+        game.Player.Pass();
+        game.Opponent.WaitForTurn();
+        game.Opponent.Wait(1);
+        Assert.False(game.Opponent.CanPress("bidding-pass"));
+
+        game.Opponent.Press("SettingsPanel/settings-ok");
+        game.Opponent.Take();
+    }
+
     private static void Allow(TestApp app, int[]? suits)
     {
         app.Receive(WebSocketEvents.ValidCards, new ValidCardsBody { mode = "talk", validSuits = suits?.ToList() });

@@ -150,18 +150,55 @@ public sealed class GameEndTests
         Assert.Single(app.Wire.Sent(WebSocketEvents.FindRoom));
     }
 
-    [Fact]
-    public void Play_again_with_a_friend_invites_that_friend()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void Two_friends_who_both_play_again_meet_at_a_new_table(float secondsBetween)
     {
-        using var app = AtPlayAgain("pvp");
-        var friendId = app.Backstage.ComputerIds[0];
-        app.Get<FriendGameService>().SetFriendId(friendId);
-        app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.PlayWithFriend ? null : frame;
+        using var ann = AtFinishedTable();
+        var ben = AtFinishedTable(ann.World);
+        ann.Befriend(ben.UserId);
+        ShowResultWith(ann, ben);
+        ShowResultWith(ben, ann);
+        ann.WaitUntil(() => ann.CanPress(PlayAgain) && ben.CanPress(PlayAgain));
 
-        app.Press(PlayAgain);
-        app.WaitFor<WaitingFriendPanel>();
+        ann.Press(PlayAgain);
+        ann.Wait(secondsBetween);
+        ben.Press(PlayAgain);
+        ann.WaitUntil(() => ann.HasTurn || ben.HasTurn);
+        (ann.HasTurn ? ann : ben).Take();
+        ann.Wait(5);
 
-        Assert.Equal(friendId, (int?)Assert.Single(app.Wire.Sent(WebSocketEvents.PlayWithFriend))["friendId"]);
+        Assert.Equal(ben.UserId, ann.Table.OpponentId);
+        Assert.All([ann, ben], player =>
+        {
+            player.AssertInStep();
+            Assert.False(player.Sees<WaitingFriendPanel>() || player.Sees<BasePopup>());
+            Assert.False(player.Get<GamePlayService>()._gameEnded);
+        });
+
+        static void ShowResultWith(TestApp player, TestApp friend)
+        {
+            player.Get<FriendGameService>().SetFriendId(friend.UserId);
+            ShowWin(player, "pvp");
+        }
+    }
+
+    [Fact]
+    public void The_level_bar_starts_before_the_game_even_if_the_balances_were_refreshed_since()
+    {
+        using var app = AtFinishedTable();
+        var user = app.Get<UserService>();
+        user.AuthData.playerLevel = new PlayerLevelData { level = 19, xp = 20, edge = 100 };
+        app.Receive(WebSocketEvents.PlayedCard, new PlayedCardBody { roundEndData = SampleResults.Game(app.UserId) });
+        app.Wait(1);
+
+        user.UpdateUserData(new UserUpdateResponseBody { playerLevel = new() { level = 20, xp = 60, edge = 100 } });
+        app.WaitFor<GameEndPopup>();
+        app.WaitUntil(() => app.CanPress(PlayAgain));
+
+        Assert.Equal(["19"], app.Texts("GameEndPopup/level"));
+        Assert.Equal(0.6f, app.FindAll("level-bar").OfType<ProgressBar>().Single().Bar.FillAmount, tolerance: 0.01f);
     }
 
     [Theory]
@@ -212,9 +249,9 @@ public sealed class GameEndTests
     }
 
     /// <summary>A table whose game the server has closed without telling the client how it ended.</summary>
-    private static TestApp AtFinishedTable()
+    private static TestApp AtFinishedTable(HeadlessWorld? world = null)
     {
-        var app = TestApp.InLobby();
+        var app = TestApp.InLobby(world);
         app.ToTable();
         app.Get<NetworkService>().SendRoomChannelEvent(
             WebSocketEvents.ForceLeave, new UserLeaveSendBody { userId = app.UserId, roomId = app.Table.RoomId });
@@ -228,11 +265,16 @@ public sealed class GameEndTests
     private static TestApp AtPlayAgain(string roomType = "junior")
     {
         var app = AtFinishedTable();
+        ShowWin(app, roomType);
+        app.WaitUntil(() => app.CanPress(PlayAgain));
+        return app;
+    }
+
+    private static void ShowWin(TestApp app, string roomType)
+    {
         var game = SampleResults.Game(app.UserId);
         game.roomType = roomType;
         app.ShowGameResult(game);
         app.Get<NetworkService>().CloseRoomChannels();
-        app.WaitUntil(() => app.CanPress(PlayAgain));
-        return app;
     }
 }

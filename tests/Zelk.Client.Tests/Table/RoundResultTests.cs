@@ -48,7 +48,8 @@ public sealed class RoundResultTests
         Assert.Equal(["Quarte +50", "Zelk +20"], app.Texts("you/declarations"));
         Assert.Empty(app.Texts("me/declarations"));
         Assert.False(app.Sees("RoundWonInfoPopup/trump"));
-        Assert.Equal(2, app.Log.Count(line => line.StartsWith("The round result", StringComparison.Ordinal)));
+        Assert.Contains("The round result has room for 3 of its 4 extra scores.", app.Log);
+        Assert.Contains("There is no suit with the number 9.", app.Log);
         Assert.Contains("RoundLose", app.Audio.Played);
     }
 

@@ -16,6 +16,7 @@ internal sealed class TablePanelExhibits : IExhibits
         AtTable(Exhibit.Panel<OpponentMenuPanel>()),
         Result<RoundWonInfoPopup>(client => SampleResults.Round(client.UserId)),
         Result<RoundWonInfoPopup>(Capot, "capot") with { SettlingTime = 0.7f },
+        AtTable(Exhibit.Of<RoundWonInfoPopup>(CrowdedRound, "crowded")) with { SettlingTime = 1 },
         GameEnd("win", won: true, winType: 0) with { SettlingTime = 2.2f },
         GameEnd("big-win", won: true, winType: 1) with { SettlingTime = 6.8f },
         GameEnd("mega-win", won: true, winType: 2) with { SettlingTime = 4.9f },
@@ -83,6 +84,23 @@ internal sealed class TablePanelExhibits : IExhibits
         var round = SampleResults.Round(client.UserId);
         round.isCapot = true;
         return round;
+    }
+
+    private static void CrowdedRound(HeadlessClient client)
+    {
+        var round = SampleResults.Round(client.UserId);
+        round.message = new() { [client.UserId] = new Message { @case = "THEY WON" } };
+        (round.contractUserId, round.contractSuit) = (SampleResults.OpponentId, (int)CardSuit.Clubs);
+        round.collectedScore = new() { [client.UserId] = 0, [SampleResults.OpponentId] = 162 };
+        round.roundScore = new() { [client.UserId] = 0, [SampleResults.OpponentId] = 34 };
+        round.extraScore = new()
+        {
+            [SampleResults.OpponentId] = [new() { type = "quarte" }, new() { type = "tierce" }, new() { type = "zelk" }],
+        };
+        client.Receive(WebSocketEvents.PlayedCard, new PlayedCardBody { roundEndData = round });
+        client.Frame();
+        client.Get<PopupsManager>().ShowPopup<RoundWonInfoPopup>(
+            new RoundWonInfoPopup.DataContainer { opponentName = "Hovhannes Grigoryan" });
     }
 
     private static RoundEndBody TournamentGame(HeadlessClient client)

@@ -1,10 +1,15 @@
 namespace Zelk.Client.Friends;
 
 /// <summary>
-/// The steps of a single game with a friend, which the notifications and the older friend list take in their own order.
+/// The steps of a single game with a friend, which the notifications, the older friend list and play again take in their own
+/// order.
 /// </summary>
 public sealed class OlderPlayRoad(
-    NetworkService networkService, UserService userService, ScreenManager screenManager, PanelsManager panelsManager)
+    NetworkService networkService,
+    UserService userService,
+    GamePlayService gamePlayService,
+    ScreenManager screenManager,
+    PanelsManager panelsManager)
 {
     private const string RoomType = nameof(LobbyItemType.pvp);
 
@@ -22,6 +27,7 @@ public sealed class OlderPlayRoad(
     {
         userService.SetRoomType(RoomType);
         screenManager.LobbyToGameTransition();
+        gamePlayService._gameEnded = false;
         panelsManager.ShowPanel<WaitingFriendPanel>(
             new WaitingFriendPanel.DataContainer { roomType = RoomType, friendId = friendId });
     }

@@ -35,8 +35,7 @@ public abstract class FriendWaitingController(
 
     public void CancelSearch()
     {
-        networkService.SendUserChannelEvent(
-            WebSocketEvents.CancelSearch, new UserLeaveSendBody { userId = userService.UserId, roomId = gamePlayService.RoomId });
+        networkService.CancelSearch(userService, gamePlayService);
         _cancelTimeout?.Stop();
         _cancelTimeout = After(CancelPatience, networkService.ReloadScene);
     }

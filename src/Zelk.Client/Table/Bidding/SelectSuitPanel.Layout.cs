@@ -11,13 +11,14 @@ partial class SelectSuitPanel
             onLook: CheckBox().With(Kit.Icon("check", 68, Theme.GoldLight)),
             offLook: CheckBox())
         .Named("bidding-take-card");
+    private readonly Node _takePlacedCardToggle = new Node().Hidden();
 
     protected override Node Layout() => new Image(Theme.Rail).Sized(1100, 416).At(0, -240).Blocking().With(
         Kit.Line(170, Space.Medium, _suitsButtons).At(0, 92),
         _passButton.Sized(470, 150).At(-255, -102),
         _takeButton.Sized(470, 150).At(255, -102).Hidden(),
-        _checkMark.Sized(500, 150).At(270, -102).Hidden().With(
-            Kit.Paragraph("bidding-take-card", Theme.Caption.Bold.Left.In(Theme.Cream)).Filling(116, 0, 0, 0)));
+        _takePlacedCardToggle.Sized(500, 150).At(270, -102).With(_checkMark.With(
+            Kit.Paragraph("bidding-take-card", Theme.Caption.Bold.Left.In(Theme.Cream)).Filling(116, 0, 0, 0))));
 
     private static Button SuitButton(string suit) => new Button { Interactable = false, GreysWhenOff = false }
         .Named(suit)

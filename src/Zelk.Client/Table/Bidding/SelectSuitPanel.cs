@@ -5,11 +5,14 @@ public sealed partial class SelectSuitPanel(SelectSuitPanelController controller
 {
     private const float InvalidSuitAlpha = 0.5f;
     private const float CenteringDuration = 0.2f;
+    private const int BelowOtherPanels = -1;
 
     protected override Ease SlideEase => Ease.OutQuad;
 
     public override void Initialize(IViewDataContainer? data)
     {
+        // The player's turn can come while the settings or the rules are open.
+        SortingOrder = BelowOtherPanels;
         controller.Initialize();
         controller.IsPass.Subscribe(this, Pass);
         controller.HidePassButton.Subscribe(this, HidePassButton);
@@ -24,7 +27,7 @@ public sealed partial class SelectSuitPanel(SelectSuitPanelController controller
 
     public void Take()
     {
-        if (controller.ValidSuits is [.., var suit])
+        if (controller._validSuits is [.., var suit])
             controller.TalkAction(suit, toggle: false);
     }
 
@@ -41,7 +44,7 @@ public sealed partial class SelectSuitPanel(SelectSuitPanelController controller
 
     private void SelectCurrentSuit()
     {
-        var validSuits = controller.ValidSuits;
+        var validSuits = controller._validSuits;
         var hasChoice = validSuits.Count > 1;
         foreach (var (suit, button) in _suitsButtons.Index())
         {
@@ -50,7 +53,7 @@ public sealed partial class SelectSuitPanel(SelectSuitPanelController controller
         }
 
         if (validSuits.Count > 0)
-            (_takeButton.Active, _checkMark.Active) = (!hasChoice, hasChoice);
+            (_takeButton.Active, _takePlacedCardToggle.Active) = (!hasChoice, hasChoice);
     }
 
     private void HidePassButton()

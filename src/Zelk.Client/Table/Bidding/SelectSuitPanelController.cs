@@ -9,9 +9,9 @@ public sealed class SelectSuitPanelController(
     private const int SecondTalk = 1;
     private static readonly string[] Jacks = ["e", "m", "u", "C"];
 
-    private int _state;
+    public IReadOnlyList<int> _validSuits = [];
 
-    public IReadOnlyList<int> ValidSuits { get; private set; } = [];
+    private int _state;
 
     public Notice SelectCurrentSuit { get; } = new();
 
@@ -48,7 +48,7 @@ public sealed class SelectSuitPanelController(
             HidePassButton.Raise();
     }
 
-    private void ValidCards(ValidCardsBody turn) => Allow(turn.validSuits ?? ValidSuits);
+    private void ValidCards(ValidCardsBody turn) => Allow(turn.validSuits ?? _validSuits);
 
     private void SetSuit(ReconnectGameStateBody game)
     {
@@ -63,7 +63,7 @@ public sealed class SelectSuitPanelController(
 
     private void Allow(IReadOnlyList<int> suits)
     {
-        ValidSuits = suits;
+        _validSuits = suits;
         SelectCurrentSuit.Raise();
     }
 }

@@ -1,34 +1,37 @@
 namespace Zelk.Client.Table;
 
 /// <summary>One emoji to choose. It comes alive under the pointer.</summary>
-public sealed class EmojiButton : Button
+public sealed class EmojiButton(EmojiObjectData emoji) : Composite
 {
     public const float Side = 164;
 
+    private readonly Button _button = new();
     private readonly AnimatedEmoji _face = new(Side);
-    private readonly EmojiObjectData _emoji;
+    private int _id;
     private bool _isPlaying;
 
-    public EmojiButton(EmojiObjectData emoji)
+    public event Action<int>? OnClick;
+
+    public void Initialize(int id)
     {
-        _emoji = emoji;
+        (_id, _button.Name) = (id, $"emoji-{id}");
+        _button.Clicked += ButtonListener;
         _face.ShowStill(emoji);
-        this.Named($"emoji-{emoji.Id}").With(_face);
-        Clicked += () => Chosen?.Invoke(emoji.Id);
     }
 
-    public event Action<int>? Chosen;
+    public void ButtonListener() => OnClick?.Invoke(_id);
+
+    protected override Node Layout() => _button.With(_face);
 
     protected override void Update(float deltaTime)
     {
-        base.Update(deltaTime);
-        if (_isPlaying == IsHovered)
+        if (_isPlaying == _button.IsHovered)
             return;
 
-        _isPlaying = IsHovered;
+        _isPlaying = _button.IsHovered;
         if (_isPlaying)
-            _face.Play(_emoji);
+            _face.Play(emoji);
         else
-            _face.ShowStill(_emoji);
+            _face.ShowStill(emoji);
     }
 }

@@ -17,13 +17,17 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
     {
         controller.Initialize();
         controller.SetStatus.Subscribe(this, SetStatus);
-        controller.SetStatusButtonInteractableFalse.Subscribe(this, enable => _statusButton.Interactable = enable);
+        controller.SetStatusButtonInteractableFalse.Subscribe(this, SetStatusButtonInteractableFalse);
         Scene.Input.Released.Subscribe(this, DetectSwipe);
         _emojiButton.Clicked += SwipeLeft;
         _statusButton.Clicked += SwipeRight;
         TableToggle = (data as DataContainer)?.emojiToggle;
-        foreach (var emoji in controller.Emojis)
-            _emojis.Add(new EmojiButton(emoji)).Chosen += ShowEmoji;
+        foreach (var (id, emoji) in controller.Emojis.Index())
+        {
+            var button = _emojis.Add(new EmojiButton(emoji));
+            button.Initialize(id);
+            button.OnClick += ShowEmoji;
+        }
     }
 
     public void SwipeLeft() => TurnPage(toStatuses: false);
@@ -48,6 +52,8 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
             button.OnClick += ShowStatus;
         }
     }
+
+    private void SetStatusButtonInteractableFalse(bool enable) => _statusButton.Interactable = enable;
 
     private void ShowEmoji(int id)
     {
@@ -96,5 +102,6 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
         public string? text;
         public int lang;
         public bool enabled;
+        public int userId;
     }
 }

@@ -3,6 +3,7 @@ namespace Zelk.Client.Table;
 partial class DisconnectedFromServerPopup
 {
     private readonly Button _reloadButton = Kit.PrimaryButton("disconnected-reload");
+    private readonly Node _loadingImg = Kit.Spinner(120, degreesPerSecond: -100);
 
     protected override Node Layout() => Kit.Dialog(
         title: "disconnected-title",
@@ -10,6 +11,6 @@ partial class DisconnectedFromServerPopup
             Space.Medium,
             new Image("notices/no-connection"),
             Kit.Paragraph("disconnected-description"),
-            Kit.Spinner(120, SpinnerDegreesPerSecond)),
+            _loadingImg),
         buttons: [_reloadButton]);
 }

@@ -3,8 +3,6 @@ namespace Zelk.Client.Table;
 /// <summary>What the round's and the game's result share: while one is up, the table's menus are closed and locked.</summary>
 public abstract class ResultPopupController(PanelsManager panels, PopupsManager popups, UserService userService) : Controller
 {
-    protected PanelsManager Panels => panels;
-
     protected PopupsManager Popups => popups;
 
     protected UserService User => userService;

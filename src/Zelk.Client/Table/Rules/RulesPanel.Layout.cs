@@ -26,9 +26,9 @@ partial class RulesPanel
             title: "rules-title",
             body: Kit.Stack(
                 Space.Medium,
-                new Node().Tall(1640).With(
+                new Node().Tall(1700).With(
                     new Node().Tall(170).Docked(Anchor.Top).With(_rules.Toggle.At(-255, 0), _scores.Toggle.At(255, 0)),
-                    new Image(PagePlate).Filling(0, 130, 0, 0).Blocking().With(new Node().Filling(4).Clipped().With(
+                    new Image(PagePlate).Filling(0, 144, 0, 0).Blocking().With(new Node().Filling(4).Clipped().With(
                         _rules.Container,
                         _scores.Container.At(PageWidth, 0).Faded(0)))),
                 Kit.Line(130, Space.Medium, _backButton, new Row(Space.Small).Flexible().With(_dots), _nextButton)),
@@ -42,7 +42,7 @@ partial class RulesPanel
             Pages = pages;
             Container = new Node().With(pages);
             Toggle = new Toggle { GreysWhenOff = false }.Named(key).Sized(490, 170).With(
-                Plate, Kit.Label(key, Theme.Heading).At(0, 26));
+                Plate, Kit.Label(key, Theme.Heading).At(0, 24));
         }
 
         public Image Plate { get; } = new(TabPlate);

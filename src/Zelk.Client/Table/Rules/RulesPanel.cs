@@ -18,6 +18,7 @@ public sealed partial class RulesPanel(RulesPanelController controller) : BasePa
 
     public override void Initialize(IViewDataContainer? data)
     {
+        controller.Initialize();
         _closeButton.Clicked += controller.HidePanel;
         _nextButton.Clicked += NextPage;
         _backButton.Clicked += PreviousPage;
@@ -55,6 +56,8 @@ public sealed partial class RulesPanel(RulesPanelController controller) : BasePa
         await Between(beforeHide, () => ScaleBookTo(0), afterHide);
         Destroy();
     }
+
+    protected override void OnDestroy() => controller.DeInitialize();
 
     private static void OnToggleClick(Tab active, Tab inactive)
     {

@@ -35,6 +35,7 @@ partial class GameplayScreenController
     // This goes on after the table has been rebuilt. Once the player has left, it must not touch the lobby.
     private async Task ShowRoundResult(RoundEndBody result)
     {
+        var levelBefore = user.AuthData.playerLevel?.Copy();
         await Wait(RoundPopupDelay);
         if (IsViewAttached)
             ChangeCameraMode.Raise(CanvasMode.Overlay);
@@ -56,7 +57,7 @@ partial class GameplayScreenController
             return;
 
         MoveScoreRect.Raise(ScoreStripGone);
-        ShowGameResult(result);
+        ShowGameResult(result, levelBefore);
     }
 
     private void OnForcedEnd(RoundEndBody result)
@@ -74,7 +75,7 @@ partial class GameplayScreenController
         panels.HidePanel<SelectSuitPanel>();
     }
 
-    private void ShowGameResult(RoundEndBody result)
+    private void ShowGameResult(RoundEndBody result, PlayerLevelData? levelBefore = null)
     {
         HideEmojisPanel();
         HideGiftsPanel();
@@ -84,6 +85,7 @@ partial class GameplayScreenController
             roomType = result.roomType,
             battleWinnerId = result.fBattleWinnerId,
             result = result,
+            levelBefore = levelBefore,
         });
         network.CloseRoomChannels();
         network.RefreshBalances(user);

@@ -36,8 +36,7 @@ public sealed class WaitingPlayersPanelController(
 
     private void CancelSearch()
     {
-        network.SendUserChannelEvent(
-            WebSocketEvents.CancelSearch, new UserLeaveSendBody { userId = userService.UserId, roomId = gamePlay.RoomId });
+        network.CancelSearch(userService, gamePlay);
 
         // The button works only once, so a cancel that is never answered counts as refused.
         After(CancelPatience, () =>

@@ -46,6 +46,8 @@ public sealed class PlayerLevelData
     public int level;
     public int xp;
     public int edge;
+
+    public PlayerLevelData Copy() => new() { level = level, xp = xp, edge = edge };
 }
 
 /// <summary>A prize announced at sign-in.</summary>

@@ -24,8 +24,10 @@ partial class GameEndPopup
     private readonly Text _coinsCount = Kit.Value(Theme.Figure with { Size = 76 }).Named("gold");
     private readonly Text _xpCount = Kit.Value(Theme.Figure with { Size = 76 }).Named("xp");
     private readonly LocalizedText _gainedXpText = Kit.Label(LocalizationKeys.tournamentGainedXp, Theme.Caption);
+    private readonly LocalizedText _goldText = Kit.Label(LocalizationKeys.tournamentGold, Theme.Caption);
+    private readonly LocalizedText _pointsText = Kit.Label(LocalizationKeys.tournamentPoints, Theme.Caption);
     private readonly Node _fillBarBg = new Node().Scaled(0);
-    private readonly ProgressBar _levelBar = new(Theme.GreenPill);
+    private readonly ProgressBar _levelFillBar = new ProgressBar(Theme.GreenPill).Named("level-bar");
     private readonly Image _levelCircle = Kit.Picture("avatar/level-green", 130);
     private readonly Text _level = Kit.Value().Named("level");
     private readonly Button _playAgainButton = Kit.PrimaryButton("game-end-play-again", icon: "refresh").Scaled(0);
@@ -41,7 +43,7 @@ partial class GameEndPopup
                     new Image(Theme.Well).Sized(1000, 320).At(0, 190).With(
                         _gamePoints.With(GamePoints()),
                         _tournamentPoints.With(TournamentPoints())),
-                    Reward(_coinsImg, _coinsCount, Kit.Label(LocalizationKeys.tournamentGold, Theme.Caption)).At(-260, -220),
+                    Reward(_coinsImg, _coinsCount, _goldText).At(-260, -220),
                     Reward(_xpImg, _xpCount, _gainedXpText).At(260, -220)),
                 _lostTitle.With(
                     Kit.Picture("results/lose", 470, 415).At(0, 800),
@@ -50,7 +52,7 @@ partial class GameEndPopup
                 _ribbon.At(0, 490).With(_winTitle.Sized(880, 130).At(0, 52))),
             _playAgainButton.Wide(700).At(0, -660),
             _fillBarBg.At(0, -400).With(new Node().Scaled(1 / BarScale).At(0, -16).With(
-                new Image(Theme.Knob).Sized(900, 96).At(30, 0).With(_levelBar.Filling(70, 18, 20, 18)),
+                new Image(Theme.Knob).Sized(900, 96).At(30, 0).With(_levelFillBar.Filling(70, 18, 20, 18)),
                 _levelCircle.At(-410, 0).With(_level.Filling(Space.Small)))),
             _flyingIcons));
 
@@ -68,6 +70,6 @@ partial class GameEndPopup
 
     private Node TournamentPoints() => new Node().With(
         Kit.Picture("lobby/tournament", 230).At(-260, 0),
-        Kit.Label(LocalizationKeys.tournamentPoints, Theme.Caption).Wide(500).At(180, 105),
+        _pointsText.Wide(500).At(180, 105),
         _tournamentScore.Wide(500).At(180, -35));
 }

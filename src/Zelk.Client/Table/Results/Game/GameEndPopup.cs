@@ -4,7 +4,6 @@ namespace Zelk.Client.Table;
 public sealed partial class GameEndPopup(GameEndPopupController controller, PanelsManager panelsManager) : BasePopup
 {
     private const float PopDuration = 0.4f;
-    private const float CountDuration = 1.2f;
     private const float RewardsDelay = 2.5f;
     private const int FlyingIcons = 20;
     private const float CoinsDuration = 1.5f;
@@ -31,11 +30,11 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
     public override void Initialize(IViewDataContainer? data)
     {
         _data = data as DataContainer ?? _data;
-        controller.Initialize(_data.result);
-        controller.GameEndData.Subscribe(this, result => Run(() => ShowGameEndAnimation(result)));
+        controller.Initialize(_data);
+        controller.GameEndData.Subscribe(this, GameEndData);
         _playAgainButton.Clicked += controller.PlayAgain;
-        _level.Value = $"{controller.Level}";
-        SetLevelRectColors(controller.Level);
+        _level.Value = $"{controller.level}";
+        SetLevelRectColors(controller.level);
     }
 
     public override void DeInitialize() => controller.DeInitialize();
@@ -61,8 +60,10 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
 
         var band = VipAvatarView.BandOf(level);
         _levelCircle.Sprite = Assets.Picture($"avatar/level-{band}");
-        _levelBar.Bar.Sprite = Assets.Picture($"avatar/bar-{band}");
+        _levelFillBar.Bar.Sprite = Assets.Picture($"avatar/bar-{band}");
     }
+
+    private void GameEndData(GameResult result) => Run(() => ShowGameEndAnimation(result));
 
     private async Task ShowGameEndAnimation(GameResult result)
     {
@@ -85,12 +86,9 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         (_myScore.Color, _yourScore.Color) = result.IsWinner ? (SKColors.White, LoserGrey) : (LoserGrey, SKColors.White);
         _myScore.Value = $"{result.MyScore}";
         _yourScore.Value = $"{result.YourScore}";
-        CountUp(result.CoinsCount, gold => _coinsCount.Value = $"{gold}");
-        CountUp(result.XpCount, xp => _xpCount.Value = $"{xp} XP");
+        _coinsCount.Value = $"{result.CoinsCount}";
+        _xpCount.Value = $"{result.XpCount} XP";
     }
-
-    private void CountUp(int end, Action<int> write) =>
-        Run(() => Utils.SmoothNumberChange(Scene.MainThread, 0, end, CountDuration, write));
 
     private async Task Celebrate(WinType winType)
     {
@@ -102,8 +100,8 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         };
         _ribbon.Sprite = Assets.Picture(ribbon);
         _winTitle.SetLocalizationKey(title);
-        _shining.Active = _trophy.Active = _ribbon.Active = ParticleCanvas.Rainbow.Active = true;
-        ParticleCanvas.Sparks.Active = winType != WinType.BigWin;
+        _shining.Active = _trophy.Active = _ribbon.Active = ParticleCanvas.rainbow.Active = true;
+        ParticleCanvas.sparks.Active = winType != WinType.BigWin;
         if (winType != WinType.Win)
             Run(SalutBoom);
         if (winType != WinType.MegaWin)
@@ -115,7 +113,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
 
     private async Task SalutBoom()
     {
-        foreach (var firework in ParticleCanvas.FireWorks.TakeWhile(_ => _dimmer.IsOn))
+        foreach (var firework in ParticleCanvas.fireWorks.TakeWhile(_ => _dimmer.IsOn))
         {
             firework.Active = true;
             await Wait(FireworkInterval);
@@ -150,12 +148,12 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
             await Wait(CoinsDuration);
         }
 
-        _levelBar.Bar.FillAmount = controller.LevelShare(gainedXp: 0);
+        _levelFillBar.Bar.FillAmount = controller.LevelShare(gainedXp: 0);
         _fillBarBg.ScaleTo(BarScale, BarMoveDuration);
         await _fillBarBg.MoveLocalYTo(_playAgainButton.LocalPosition.Y - BarBelowButton, BarMoveDuration).Finished;
 
         var seconds = result is { IsWinner: true, WinType: not WinType.MegaWin } ? SlowXpDuration : QuickXpDuration;
-        _levelBar.Bar.FillTo(controller.LevelShare(result.XpCount), seconds);
+        _levelFillBar.Bar.FillTo(controller.LevelShare(result.XpCount), seconds);
         panelsManager.ShowXpsAnimation(_xpImg.WorldCenter, _fillBarBg.WorldCenter, _flyingIcons, FlyingIcons, seconds);
         await Wait(seconds);
 
@@ -180,5 +178,8 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
 
         /// <summary>The message that ended the game. The streams may have lost it by the time the popup opens.</summary>
         public RoundEndBody? result;
+
+        /// <summary>Where the level bar starts. A refresh may have added the game's experience to the player's by now.</summary>
+        public PlayerLevelData? levelBefore;
     }
 }

@@ -74,29 +74,28 @@ partial class GameEndPopupController
             ShowOverLobby<ServerDoesntWorkPopup>();
     }
 
-    private void ExplainMissing(string type) =>
-        ShowOverLobby<NotEnoughGoldPopup>(new NotEnoughGoldPopup.DataContainer { type = type });
+    private void ExplainMissing(string currency)
+    {
+        screens.GameToLobbyTransition();
+        Popups.ShowNotEnough(currency);
+    }
 
-    private void ShowOverLobby<T>(IViewDataContainer? data = null)
+    private void ShowOverLobby<T>()
         where T : BasePopup
     {
         screens.GameToLobbyTransition();
-        Popups.ShowPopup<T>(data);
+        Popups.ShowPopup<T>();
     }
 
     private void InviteFriend()
     {
-        network.SendUserChannelEvent(
-            WebSocketEvents.PlayWithFriend, new PlayWithFriendSendBody { friendId = friendGame.FriendId });
+        road.AskToPlay(friendGame.FriendId);
         Run(() => WaitForResponse(friendGame.FriendId));
     }
 
     private async Task WaitForResponse(int userId)
     {
         await Wait(FriendWaitDelay);
-        User.LastPlayedRoomType = _roomType;
-        screens.LobbyToGameTransition();
-        gamePlay._gameEnded = false;
-        Panels.ShowPanel<WaitingFriendPanel>(new WaitingFriendPanel.DataContainer { friendId = userId, roomType = _roomType });
+        road.WaitAtTable(userId);
     }
 }

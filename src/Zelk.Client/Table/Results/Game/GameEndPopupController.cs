@@ -11,28 +11,29 @@ public sealed partial class GameEndPopupController(
     ScreenManager screens,
     PopupsManager popups,
     SoundManager sounds,
-    TableOpener tableOpener) : ResultPopupController(panels, popups, userService)
+    TableOpener tableOpener,
+    OlderPlayRoad road) : ResultPopupController(panels, popups, userService)
 {
+    /// <summary>The player's level before this game.</summary>
+    public int level;
+
     private int _xp;
     private int _edge;
     private string? _roomType;
     private bool _hasResult;
 
-    /// <summary>The player's level before this game.</summary>
-    public int Level { get; private set; }
-
     /// <summary>Raised once, for the first result that is read.</summary>
     public Notice<GameResult> GameEndData { get; } = new();
 
-    /// <param name="result">The message that ended the game; without it, the result is taken from the streams.</param>
-    public void Initialize(RoundEndBody? result)
+    /// <param name="data">What it lacks is taken from the streams and the signed-in player.</param>
+    public void Initialize(GameEndPopup.DataContainer data)
     {
         gamePlay.playAgain = false;
         CloseMenus();
-        if (User.AuthData.playerLevel is { } progress)
-            (Level, _xp, _edge) = (progress.level, progress.xp, progress.edge);
+        if ((data.levelBefore ?? User.AuthData.playerLevel) is { } progress)
+            (level, _xp, _edge) = (progress.level, progress.xp, progress.edge);
 
-        if (result is not null)
+        if (data.result is { } result)
             MainThread.Post(() => Report(result, isForced: result.forceEnd || result == gamePlay.ForceEndData.Value));
         Listen(network.Stream<PlayedCardBody>(WebSocketEvents.PlayedCard), GameEnd);
         Listen(network.Stream<RoundEndBody>(WebSocketEvents.RoundEnd), OnForceLeave);

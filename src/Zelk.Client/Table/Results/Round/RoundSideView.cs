@@ -19,21 +19,13 @@ public sealed partial class RoundSideView(int direction, Text name) : Composite
     {
         _scoreText.Value = $"{side.CollectedScore}({GetScoreTextInBrackets(side.CollectedScore)})";
         _roundScoreText.Value = $"{side.RoundScore}";
-        foreach (var (index, line) in _announcementTexts.Index())
-            ShowAnnouncement(line, side.ExtraScoreTypes.ElementAtOrDefault(index));
-        _noAnnouncements.Active = !_announcementTexts.Any(line => line.Active);
-
-        _trump.Active = side.ContractSuit is not null;
-        if (side.ContractSuit is { } suit)
-            _trumpImg.Sprite = Assets.Picture(TrumpPictures[(int)suit]);
-
+        _trump.Active = side.ContractSuit is { } suit && _trumpImg.TryShow(suit);
         (_win.Active, _lose.Active) = (side.Won, !side.Won);
         _winFlag.MoveLocalYTo(side.Won ? FlagY : 0, FlagDuration);
         _winFlag.ScaleTo(new Vector2(1, side.Won ? 1 : 0), FlagDuration);
-        SlideFiguresIn();
     }
 
-    private static void ShowAnnouncement(LocalizedText line, string? type)
+    public void ShowAnnouncement(int line, string? type)
     {
         var key = type switch
         {
@@ -42,11 +34,14 @@ public sealed partial class RoundSideView(int direction, Text name) : Composite
             "zelk" => LocalizationKeys.roundEndZelk,
             _ => null,
         };
-        line.Active = key is not null;
-        line.SetLocalizationKey(key ?? "");
+        if (key is null)
+            return;
+
+        _announcementTexts[line].SetLocalizationKey(key);
+        (_announcementTexts[line].Active, _noAnnouncements.Active) = (true, false);
     }
 
-    private void SlideFiguresIn()
+    public void SlideFiguresIn()
     {
         _scoreText.MoveLocalXTo(direction * ScoreX, ScoreSlideDuration, Ease.OutBack);
         foreach (var line in _announcementTexts)

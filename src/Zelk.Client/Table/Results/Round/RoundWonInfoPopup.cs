@@ -20,10 +20,12 @@ public sealed partial class RoundWonInfoPopup(RoundWonInfoPopupController contro
         _opponentName.Value = opponentName;
         controller.Initialize(opponentName);
         controller.RoundEndData.Subscribe(this, RoundEndData);
-        controller.CaseYouWonRound.Subscribe(this, () => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouWon));
-        controller.CaseYouLostRound.Subscribe(this, () => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouLost));
-        controller.CaseSomeoneWonRound.Subscribe(this, name => SetTitle(LocalizationKeys.roundEndSomeoneWon, name));
-        controller.CaseSomeoneLostRound.Subscribe(this, name => SetTitle(LocalizationKeys.roundEndSomeoneLost, name));
+        controller.CaseYouWonRound.Subscribe(this, CaseYouWonRound);
+        controller.CaseYouLostRound.Subscribe(this, CaseYouLostRound);
+        controller.CaseSomeoneWonRound.Subscribe(this, CaseSomeoneWonRound);
+        controller.CaseSomeoneLostRound.Subscribe(this, CaseSomeoneLostRound);
+        controller.RoundEndAnnouncementMe.Subscribe(this, _me.ShowAnnouncement);
+        controller.RoundEndAnnouncementYou.Subscribe(this, You.ShowAnnouncement);
     }
 
     public override void DeInitialize() => controller.DeInitialize();
@@ -41,19 +43,34 @@ public sealed partial class RoundWonInfoPopup(RoundWonInfoPopupController contro
         return Between(beforeHide, () => _container.ScaleTo(0, ScaleDuration, Ease.InOutSine).Finished, afterHide);
     }
 
+    private void CaseYouWonRound() => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouWon);
+
+    private void CaseYouLostRound() => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouLost);
+
+    private void CaseSomeoneWonRound(string name) => SetTitle(LocalizationKeys.roundEndSomeoneWon, name);
+
+    private void CaseSomeoneLostRound(string name) => SetTitle(LocalizationKeys.roundEndSomeoneLost, name);
+
     private void SetTitle(string key, string name) => _titleText.SetLocalizationKey(key, name.ToUpperInvariant());
 
     private void RoundEndData(RoundSide me, RoundSide you)
     {
-        _title.MoveLocalYTo(TitleY, TitleDuration, Ease.OutBack);
         _me.Show(me);
         You.Show(you);
+        StartRoundEndAnimation();
+    }
+
+    private void StartRoundEndAnimation()
+    {
+        _title.MoveLocalYTo(TitleY, TitleDuration, Ease.OutBack);
+        _me.SlideFiguresIn();
+        You.SlideFiguresIn();
     }
 
     private async Task ShowCapot()
     {
-        await WaitUntil(() => controller.HasResult);
-        if (!controller.IsCapot)
+        await WaitUntil(() => controller._capotIsChecked);
+        if (!controller._isCapot)
             return;
 
         _capotImage.Alpha = 1;
@@ -62,7 +79,7 @@ public sealed partial class RoundWonInfoPopup(RoundWonInfoPopupController contro
         controller.ShakeGameplay();
         await Wait(StampPause);
 
-        var losersSeatY = controller.OpponentWin ? StampEdgeDistance : Scene.CanvasSize.Y - StampEdgeDistance;
+        var losersSeatY = controller._opponentWin ? StampEdgeDistance : Scene.CanvasSize.Y - StampEdgeDistance;
         _capotImage.MoveWorldTo(new Vector2(Scene.CanvasSize.X / 2, losersSeatY), StampDuration);
         _capotImage.ScaleTo(StampAtSeatScale, StampDuration);
     }

@@ -13,16 +13,21 @@ public sealed class RoundWonInfoPopupController(
     private const float ResultPatience = 0.2f;
     private const float CapotSoundLength = 1;
 
+    /// <summary>The round's result has been read.</summary>
+    public bool _capotIsChecked;
+
+    public bool _isCapot;
+    public bool _opponentWin;
+
     private string _opponentName = "";
-
-    public bool HasResult { get; private set; }
-
-    public bool IsCapot { get; private set; }
-
-    public bool OpponentWin { get; private set; }
 
     /// <summary>The player's side, then the opponent's.</summary>
     public Notice<RoundSide, RoundSide> RoundEndData { get; } = new();
+
+    /// <summary>A line of the player's declarations, and the server's name for what scored there.</summary>
+    public Notice<int, string?> RoundEndAnnouncementMe { get; } = new();
+
+    public Notice<int, string?> RoundEndAnnouncementYou { get; } = new();
 
     public Notice CaseYouWonRound { get; } = new();
 
@@ -41,7 +46,7 @@ public sealed class RoundWonInfoPopupController(
     }
 
     /// <summary>The sounds are named after the player who suffers the capot.</summary>
-    public void PlayCapotSound() => sounds.PlaySFX(OpponentWin ? SoundType.CapotMe : SoundType.CapotOpponent);
+    public void PlayCapotSound() => sounds.PlaySFX(_opponentWin ? SoundType.CapotMe : SoundType.CapotOpponent);
 
     public void ShakeGameplay() => screens.ShakeGameplay();
 
@@ -50,18 +55,17 @@ public sealed class RoundWonInfoPopupController(
         if (card.roundEndData is not { } round)
             return;
 
-        (HasResult, IsCapot, OpponentWin) = (true, round.isCapot, round.winnerUserId != User.UserId);
+        (_capotIsChecked, _isCapot, _opponentWin) = (true, round.isCapot, round.winnerUserId != User.UserId);
         if (Mine(round.message) is { } message)
             RaiseTitle(message.@case);
 
         var iTook = round.contractUserId == User.UserId;
         var iWon = iTook == round.contractStatus;
-        var suit = KnownSuit(round.contractSuit);
-        var (mySuit, yourSuit) = (iTook ? suit : null, iTook ? null : suit);
-        var me = new RoundSide(Mine(round.collectedScore), TypesOf(Mine(round.extraScore)), Mine(round.roundScore), mySuit, iWon);
-        var you = new RoundSide(
-            Theirs(round.collectedScore), TypesOf(Theirs(round.extraScore)), Theirs(round.roundScore), yourSuit, !iWon);
+        var me = new RoundSide(Mine(round.collectedScore), Mine(round.roundScore), iTook ? round.contractSuit : null, iWon);
+        var you = new RoundSide(Theirs(round.collectedScore), Theirs(round.roundScore), iTook ? null : round.contractSuit, !iWon);
         Run(() => PlayWinLoseSound(me.RoundScore > you.RoundScore));
+        Announce(RoundEndAnnouncementMe, Mine(round.extraScore));
+        Announce(RoundEndAnnouncementYou, Theirs(round.extraScore));
         RoundEndData.Raise(me, you);
     }
 
@@ -84,25 +88,17 @@ public sealed class RoundWonInfoPopupController(
         }
     }
 
-    private CardSuit? KnownSuit(int number)
-    {
-        if (Enum.IsDefined((CardSuit)number))
-            return (CardSuit)number;
-
-        log.Error($"The round result names the unknown suit {number}.");
-        return null;
-    }
-
-    private List<string?> TypesOf(List<ExtraScoreItem>? extraScores)
+    private void Announce(Notice<int, string?> side, List<ExtraScoreItem>? extraScores)
     {
         if (extraScores?.Count > RoundSide.MostExtraScores)
             log.Error($"The round result has room for {RoundSide.MostExtraScores} of its {extraScores.Count} extra scores.");
-        return extraScores?.ConvertAll(item => item.type) ?? [];
+        foreach (var (line, item) in (extraScores ?? []).Take(RoundSide.MostExtraScores).Index())
+            side.Raise(line, item.type);
     }
 
     private async Task PlayWinLoseSound(bool scoredMore)
     {
-        if (IsCapot)
+        if (_isCapot)
             await Wait(CapotSoundLength);
         sounds.PlaySFX(scoredMore ? SoundType.RoundWin : SoundType.RoundLose);
     }
@@ -111,7 +107,7 @@ public sealed class RoundWonInfoPopupController(
     private async Task HideRoundEndPopup()
     {
         await Wait(ResultPatience);
-        if (!HasResult && !IsDeInitialized)
+        if (!_capotIsChecked && !IsDeInitialized)
             Popups.HidePopup<RoundWonInfoPopup>();
     }
 }
