@@ -11,6 +11,14 @@ public abstract class Pilot
     private const float Patience = 10;
     private const int ProbesPerSide = 9;
 
+    /// <summary>Places within a node, as shares of its size, from its middle outwards.</summary>
+    private static readonly Vector2[] Probes =
+    [
+        .. Enumerable.Range(0, ProbesPerSide * ProbesPerSide)
+            .Select(index => new Vector2((index / ProbesPerSide) + 0.5f, (index % ProbesPerSide) + 0.5f) / ProbesPerSide)
+            .OrderBy(share => Vector2.Distance(share, Anchor.Center)),
+    ];
+
     public abstract Stage Stage { get; }
 
     /// <summary>Asking for it also makes its main thread current, so that what a caller starts from outside resumes in its frames.</summary>
@@ -76,6 +84,19 @@ public abstract class Pilot
     public bool CanPress(string path) => FindAll(path).Any(CanPress);
 
     public bool CanPress(Node node) => PressPoint(node) is not null;
+
+    /// <summary>A point on the canvas at which a press reaches the node, as near to its middle as others leave free.</summary>
+    public Vector2? PressPoint(Node node)
+    {
+        if (node is Button { Interactable: false } or { IsActiveInHierarchy: false })
+            return null;
+
+        var input = Scene.Input;
+        return Probes
+            .Select(share => node.ToWorld((share - node.Pivot) * node.Size))
+            .Cast<Vector2?>()
+            .FirstOrDefault(point => input.NodeAt(point.GetValueOrDefault())?.Closest<IPressHandler>() == node);
+    }
 
     /// <summary>Waits until a node of the path can be pressed, scrolling to it if need be, and presses it.</summary>
     public void Press(string path)
@@ -173,20 +194,5 @@ public abstract class Pilot
     {
         node?.Closest<ScrollView>()?.Reveal(node);
         return node is not null && CanPress(node);
-    }
-
-    /// <summary>A point on the canvas at which a press reaches the node, as near to its middle as others leave free.</summary>
-    private Vector2? PressPoint(Node node)
-    {
-        if (node is Button { Interactable: false } or { IsActiveInHierarchy: false })
-            return null;
-
-        var shares = Enumerable.Range(0, ProbesPerSide).Select(step => (step + 0.5f) / ProbesPerSide).ToList();
-        return shares.SelectMany(x => shares.Select(y => new Vector2(x, y)))
-            .OrderBy(share => Vector2.Distance(share, Anchor.Center))
-            .Select(share => node.ToWorld((share - node.Pivot) * node.Size))
-            .Where(point => point == Vector2.Clamp(point, Vector2.Zero, Scene.CanvasSize))
-            .Cast<Vector2?>()
-            .FirstOrDefault(point => Scene.Input.NodeAt(point.GetValueOrDefault())?.Closest<IPressHandler>() == node);
     }
 }

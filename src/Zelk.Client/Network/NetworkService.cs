@@ -24,6 +24,7 @@ public sealed partial class NetworkService(
 
     private const float LostNoticeDelay = 2;
     private const float ReconnectDelay = 5;
+    private const float HandshakePatience = 15;
 
     private static readonly KestruneSocketClusterOptions SocketOptions = new()
     {
@@ -40,6 +41,7 @@ public sealed partial class NetworkService(
 
     private Sequence? _lostNotice;
     private Sequence? _reconnect;
+    private Sequence? _handshakeWatch;
     private string? _jwt;
     private int _userId;
     private int _language;
@@ -127,6 +129,7 @@ public sealed partial class NetworkService(
     private void OnOpened()
     {
         _lostNotice?.Stop();
+        _handshakeWatch = mainThread.Run(WatchHandshake);
         if (OnLostConnection.Value == ConnectionLost)
             OnLostConnection.Value = ConnectionBack;
     }
@@ -136,6 +139,7 @@ public sealed partial class NetworkService(
         if (socket != _socket)
             return;
 
+        _handshakeWatch?.Stop();
         socket.Emit("MobileAuth", 1);
         _userServerChannel = socket.CreateChannel(ChannelNames.UserServer(_userId));
         SendUserChannelEvent(WebSocketEvents.WelcomeUser, new WelcomeBody());
@@ -164,6 +168,13 @@ public sealed partial class NetworkService(
         OnLostConnection.Value = ConnectionLost;
     }
 
+    // Without its token a socket can publish nothing, while the server's pings would keep it open for good.
+    private async Task WatchHandshake()
+    {
+        await mainThread.Wait(HandshakePatience);
+        OnStateChanged(WebSocketState.Aborted);
+    }
+
     private async Task Reconnect()
     {
         await mainThread.Wait(ReconnectDelay);
@@ -172,6 +183,7 @@ public sealed partial class NetworkService(
 
     private void DropSocket()
     {
+        _handshakeWatch?.Stop();
         _socket?.Disconnect();
         _socket = null;
     }

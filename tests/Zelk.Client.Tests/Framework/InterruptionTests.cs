@@ -24,6 +24,20 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_panel_that_is_asked_for_twice_opens_once_and_one_press_closes_it()
+    {
+        using var app = TestApp.InLobby();
+        app.Get<PanelsManager>().ShowPanel<RacingPanel>();
+        app.Get<PanelsManager>().ShowPanel<RacingPanel>();
+        app.Wait(1);
+        app.SettleInLobby();
+
+        app.PressAndSettle("RacingPanel/close");
+
+        Assert.False(app.Sees<RacingPanel>());
+    }
+
+    [Fact]
     public void A_panel_that_fails_on_its_data_does_not_stay_behind()
     {
         using var app = new TestApp(rebind: services => services.AddTransient<ChokingPanel>());

@@ -47,6 +47,44 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_refusal_leads_into_the_game_that_has_begun_unnoticed()
+    {
+        _app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.AllowPlay ? null : frame;
+        _app.Press("junior/play");
+        _app.WaitUntil(() => _app.IsPlaying);
+        _app.Wait(3);
+        _app.Wire.Incoming = frame => frame;
+
+        _app.Press("junior/play");
+
+        _app.WaitForTurn();
+    }
+
+    [Fact]
+    public void A_new_connection_whose_token_is_lost_is_replaced()
+    {
+        _app.Wire.Incoming = frame => frame.Contains("#setAuthToken", StringComparison.Ordinal) ? null : frame;
+        _app.Wire.Cut();
+        _app.Wait(10);
+        _app.Wire.Incoming = frame => frame;
+        _app.Wait(20);
+
+        _app.ToTable();
+    }
+
+    [Fact]
+    public void The_store_takes_the_place_of_tournaments_that_are_still_sliding_in()
+    {
+        _app.Press("LobbyScreen/tournament");
+        _app.PressAndSettle("store/play");
+
+        _app.PressAndSettle("store-home");
+
+        Assert.IsType<LobbyScreen>(Assert.Single(_app.Visible<BaseScreen>()));
+        Assert.True(_app.CanPress("UpperPanel/cart") && _app.CanPress("UpperPanel/menu"));
+    }
+
+    [Fact]
     public void A_locked_tile_names_its_level_and_only_rattles()
     {
         ShowTables(

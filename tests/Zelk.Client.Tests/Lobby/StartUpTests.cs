@@ -47,6 +47,24 @@ public sealed class StartUpTests
         app.WaitFor<LobbyScreen>();
     }
 
+    [Theory]
+    [InlineData("answer")]
+    [InlineData("welcome")]
+    public void An_automatic_sign_in_that_hears_nothing_gives_the_buttons_back(string lost)
+    {
+        using var app = TestApp.InLobby();
+        if (lost == "answer")
+            app.Wire.Hold(RequestType.Authenticate);
+        else
+            app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;
+
+        app.Restart();
+        app.Wait(15);
+        Assert.False(app.CanPress(Guest));
+
+        app.WaitUntil(() => app.CanPress(Guest) && app.CanPress("facebook"));
+    }
+
     [Fact]
     public void The_loading_finishes_before_the_table_types_and_the_road_goes_on_when_they_come()
     {

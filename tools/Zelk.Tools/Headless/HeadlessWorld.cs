@@ -23,6 +23,8 @@ public sealed class HeadlessWorld : IWorkerPool, IDisposable
         });
     }
 
+    public event Action? FrameEnded;
+
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 11, 9, 0, 0, TimeSpan.Zero));
 
     public RecordingLog Log { get; } = new();
@@ -46,6 +48,7 @@ public sealed class HeadlessWorld : IWorkerPool, IDisposable
         foreach (var client in _clients)
             client.Step();
         Log.ThrowIfFailed();
+        FrameEnded?.Invoke();
     }
 
     public Task Run(Func<Task> work)

@@ -26,6 +26,9 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
     /// <summary>Sees, and may replace, every web answer.</summary>
     public Func<ServerRequest, ServerResponse, ServerResponse> Tamper { get; set; } = (_, answer) => answer;
 
+    /// <summary>How long a web answer is kept back while others overtake it. One that is kept for ever is lost.</summary>
+    public Func<ServerRequest, TimeSpan> Delay { get; set; } = _ => TimeSpan.Zero;
+
     public List<ServerRequest> Requests { get; } = [];
 
     public List<ServerRequest> RequestsOf(RequestType type) => Requests.FindAll(request => request.Path == PathOf(type));
@@ -46,6 +49,14 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
     {
         _answers.Remove(PathOf(type));
         Release(type);
+    }
+
+    public void RestoreAll()
+    {
+        _answers.Clear();
+        foreach (var serve in _held.Values.SelectMany(waiting => waiting))
+            Transmit(serve);
+        _held.Clear();
     }
 
     /// <summary>Ends <see cref="Hold"/> alone.</summary>
@@ -107,6 +118,8 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
         }
 
         var answer = Tamper(request, _answers.GetValueOrDefault(request.Path) ?? server.Handle(request));
-        Transmit(() => answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) }));
+        clock.CreateTimer(_ => Transmit(Arrive), null, Delay(request), Timeout.InfiniteTimeSpan);
+
+        void Arrive() => answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) });
     }
 }

@@ -44,9 +44,21 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
         }
     }
 
+    /// <summary>
+    /// Panels are hidden by their class, so only one of a class is ever open. Asked for again, as by a double press, it stays,
+    /// or makes way if there is new data to show.
+    /// </summary>
     public void ShowPanel<T>(IViewDataContainer? data = null)
         where T : BasePanel
     {
+        if (IsOpen<T>())
+        {
+            if (data is null)
+                return;
+
+            HidePanel<T>();
+        }
+
         var panel = scene.Templates.Instantiate<T>(TemplateFolder + typeof(T).Name);
         BeforePanelShow.Raise(panel, true);
         panel.InitializeOrDestroy(data);

@@ -97,6 +97,7 @@ public sealed class ScreenManager(
     /// <summary>Lays the tournament screen over the lobby, which stays alive.</summary>
     public void LobbyToTournamentTransition()
     {
+        CloseStore();
         Tournament?.Destroy();
         var tournament = Tournament = Instantiate<TournamentScreen>(Layer.Tournament);
         tournament.Initialize();
@@ -234,6 +235,8 @@ public sealed class ScreenManager(
             return;
         }
 
+        // The store's way back leads to the lobby, so a tournament screen must not stay over or under it.
+        TournamentToLobbyTransition();
         CurrentScreenState = ScreenState.Store;
         var store = CreateStore(state);
         Lobby?.Hide();

@@ -49,6 +49,7 @@ public sealed partial class LobbyScreenController(
         OnMessage<AllowPlayBody>(WebSocketEvents.AllowPlay, AllowPlay);
         OnMessage<JoinRoomBody>(WebSocketEvents.JoinRoom, room => network.EnterRoom(room.roomId, user, gamePlay));
         OnMessage<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb, WelcomeBack);
+        OnMessage<CheckUserStateBody>(WebSocketEvents.checkUserState, CheckState);
         OnMessage<CheckNotificationBody>(WebSocketEvents.CheckNotification, _ => CheckNotification());
         ListenToFriends();
         Listen(network.OnLostConnection, OnConnectionChanged);
@@ -119,7 +120,21 @@ public sealed partial class LobbyScreenController(
         if (answer.allowPlay)
             tableOpener.OpenTable(answer.roomType);
         else
-            ExplainRefusal();
+            Refused();
+    }
+
+    // The server also refuses a player who sits in a game already, of whose beginning or end the news went astray.
+    private void Refused()
+    {
+        ExplainRefusal();
+        network.CloseRoomChannels();
+        network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody());
+    }
+
+    private void CheckState(CheckUserStateBody answer)
+    {
+        if (answer.data is { status: true })
+            network.ReloadScene();
     }
 
     private void ExplainRefusal()

@@ -28,6 +28,10 @@ partial class LoadingScreenController
     private async Task InnerAuth(InnerLoginBody login)
     {
         HideLoginLayout.Raise();
+
+        // An answer or a welcome that never comes would leave nothing to press. One that comes late still counts.
+        _patience?.Stop();
+        _patience = After(SignInPatience, () => ShowLoginLayout.Raise(user.KnownLanguage));
         if (social.OkUserId == "")
             social.OkAccessToken = login.accessToken ?? "";
 

@@ -26,7 +26,9 @@ public sealed partial class LoadingScreenController(
     public const float Welcomed = 1;
 
     private const int OfferDraws = 9;
+    private const float SignInPatience = 20;
 
+    private Sequence? _patience;
     private bool _isReconnectState;
     private bool _isAutoLogin = true;
 

@@ -1,0 +1,21 @@
+using Xunit.Abstractions;
+
+namespace Zelk.Client.Tests;
+
+public sealed class DamagedTrafficTests(ITestOutputHelper output)
+{
+    public static TheoryData<int> Seeds => Soak.Seeds(brief: 4, full: 250);
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void The_client_recovers_from_damaged_frames_and_answers(int seed)
+    {
+        using var outing = new Outing(seed);
+
+        outing.Run(() =>
+        {
+            var damaged = outing.DamageTraffic(messages: 40);
+            output.WriteLine($"{damaged.Values.Sum()} damaged messages of {string.Join(' ', damaged.Keys)}");
+        });
+    }
+}

@@ -1,0 +1,77 @@
+using Zelk.LocalServer;
+
+namespace Zelk.Client.Tests;
+
+/// <summary>The two ways in which an outing is made hard. After every stretch of either, the lobby must be within reach.</summary>
+public static class Ordeals
+{
+    /// <summary>Lets the monkey make that many presses and drags while requests are delayed, fail or are lost.</summary>
+    public static void PressOnBadLine(this Outing outing, int gestures)
+    {
+        var (wire, random) = (outing.App.Wire, outing.Random);
+        while (outing.Monkey.Gestures < gestures)
+        {
+            var badness = random.NextDouble() * 0.3;
+            wire.Latency = TimeSpan.FromSeconds(random.Next(3) * random.NextDouble() * 0.4);
+            wire.Tamper = (request, answer) => Befalls(request, "fails") ? ServerResponse.Failed : answer;
+            wire.Delay = request => Befalls(request, "is late") ? TimeSpan.FromSeconds(random.NextDouble() * 8)
+                : Befalls(request, "is lost") ? Timeout.InfiniteTimeSpan : TimeSpan.Zero;
+            for (var steps = random.Next(10, 150); steps > 0; steps--)
+            {
+                wire.IsDown = random.NextDouble() < (wire.IsDown ? 0.75 : 0.01);
+                outing.Step();
+            }
+
+            outing.Recover();
+
+            bool Befalls(ServerRequest request, string mishap)
+            {
+                var befalls = random.NextDouble() < badness;
+                if (befalls)
+                    outing.Monkey.Note($"{request.Path} {mishap}");
+                return befalls;
+            }
+        }
+    }
+
+    /// <summary>Damages that many frames and answers of the monkey's traffic, and tells how many there were of each kind.</summary>
+    public static Dictionary<string, int> DamageTraffic(this Outing outing, int messages)
+    {
+        var (wire, random, damage) = (outing.App.Wire, outing.Random, new Damage(outing.Random));
+        Dictionary<string, int> damaged = [];
+        while (damaged.Values.Sum() < messages)
+        {
+            wire.Incoming = frame => Spoil(MemoryWire.EventOf(frame)?.ToString() ?? (frame is ['{', ..] ? "call" : "ping"), frame);
+            wire.Tamper = (request, answer) => answer.ContentType.Contains("json", StringComparison.Ordinal)
+                ? answer with { Body = Spoil(request.Path, answer.Text).GetUTF8Bytes() }
+                : answer with { Body = random.Next(4) == 0 ? answer.Body[..random.Next(answer.Body.Length)] : answer.Body };
+            for (var steps = random.Next(10, 150); steps > 0; steps--)
+                outing.Step();
+            outing.Recover();
+        }
+
+        return damaged;
+
+        // What comes seldom is damaged most readily, so that every kind of message gets its share.
+        string Spoil(string kind, string json)
+        {
+            var before = damaged.GetValueOrDefault(kind);
+            if (random.Next(kind == "ping" ? 200 : 3 + before) != 0)
+                return json;
+
+            damaged[kind] = before + 1;
+            var spoiled = damage.Apply(json);
+            var from = Math.Max(json.AsSpan().CommonPrefixLength(spoiled) - 30, 0);
+            outing.Monkey.Note($"{kind} is damaged at {string.Concat(spoiled.Skip(from).Take(90))}");
+            return spoiled;
+        }
+    }
+
+    private static void Recover(this Outing outing)
+    {
+        var wire = outing.App.Wire;
+        (wire.Tamper, wire.Delay, wire.Incoming, wire.IsDown) = ((_, answer) => answer, _ => TimeSpan.Zero, frame => frame, false);
+        outing.Monkey.Note("the line is sound again");
+        outing.GoHome();
+    }
+}

@@ -1,0 +1,153 @@
+namespace Zelk.Client.Tests;
+
+/// <summary>One seeded run of a monkey through the client, in a world that goes on around it.</summary>
+public sealed class Outing : IDisposable
+{
+    private const float LongestInputOff = 5;
+    private const int ActsPerGame = 300;
+    private const int GameAttempts = 3;
+    private const int TurnPatience = 45;
+
+    /// <summary>Drawing can fail too, and does so at any size.</summary>
+    private static readonly Viewport Glance = new(36, 64);
+
+    private readonly SKSurface _glance = SKSurface.Create(new SKImageInfo(Glance.Width, Glance.Height));
+    private readonly int _seed;
+    private Monkey? _friend;
+    private float _inputOffFor;
+
+    public Outing(int seed)
+    {
+        (_seed, Random) = (seed, new Random(seed));
+        App = new TestApp(new HeadlessWorld(seed));
+        Monkey = new Monkey(App, Random);
+    }
+
+    public TestApp App { get; }
+
+    public Monkey Monkey { get; }
+
+    public Random Random { get; }
+
+    /// <summary>The monkey may not have signed in yet, or may have deleted its account.</summary>
+    private bool HasAccount => App.Backstage.PeopleIds.Contains(App.UserId);
+
+    /// <summary>Begins at the first start, among friends, or in one of the gallery's scenes, and reports a failure with its trail.</summary>
+    public void Run(Action course)
+    {
+        try
+        {
+            Begin();
+            App.World.FrameEnded += WatchInput;
+            course();
+            PlayAfresh();
+        }
+        catch (Exception failure)
+        {
+            throw new InvalidOperationException($"Seed {_seed} failed after{Environment.NewLine}{Monkey.Trail}", failure);
+        }
+    }
+
+    /// <summary>One act of the monkey, or now and then a stretch of a game, and whatever else happens meanwhile.</summary>
+    public void Step()
+    {
+        if (Random.Next(60) == 0 && HasAccount)
+            ChangeFortune();
+        if (App.IsPlaying && Random.Next(12) == 0)
+            PlayOn();
+        if (Random.Next(2) == 0)
+            _friend?.Act();
+        Monkey.Act();
+        if (Random.Next(4) == 0)
+            App.Stage.Draw(_glance.Canvas, Glance);
+    }
+
+    public void GoHome() => new WayHome(App, Monkey).Walk();
+
+    /// <summary>Proves that a lobby which looks well is well: it leads to a table at which the player gets a turn.</summary>
+    private void PlayAfresh()
+    {
+        _friend = null;
+        Monkey.Note("wants a game");
+        for (var attempt = 0; attempt < GameAttempts; attempt++)
+        {
+            GoHome();
+            if (HasAccount)
+                App.Backstage.SetBalance(App.UserId, gold: 10_000, tickets: 100);
+            Monkey.TryPress(App.FindAll("junior/play").Contains);
+            for (var second = 0; second < TurnPatience; second++)
+            {
+                App.Wait(1);
+                if (App.HasTurn)
+                    return;
+            }
+        }
+
+        Assert.Fail("No game can be played any more.");
+    }
+
+    public void Dispose()
+    {
+        // The first failure has been reported with its trail, and those that follow from it must not take its place.
+        App.World.Log.Failures.Clear();
+        App.Dispose();
+        _glance.Dispose();
+    }
+
+    private static bool IsMove(Node node) => node is CardItem { IsPlayable: true } || Monkey.ViewOf(node) is SelectSuitPanel;
+
+    private void Begin()
+    {
+        var exhibits = Gallery.Exhibits.Where(exhibit => exhibit.Name != "Kit").ToList();
+        switch (_seed % 4)
+        {
+            case 0:
+                App.Wait(1);
+                break;
+            case 1:
+                MeetFriends();
+                break;
+            default:
+                var exhibit = exhibits[((_seed / 4 * 2) + (_seed % 2)) % exhibits.Count];
+                Gallery.Arrange(App, exhibit, (LocalizationLanguage)Random.Next(4));
+                App.Wire.RestoreAll();
+                Monkey.Note($"begin at {exhibit.Name}");
+                break;
+        }
+    }
+
+    private void MeetFriends()
+    {
+        var friend = TestApp.InLobby(App.ToLobby().World);
+        _friend = new Monkey(friend, Random);
+        App.AddBattle(App.Befriend(friend.UserId));
+        App.AddBattle(App.Befriend(App.ComputerId));
+        App.AddFriendship(App.Backstage.ComputerIds[1], App.UserId, isAccepted: false);
+        friend.ToFriendPage();
+    }
+
+    private void ChangeFortune()
+    {
+        var (gold, tickets, xp) = (Random.Next(3) * Random.Next(20_000), Random.Next(30), Random.Next(2) * Random.Next(400));
+        Monkey.Note($"has {gold} gold, {tickets} tickets, {xp} more experience");
+        App.Backstage.SetBalance(App.UserId, gold, tickets);
+        App.Amend(account => account.Earn(xp: xp));
+    }
+
+    // Left to itself, the monkey gives up every game within a few tricks.
+    private void PlayOn()
+    {
+        for (var acts = Random.Next(ActsPerGame); acts > 0 && App.IsPlaying; acts--)
+        {
+            Monkey.TryPress(IsMove);
+            _friend?.TryPress(IsMove);
+            App.Wait(1);
+        }
+    }
+
+    private void WatchInput()
+    {
+        _inputOffFor = App.Stage.Scene.Input.Enabled ? 0 : _inputOffFor + App.World.FrameDuration;
+        Assert.True(_inputOffFor < LongestInputOff, "Input stays off.");
+    }
+}
