@@ -61,6 +61,19 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_connection_that_was_lost_in_the_store_is_reported_in_the_lobby()
+    {
+        _app.ToStore();
+        _app.Wire.IsDown = true;
+        _app.Wire.Cut();
+        _app.Wait(3);
+
+        _app.Press("store-home");
+
+        _app.WaitFor<DisconnectedFromServerPopup>();
+    }
+
+    [Fact]
     public void A_new_connection_whose_token_is_lost_is_replaced()
     {
         _app.Wire.Incoming = frame => frame.Contains("#setAuthToken", StringComparison.Ordinal) ? null : frame;

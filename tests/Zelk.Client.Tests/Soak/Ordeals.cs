@@ -5,12 +5,16 @@ namespace Zelk.Client.Tests;
 /// <summary>The two ways in which an outing is made hard. After every stretch of either, the lobby must be within reach.</summary>
 public static class Ordeals
 {
+    /// <summary>A message below this length is a bare acknowledgement or an empty list.</summary>
+    private const int Trivial = 64;
+
     /// <summary>Lets the monkey make that many presses and drags while requests are delayed, fail or are lost.</summary>
     public static void PressOnBadLine(this Outing outing, int gestures)
     {
         var (wire, random) = (outing.App.Wire, outing.Random);
         while (outing.Monkey.Gestures < gestures)
         {
+            outing.PerhapsComeBackLater();
             var badness = random.NextDouble() * 0.3;
             wire.Latency = TimeSpan.FromSeconds(random.Next(3) * random.NextDouble() * 0.4);
             wire.Tamper = (request, answer) => Befalls(request, "fails") ? ServerResponse.Failed : answer;
@@ -39,8 +43,10 @@ public static class Ordeals
     {
         var (wire, random, damage) = (outing.App.Wire, outing.Random, new Damage(outing.Random));
         Dictionary<string, int> damaged = [];
+        Dictionary<(string Kind, int Magnitude), int> worn = [];
         while (damaged.Values.Sum() < messages)
         {
+            outing.PerhapsComeBackLater();
             wire.Incoming = frame => Spoil(MemoryWire.EventOf(frame)?.ToString() ?? (frame is ['{', ..] ? "call" : "ping"), frame);
             wire.Tamper = (request, answer) => answer.ContentType.Contains("json", StringComparison.Ordinal)
                 ? answer with { Body = Spoil(request.Path, answer.Text).GetUTF8Bytes() }
@@ -52,14 +58,16 @@ public static class Ordeals
 
         return damaged;
 
-        // What comes seldom is damaged most readily, so that every kind of message gets its share.
+        // What comes seldom is damaged most readily, so that every kind and size of message gets its share.
         string Spoil(string kind, string json)
         {
-            var before = damaged.GetValueOrDefault(kind);
-            if (random.Next(kind == "ping" ? 200 : 3 + before) != 0)
+            var shape = (kind, int.Log2(json.Length));
+            var rarity = kind == "ping" ? 300 : (json.Length < Trivial ? 12 : 2) + worn.GetValueOrDefault(shape);
+            if (random.Next(rarity) != 0)
                 return json;
 
-            damaged[kind] = before + 1;
+            worn[shape] = worn.GetValueOrDefault(shape) + 1;
+            damaged[kind] = damaged.GetValueOrDefault(kind) + 1;
             var spoiled = damage.Apply(json);
             var from = Math.Max(json.AsSpan().CommonPrefixLength(spoiled) - 30, 0);
             outing.Monkey.Note($"{kind} is damaged at {string.Concat(spoiled.Skip(from).Take(90))}");

@@ -53,6 +53,8 @@ public sealed class Outing : IDisposable
     {
         if (Random.Next(60) == 0 && HasAccount)
             ChangeFortune();
+        if (Random.Next(200) == 0)
+            Minimise();
         if (App.IsPlaying && Random.Next(12) == 0)
             PlayOn();
         if (Random.Next(2) == 0)
@@ -63,6 +65,19 @@ public sealed class Outing : IDisposable
     }
 
     public void GoHome() => new WayHome(App, Monkey).Walk();
+
+    /// <summary>Now and then the app is closed for hours or days, so that results and prizes wait at the next start.</summary>
+    public void PerhapsComeBackLater()
+    {
+        if (_friend is not null || Random.Next(3) != 0)
+            return;
+
+        Monkey.Note("comes back later");
+        App.Wire.Cut();
+        App.Wait(2);
+        App.World.Clock.Advance(TimeSpan.FromHours(Random.Next(1, 200)));
+        App.Restart();
+    }
 
     /// <summary>Proves that a lobby which looks well is well: it leads to a table at which the player gets a turn.</summary>
     private void PlayAfresh()
@@ -132,6 +147,14 @@ public sealed class Outing : IDisposable
         Monkey.Note($"has {gold} gold, {tickets} tickets, {xp} more experience");
         App.Backstage.SetBalance(App.UserId, gold, tickets);
         App.Amend(account => account.Earn(xp: xp));
+    }
+
+    private void Minimise()
+    {
+        Monkey.Note("minimises the window");
+        App.Stage.Paused = true;
+        App.Wait(Random.Next(40));
+        App.Stage.Paused = false;
     }
 
     // Left to itself, the monkey gives up every game within a few tricks.
