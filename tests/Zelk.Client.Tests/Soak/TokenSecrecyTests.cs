@@ -13,6 +13,8 @@ public sealed class TokenSecrecyTests
 
     private readonly HashSet<string> _loginTokens = [];
     private readonly HashSet<string> _socketTokens = [];
+    private FilePreferences? _preferences;
+    private FileCredentialStore? _credentials;
 
     [Theory]
     [InlineData("loading-play-as-guest", "fb")]
@@ -71,8 +73,8 @@ public sealed class TokenSecrecyTests
     {
         var app = new TestApp(rebind: services => services
             .AddSingleton(SettingsFile.Load(MemoryWire.Address) with { Platform = platform })
-            .AddSingleton<IPreferences, FilePreferences>()
-            .AddSingleton<ICredentialStore, FileCredentialStore>());
+            .AddSingleton<IPreferences>(scene => _preferences ??= ActivatorUtilities.CreateInstance<FilePreferences>(scene))
+            .AddSingleton<ICredentialStore>(scene => _credentials ??= ActivatorUtilities.CreateInstance<FileCredentialStore>(scene)));
         app.Get<IPreferences>().SetInt(Lumbermill.SwitchKey, 1);
         app.Get<IPreferences>().SetInt(ProfileTutorial.ShownKey, 1);
         app.Wire.Incoming = frame =>
@@ -90,7 +92,10 @@ public sealed class TokenSecrecyTests
         Assert.NotEmpty(_loginTokens);
         Assert.Contains(app.Get<ICredentialStore>().Get(nameof(NetworkService.WebsocketAuthToken)) ?? "", _socketTokens);
 
+        _preferences?.Flush();
+        _credentials?.Flush();
         var files = Directory.GetFiles(app.Get<DataFolder>().Path, "*", SearchOption.AllDirectories);
+        Assert.Contains("credentials.bin", files.Select(Path.GetFileName));
         var legible = string.Join('\n', app.Log.Concat(files.Select(file => File.ReadAllText(file, Encoding.Latin1))));
         foreach (var token in _loginTokens.Concat(_socketTokens).Append(StandInAccounts.TokenOf("")))
             Assert.DoesNotContain(token[..TelltaleLength], legible, StringComparison.Ordinal);

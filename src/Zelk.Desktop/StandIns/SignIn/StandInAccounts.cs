@@ -19,6 +19,9 @@ public sealed class StandInAccounts(DataFolder folder, ILog log)
     {
         var id = Find(network) ?? Guid.NewGuid().ToString("N");
         _file.Set(network, id);
+
+        // The next scene reads the file anew.
+        _file.Flush();
         return id;
     }
 }
