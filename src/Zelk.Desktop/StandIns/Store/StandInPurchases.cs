@@ -16,7 +16,12 @@ public sealed class StandInPurchases(StandInDialogs dialogs, DataFolder folder, 
     private string[] PendingReceipts
     {
         get => _file.Get(PendingKey)?.Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [];
-        set => _file.Set(PendingKey, string.Join(' ', value));
+        set
+        {
+            // A paid receipt must outlast whatever comes next, and the next scene reads the file anew.
+            _file.Set(PendingKey, string.Join(' ', value));
+            _file.Flush();
+        }
     }
 
     public void Initialize(IPurchaseListener listener, IReadOnlyList<StoreItemData> products)
