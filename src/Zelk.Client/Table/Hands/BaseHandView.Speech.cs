@@ -8,6 +8,10 @@ partial class BaseHandView
     private const float EmojiSide = 340;
     private const float WidestStatus = 900;
 
+    // The fourth pass empties the hands, and its cloud moves into their place.
+    private static readonly (float Y, float FourPassShift) OwnPassCloud = (0, -250);
+    private static readonly (float Y, float FourPassShift) OpponentPassCloud = (-40, 120);
+
     private readonly Queue<SpeechCloud> _popupsQueue = new();
     private readonly SuitImage _trumpImage = new SuitImage(magnification: 1.3f).Sized(0);
     private readonly LocalizedText _trumpText = Kit.Label(style: SpeechCloud.Words).Wide(0);
@@ -65,8 +69,7 @@ partial class BaseHandView
 
         if (bid.IsPass)
         {
-            // The fourth pass empties the hands, and its cloud moves into their place.
-            var (usualY, fourPassShift) = isOpponent ? (-40, 120) : (0, -250);
+            var (usualY, fourPassShift) = isOpponent ? OpponentPassCloud : OwnPassCloud;
             ShowTalkingCloud(SayPassBg.At(0, bid.FourPass ? usualY + fourPassShift : usualY));
         }
         else if (_trumpImage.TryShow(bid.Suit))

@@ -22,7 +22,7 @@ public sealed partial class HandController(
     /// <summary>The hand is being rebuilt from a reconnect state.</summary>
     public bool _isReconnectState;
 
-    private int _playerId;
+    private UserInfo _userInfo = new();
     private int _state;
     private bool _fourPass;
     private bool _isRoundEnd;
@@ -63,11 +63,11 @@ public sealed partial class HandController(
 
     public bool DealFollowsBazar => !_isNewRound || _fourPass;
 
-    private bool IsOwnHand => IsOwn(_playerId);
+    private bool IsOwnHand => IsOwn(_userInfo.userId);
 
     public void Initialize(UserInfo userInfo)
     {
-        _playerId = userInfo.userId;
+        _userInfo = userInfo;
         network.RequestStatuses(user, gamePlay, log);
         // The reconnect state comes first: the deal and the card that the streams still hold have followed it.
         Listen(network.Stream<ReconnectGameStateBody>(WebSocketEvents.ReconnectGameState), OnReconnectGameState);
@@ -208,7 +208,7 @@ public sealed partial class HandController(
         if (IsOwnHand)
             RestoreOwnCards(game.userCards ?? []);
         else
-            AddBacks(game.usersInfo?.Find(player => player.userId == _playerId)?.cardsCount ?? 0, isReconnect: true);
+            AddBacks(game.usersInfo?.Find(player => player.userId == _userInfo.userId)?.cardsCount ?? 0, isReconnect: true);
         ShowLevels(game.usersInfo);
         if (!IsOwn(game.nextUser))
             return;

@@ -13,6 +13,9 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
     private const float ShownMoveTime = 0.3f;
     private const float ShownStayTime = 3;
 
+    /// <summary>After a round's result the backs are there before the deck, and stay unseen until its cards land.</summary>
+    private const float FirstLandingDelay = 0.9f;
+
     private static readonly Fan HangingFan = new(Vector2.Zero, new Vector2(0, 500));
     private static readonly Vector2 ShownStart = new(0, -300);
 
@@ -56,10 +59,11 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
 
     private async Task AddCardAsync(bool isReconnect)
     {
+        var followsRoundResult = !isReconnect && Controller.DealFollowsRoundResult;
         if (!isReconnect)
         {
             var followsBazar = Controller.DealFollowsBazar;
-            if (Controller.DealFollowsRoundResult)
+            if (followsRoundResult)
                 await Wait(RoundResultTime);
             await WaitUntil(() => IsFirstHandDealt);
             if (followsBazar)
@@ -69,13 +73,13 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
         if (_playedUndealt > 0)
             _playedUndealt--;
         else
-            DealOpponentCard();
+            DealOpponentCard(appearsIn: followsRoundResult ? FirstLandingDelay + (GameplayScreen.DealInterval * Items.Count) : 0);
     }
 
-    private void DealOpponentCard()
+    private void DealOpponentCard(float appearsIn)
     {
-        var back = HandPanel.Add(new CardItem(BackSize).Scaled(GameplayScreen.DealtScale));
-        back.ScaleTo(1, ShownMoveTime);
+        var back = HandPanel.Add(new CardItem(BackSize).Scaled(0));
+        back.ScaleTo(1, ShownMoveTime).Delayed(appearsIn);
         Items.Add(back);
         AlignAllCards();
     }

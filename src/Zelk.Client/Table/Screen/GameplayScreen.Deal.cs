@@ -7,7 +7,7 @@ partial class GameplayScreen
     public const float DealFlightTime = 0.5f;
 
     /// <summary>How small a card has become when it reaches the opponent.</summary>
-    public const float DealtScale = 0.3f;
+    private const float DealtScale = 0.3f;
 
     private const float RoundResultWait = 4;
     private const float DeckLeaveTime = 0.4f;

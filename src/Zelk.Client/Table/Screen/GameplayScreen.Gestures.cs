@@ -5,7 +5,9 @@ partial class GameplayScreen
 {
     private const float EmojiFlipTime = 0.3f;
     private const float EmojiFlipSwell = 0.5f;
+    private const float BarredAlpha = 0.5f;
     private const float GiftSide = 180;
+    private const float GiftGlowSide = 270;
     private const float GiftGrowTime = 0.4f;
     private const float GiftFlightTime = 0.8f;
     private const float GiftFadeTime = 0.4f;
@@ -51,14 +53,14 @@ partial class GameplayScreen
     private void AllowGestures(bool isAllowed)
     {
         _emojisButton.Interactable = _giftsButton.Interactable = isAllowed;
-        _emojisButton.Alpha = _giftsButton.Alpha = isAllowed ? 1 : 0.5f;
+        _emojisButton.Alpha = _giftsButton.Alpha = isAllowed ? 1 : BarredAlpha;
     }
 
     private void OnSendGift(string? address, bool isOwn)
     {
         var place = isOwn ? _giftPlayerPos : _giftOpponentPos;
         place.DestroyChildren();
-        var glow = place.Add(Kit.Picture("table/glow", GiftSide * 1.5f));
+        var bgClose = place.Add(Kit.Picture("table/glow", GiftGlowSide));
         var gift = place.Add(Kit.Picture("table/gift-box", GiftSide).Scaled(0));
         gift.WorldPosition = isOwn ? OpponentEdge : OwnEdge;
         gift.Run(async () =>
@@ -66,7 +68,7 @@ partial class GameplayScreen
             gift.ScaleTo(1, GiftGrowTime, Ease.OutBack);
             await gift.MoveTo(Vector2.Zero, GiftFlightTime).Finished;
             await gift.FadeTo(0, GiftFadeTime).Finished;
-            await Utils.DownloadGifts(address, gift, glow.Destroy);
+            await Utils.DownloadGifts(address, gift, bgClose.Destroy);
             gift.FadeTo(1, GiftFadeTime);
         });
     }

@@ -36,22 +36,19 @@ partial class GameplayScreen
             _bgRoomText.Sized(360, 100).At(-490, RailY),
             _scores.At(0, MiddleY),
             _lastTrick.At(0, MiddleY),
-            _trumpCardParent.At(-170, 0),
-            new Node().At(150, 0).With(_deckTransform),
+            _trumpCardParent.At(-130, 0),
+            new Node().At(245, 0).With(_deckTransform),
             _playedCardsPosition.At(0, MiddleY),
             opponentHandView.At(0, 820),
             playerHandView.At(0, -700),
-            SeatAt(opponentSeatView.Named("opponent-seat"), side: 1),
-            SeatAt(playerSeatView.Named("own-seat").Set(seat => seat.EmojiButton = _emojisButton), side: -1),
+            opponentSeatView.Named("opponent-seat").Hidden().At(0, SeatY),
+            playerSeatView.Named("own-seat").Hidden().At(0, -SeatY).Set(seat => seat.EmojiButton = _emojisButton),
             _giftOpponentPos.At(-230, SeatY + 30),
             _giftPlayerPos.At(-230, -SeatY - 30),
             _giftsButton.At(-CornerX, -RailY).With(Kit.Icon("gift", 84)),
             _emojisButton.At(CornerX, -RailY).With(_emojiAnimatedImg)),
         _menuButton.At(UpperPanel.MenuButtonPlace.X, UpperPanel.MenuButtonPlace.Y),
         _toggleBg);
-
-    private static SeatView SeatAt(SeatView seat, int side) =>
-        seat.Hidden().At(0, side * SeatY).Set(it => it.NameY = side * SeatView.NameOffset);
 
     private static Toggle RoundToggle(string name) =>
         new Toggle(onLook: Kit.Picture("table/glow", 260)) { Name = name, GreysWhenOff = false }

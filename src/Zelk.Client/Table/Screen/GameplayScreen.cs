@@ -14,9 +14,6 @@ public sealed partial class GameplayScreen(
 
     private static readonly Vector2 BeyondTheHand = new(0, 250);
 
-    /// <summary>Whether the card that a reconnect finds on the table is the player's.</summary>
-    private bool _isLeadOwn;
-
     public CanvasMode CanvasMode { get; private set; }
 
     public void Initialize()
@@ -65,8 +62,9 @@ public sealed partial class GameplayScreen(
         _playArea.Active = true;
         (hand.Deck, hand.Level) = (_deckTransform, seat.LevelText);
         hand.Initialize(new BaseHandView.DataContainer { userInfo = player, playedCardsTransform = _playedCardsPosition });
-        seat.Initialize(player);
-        _scores.ShowPlayer(player, isOpponent);
+        seat.Initialize(player, isOpponent);
+        if (isOpponent)
+            _scores.ShowOpponent(player);
     }
 
     private void BazarFinishInfo(int suit, bool isOwnContract)
@@ -99,15 +97,14 @@ public sealed partial class GameplayScreen(
         BazarFinishInfo(game.suit, game.bazarWon == controller.OwnId);
         if (game.playState == TableProtocol.BazarState)
             LayDeckAndTrumpCard(trump);
-        _isLeadOwn = game.nextUser != controller.OwnId;
         _scores.SetGlobalScore(Points.Of(game.totalScore, controller.OwnId));
         MarkHandsDealt();
     }
 
-    private void OnReconnectRemovePlayedCards(CardData? lead)
+    private void OnReconnectRemovePlayedCards(CardData? lead, bool isOwn)
     {
         _playedCardsPosition.DestroyChildren();
         if (lead is not null)
-            _playedCardsPosition.Add(new CardItem().Initialize(lead)).LocalPosition = TrickArea.PlaceOf(_isLeadOwn);
+            _playedCardsPosition.Add(new CardItem().Initialize(lead)).LocalPosition = TrickArea.PlaceOf(isOwn);
     }
 }

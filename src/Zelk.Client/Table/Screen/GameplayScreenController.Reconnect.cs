@@ -18,13 +18,15 @@ partial class GameplayScreenController
     public string? _reconnectRoomType;
 
     private DateTimeOffset? _applicationPauseTime;
-    private int _retries;
+
+    /// <summary>How often this controller has repeated a refresh.</summary>
+    private int _counter;
 
     /// <summary>The state of the game, and the record of its turned-up card.</summary>
     public Notice<ReconnectGameStateBody.Data, CardData?> SetReconnectGameState { get; } = new();
 
-    /// <summary>The card that lies in the open trick, if there is one.</summary>
-    public Notice<CardData?> OnReconnectRemovePlayedCards { get; } = new();
+    /// <summary>The card that lies in the open trick, if there is one, and whether the player led it.</summary>
+    public Notice<CardData?, bool> OnReconnectRemovePlayedCards { get; } = new();
 
     /// <summary>Builds the table anew and asks the server for the state of the game.</summary>
     public void RefreshGameplay()
@@ -82,13 +84,13 @@ partial class GameplayScreenController
         if (gamePlay.reconnectDataReceived || gamePlay.disconnectedPopup || !IsAtTable)
             return;
 
-        if (_retries < MostRetries)
+        if (_counter < MostRetries)
         {
-            _retries++;
+            _counter++;
             RefreshGameplay();
         }
 
-        if (_retries == MostRetries && IsAtTable)
+        if (_counter == MostRetries && IsAtTable)
             network.ReloadScene();
     }
 
@@ -158,6 +160,6 @@ partial class GameplayScreenController
             ShowBidding();
         }
 
-        OnReconnectRemovePlayedCards.Raise(game.currentHand is [var lead, ..] ? A(lead) : null);
+        OnReconnectRemovePlayedCards.Raise(game.currentHand is [var lead, ..] ? A(lead) : null, game.nextUser != OwnId);
     }
 }

@@ -29,7 +29,9 @@ public sealed partial class GameplayScreenController(
     private string? _opponentName;
     private int _roomsJoined;
     private bool _isSeated;
-    private bool _isShowingExit;
+
+    /// <summary>The back button has opened the question whether to leave.</summary>
+    private bool _isShowing;
 
     public Notice<string?> SetBgImage { get; } = new();
     public Notice SetNewGameState { get; } = new();
@@ -171,10 +173,10 @@ public sealed partial class GameplayScreenController(
         if (!IsAtTable || panels._currentPanel?.Name.Contains("Waiting", StringComparison.Ordinal) == true)
             return;
 
-        if (_isShowingExit)
+        if (_isShowing)
             popups.HidePopup();
-        _isShowingExit = popups._currentPopup is null && popups._popupsQueue.Count == 0;
-        if (_isShowingExit)
+        _isShowing = popups._currentPopup is null && popups._popupsQueue.Count == 0;
+        if (_isShowing)
             popups.ShowPopup<ExitGamePopup>();
     }
 

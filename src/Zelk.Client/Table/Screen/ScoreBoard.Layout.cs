@@ -3,7 +3,6 @@ namespace Zelk.Client.Table;
 partial class ScoreBoard
 {
     private const float BoardWidth = 320;
-    private const float FaceSide = 96;
 
     /// <summary>Keeps the board clear of the table's rim.</summary>
     private const float Inset = 24;
@@ -20,8 +19,7 @@ partial class ScoreBoard
     };
 
     private readonly Node _scoreRect = new Node().Named("strip").Sized(0).At(-540, 0);
-    private readonly VipAvatarView _playerFace = new(FaceSide);
-    private readonly VipAvatarView _opponentFace = new(FaceSide);
+    private readonly VipAvatarView _opponentFace = new(side: 96);
     private readonly ScoreCounter _playerGlobalScore = new(GameFigure) { Name = "own-game" };
     private readonly ScoreCounter _opponentGlobalScore = new(GameFigure.In(Theme.Cream)) { Name = "opponent-game" };
     private readonly ScoreCounter _playerLocalScore = new(RoundFigure) { Name = "own-round" };
@@ -39,20 +37,20 @@ partial class ScoreBoard
             _opponentLocalScoreBg.With(RoundTab(_opponentLocalScore, side: 1)),
             _playerLocalScoreBg.With(RoundTab(_playerLocalScore, side: -1)),
             new Image(Theme.Rail).Sized(BoardWidth, 280).At(TabX + Inset, 0).With(
-                GameLine(_opponentFace, _opponentGlobalScore).At(0, 78),
-                GameLine(_playerFace, _playerGlobalScore).At(0, -78),
+                GameLine(_opponentFace, _opponentGlobalScore, side: 1),
+                GameLine(Kit.Label("result-you", Theme.Strong.In(Theme.GoldLight)).Sized(116, 70), _playerGlobalScore, side: -1),
                 Kit.Divider().Spanning(Space.Tiny),
                 Caption("table-score-game", 170))));
 
     private static Image Caption(string key, float width) =>
         new Image(Theme.GoldPill).Sized(width, 50).With(Kit.Label(key, Legend).Filling(Space.Tiny, 0));
 
-    private static Node GameLine(Node face, Text points) =>
-        new Node().Sized(0).With(face.At(-88, 0), points.Sized(160, 100).At(52, 0));
+    private static Node GameLine(Node player, Text points, int side) =>
+        new Node().Sized(0).At(0, side * 78).With(player.At(-84, 0), points.Sized(160, 100).At(62, 0));
 
     /// <summary>A slip of paper whose one end stays under the board.</summary>
     private static Node RoundTab(Text points, int side) => new Node().Sized(0).At(Inset, side * 34).With(
         new Image(Theme.Paper).Sized(BoardWidth - Space.Small, 120).At(0, side * -26),
-        Kit.Label("table-score-round", Legend.Left).Sized(174, 60).At(-49, 0),
+        Kit.Label("table-score-round", Legend).Sized(174, 60).At(-49, 0),
         points.Sized(100, 68).At(88, 0));
 }

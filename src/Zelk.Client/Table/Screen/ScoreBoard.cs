@@ -15,9 +15,7 @@ public sealed partial class ScoreBoard : Composite
     private const float TabInY = 70;
     private const float TabOutY = 140;
 
-    /// <summary>Puts a player's face beside that player's points.</summary>
-    public void ShowPlayer(UserInfo player, bool isOpponent) =>
-        (isOpponent ? _opponentFace : _playerFace).Show(player.avatarURL, player.level);
+    public void ShowOpponent(UserInfo opponent) => _opponentFace.Show(opponent.avatarURL, opponent.level);
 
     public void MoveScoreRect(Vector2 position) => _scoreRect.MoveLocalTo(position, SlideTime, Ease.OutBack);
 

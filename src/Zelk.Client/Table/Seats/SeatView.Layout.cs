@@ -25,22 +25,21 @@ partial class SeatView
     private readonly Node _loader = Kit.Spinner(90);
     private readonly Node _ringHolder = new();
     private readonly Image _timerImage = Kit.Picture("table/timer-ring", 208).Named("timer");
+    private readonly Node _nameLine = new();
     private readonly Image _nameBg = new Image(LitName).Faded(0);
     private readonly Image _halo = Kit.Picture("table/glow", 420).Faded(0);
     private readonly Text _nameText = Kit.Value(Theme.Strong with { Size = 46, Shadow = (3, Theme.Shade) });
     private readonly Node _messageBubble =
         new Image(Theme.Paper).Sized(140, 110).With(Kit.Icon("chat", color: Theme.Ink)).Scaled(0);
 
-    /// <summary>Positive for the seat at the top of the table, negative for the one at the bottom.</summary>
-    public float NameY { get; set; }
-
     protected override Node Layout() => new Node().With(
         _halo,
-        new Image(Theme.Slot).Sized(440, 92).At(280, NameY).With(_nameBg, _nameText.Filling(76, 4, Space.Small, 4)),
+        _nameLine.With(
+            new Image(Theme.Slot).Sized(440, 92).At(280, 0).With(_nameBg, _nameText.Filling(76, 4, Space.Small, 4))),
         _userPanelButton.With(_avatarContainer.With(
             new Image(RingTrack).Sized(260),
             _ringHolder.With(_timerImage.Set(ring => (ring.FillMethod, ring.FillAmount) = (FillMethod.CounterClockwise, 0))),
             _avatar,
             _loader)),
-        _messageBubble.At(-200, -NameY));
+        _messageBubble.At(-220, 0));
 }

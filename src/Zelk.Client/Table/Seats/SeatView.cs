@@ -25,7 +25,7 @@ public sealed partial class SeatView(SeatController controller, SignalService si
     public Text LevelText => _avatar.LevelText;
 
     /// <summary>Only the first call counts: the server may name the players again.</summary>
-    public void Initialize(UserInfo userInfo)
+    public void Initialize(UserInfo userInfo, bool isOpponent)
     {
         if (UserInfo is not null)
             return;
@@ -35,6 +35,7 @@ public sealed partial class SeatView(SeatController controller, SignalService si
         _userPanelButton.Clicked += OnOpponentToggleClick;
         // A VIP's ring keeps its own scale during the turn, and would be lost behind the frame.
         _ringHolder.Scaled(userInfo.vip ? RingScale : 1);
+        _nameLine.At(0, isOpponent ? NameOffset : -NameOffset);
         _nameText.Value = ShownName(userInfo.name ?? "");
         Run(() => Utils.LoadImageUrl(
             this, userInfo.avatarURL, VipAvatarView.DefaultPicture, _loader, SetAvatar,
