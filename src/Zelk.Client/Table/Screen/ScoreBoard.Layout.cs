@@ -38,7 +38,7 @@ partial class ScoreBoard
             _playerLocalScoreBg.With(RoundTab(_playerLocalScore, side: -1)),
             new Image(Theme.Rail).Sized(BoardWidth, 280).At(TabX + Inset, 0).With(
                 GameLine(_opponentFace, _opponentGlobalScore, side: 1),
-                GameLine(Kit.Label("result-you", Theme.Strong.In(Theme.GoldLight)).Sized(116, 70), _playerGlobalScore, side: -1),
+                GameLine(Kit.Label("result-you", Theme.Caption.Bold.In(Theme.GoldLight)).Sized(116, 70), _playerGlobalScore, side: -1),
                 Kit.Divider().Spanning(Space.Tiny),
                 Caption("table-score-game", 170))));
 
