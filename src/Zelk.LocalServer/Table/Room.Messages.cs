@@ -14,7 +14,7 @@ partial class Room
 
     private bool OffersTurnedCard => _round.Bazar.ValidSuits.Count > 1;
 
-    private TimeSpan TimeLeft => _turnEnd - server.Now;
+    private TimeSpan TimeLeft => _clockStart + Pace.TurnTime - server.Now;
 
     public TableSnapshot? SnapshotFor(int userId)
     {

@@ -14,7 +14,7 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
     private Round _round = new(server.Rooms.Dealer.DealFor(players), firstTalker: 0);
     private int _dealNumber = 1;
     private IDisposable? _alarm;
-    private DateTimeOffset _turnEnd;
+    private DateTimeOffset _clockStart;
 
     public string Id => id;
 
@@ -191,11 +191,14 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
     {
         var seat = _round.Turn;
         Send(seat, WebSocketEvents.ValidCards, TurnMessage());
-        _turnEnd = server.Now + pace.ClockStart + Pace.TurnTime;
+
+        // A player who has rejoined can move at once, while the other is still being shown the round's result or the deal.
+        var clockStart = server.Now + pace.ClockStart;
+        _clockStart = clockStart > _clockStart ? clockStart : _clockStart;
         if (players[seat].IsComputer)
             SetAlarm(pace.ComputerMove, () => MoveAsComputer(seat));
         else
-            SetAlarm(pace.ClockStart + Pace.TurnTime, () => MoveForAbsent(seat));
+            SetAlarm(TimeLeft, () => MoveForAbsent(seat));
     }
 
     private void MoveAsComputer(int seat)

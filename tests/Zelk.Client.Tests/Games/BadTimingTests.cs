@@ -97,7 +97,7 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_lead_made_before_the_round_has_been_dealt_on_screen_stays_on_the_table()
+    public void A_lead_made_before_the_round_has_been_dealt_on_screen_costs_neither_time_nor_cards()
     {
         using var game = new TwoPlayers().AfterBazar();
         var (app, hasty) = (game.Player, game.Opponent);
@@ -109,7 +109,11 @@ public sealed class BadTimingTests
         app.WaitUntil(() => !app.Table.IsBazar);
         app.Wait(2);
         network.SendRoomChannelEvent(WebSocketEvents.Play, new PlaySendBody { card = hasty.Table.Hand[0] });
-        app.Wait(10);
+        app.WaitUntil(() => app.Table.IsMyTurn);
+        Assert.True(app.Table.TimeLeft > TimeSpan.FromSeconds(25));
+        app.WaitUntil(() => app.PlayableCards.Count > 0);
+        Assert.Equal(8, app.Hand.Length);
+        app.Wait(3);
 
         Assert.Equal(app.Table.LedCard, app.CardsIn("trick"));
         app.AssertInStep();

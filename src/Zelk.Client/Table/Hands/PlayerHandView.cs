@@ -18,6 +18,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private List<string>? _validCodes;
     private CardItem? _lastPlayedCard;
     private int _lastPlayedIndex;
+    private int _awaitedCards;
 
     /// <summary>The cards that a press would play right now.</summary>
     public IEnumerable<CardItem> PlayableCards => Items.Where(card => card.IsPlayable && !_disabledCards.Active);
@@ -63,6 +64,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     {
         HideValidCards();
         HideAnnouncePrompt();
+        _awaitedCards = 0;
         base.CloseHand();
     }
 
@@ -73,10 +75,12 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         if (data is null)
             return;
 
+        _awaitedCards++;
         Expect(async () =>
         {
             await WaitUntil(() => deckDealing);
             await WaitUntil(() => isReconnect || IsFirstHandDealt);
+            _awaitedCards--;
             AddCard(data, index);
         });
     }
@@ -91,9 +95,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
 
         var card = HandPanel.Add(new CardItem().Initialize(data, OnCardClick).At(0, BelowTheTable));
         Items.Insert(index < 0 ? Items.Count : Math.Min(index, Items.Count), card);
-        // The turn can come before the deal has been shown.
-        if (_validCodes is not null)
-            Mark(card, _validCodes);
+        MarkValidCards();
 
         if (Controller._isReconnectState || Items.Count > TableProtocol.FirstDealSize)
             FanOut(card);
@@ -149,7 +151,14 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private void EnableValidCards(List<string> codes)
     {
         _validCodes = codes;
-        Items.ForEach(card => Mark(card, codes));
+        MarkValidCards();
+    }
+
+    /// <summary>The turn can come before the deal has been shown, and then waits for the last of its cards.</summary>
+    private void MarkValidCards()
+    {
+        if (_validCodes is { } codes && _awaitedCards == 0)
+            Items.ForEach(card => Mark(card, codes));
     }
 
     private static void Mark(CardItem card, List<string> validCodes)
