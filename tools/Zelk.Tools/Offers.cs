@@ -12,7 +12,7 @@ public static class Offers
         public List<Button> OfferedBids =>
             [.. pilot.Visible<SelectSuitPanel>().SelectMany(pilot.PressableIn).Where(button => button is not Toggle)];
 
-        /// <summary>The next press on a guest's way to a free lobby. The table's popups are left to close by themselves.</summary>
+        /// <summary>The next press on a guest's way to a free lobby. The table's popups close by themselves.</summary>
         public Node? AnswerToPrompt => pilot switch
         {
             { Screen: ScreenState.Gameplay } or { Popup: DisconnectedFromServerPopup or GameEndPopup } => null,

@@ -58,7 +58,8 @@ public sealed class BadTimingTests
         app.Get<PopupsManager>().ShowPopup<ExitGamePopup>();
         app.Press("exit-game-yes");
 
-        app.PushToRoom(WebSocketEvents.PlayedCard, new PlayedCardBody { card = "k", userId = game.Opponent.UserId, playState = 1 });
+        var card = new PlayedCardBody { card = "k", userId = game.Opponent.UserId, playState = 1 };
+        app.PushToRoom(WebSocketEvents.PlayedCard, card);
         app.Press("junior/play");
         app.WaitUntil(() => app.Sees<PlayerHandView>());
         app.Wait(0.5f);
@@ -105,7 +106,8 @@ public sealed class BadTimingTests
         app.Wait(0.5f);
 
         var network = hasty.Get<NetworkService>();
-        network.SendRoomChannelEvent(WebSocketEvents.TalkValidate, new TalkSendBody { type = 1, suit = (int)hasty.Table.ValidSuits[0] });
+        var take = new TalkSendBody { type = 1, suit = (int)hasty.Table.ValidSuits[0] };
+        network.SendRoomChannelEvent(WebSocketEvents.TalkValidate, take);
         app.WaitUntil(() => !app.Table.IsBazar);
         app.Wait(2);
         network.SendRoomChannelEvent(WebSocketEvents.Play, new PlaySendBody { card = hasty.Table.Hand[0] });
@@ -113,7 +115,7 @@ public sealed class BadTimingTests
         Assert.True(app.Table.TimeLeft > TimeSpan.FromSeconds(25));
         app.WaitUntil(() => app.PlayableCards.Count > 0);
         Assert.Equal(8, app.Hand.Length);
-        app.Wait(3);
+        app.Wait(7);
 
         Assert.Equal(app.Table.LedCard, app.CardsIn("trick"));
         app.AssertInStep();

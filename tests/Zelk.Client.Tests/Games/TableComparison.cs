@@ -22,16 +22,12 @@ internal static class TableComparison
             .. table.IsBazar ? app.DifferencesInBazar(table) : app.DifferencesInPlay(table),
         ];
 
-        private IEnumerable<string> DifferencesInBazar(TableSnapshot table)
-        {
-            IEnumerable<string> suits = table.ValidSuits is [_] ? ["bidding-take"] : table.ValidSuits.Select(suit => $"{suit}".ToLowerInvariant());
-            return
-            [
-                .. Difference("bids", Listed(app.OfferedBids.Select(bid => bid.Name)), Listed(table.MayPass ? suits.Append("bidding-pass") : suits)),
-                .. Difference("turned card", Listed(app.ShownCards("GameplayScreen/trump")), table.TurnedCard),
-                .. Difference("playable cards", Listed(app.PlayableCards), ""),
-            ];
-        }
+        private IEnumerable<string> DifferencesInBazar(TableSnapshot table) =>
+        [
+            .. Difference("bids", Listed(app.OfferedBids.Select(bid => bid.Name)), Listed(AllowedBids(table))),
+            .. Difference("turned card", Listed(app.ShownCards("GameplayScreen/trump")), table.TurnedCard),
+            .. Difference("playable cards", Listed(app.PlayableCards), ""),
+        ];
 
         private IEnumerable<string> DifferencesInPlay(TableSnapshot table) =>
         [
@@ -41,15 +37,24 @@ internal static class TableComparison
         ];
 
         private IEnumerable<string> DifferenceInHand(TableSnapshot table) =>
-            Difference("hand", Listed(app.FindAll("PlayerHandView/cards").SelectMany(hand => hand.Descendants().OfType<CardItem>())), Listed(table.Hand));
+            Difference("hand", Listed(app.CardsUnder("PlayerHandView/cards")), Listed(table.Hand));
 
-        private IEnumerable<CardItem> ShownCards(string path) =>
-            app.FindAll(path).SelectMany(node => node.Descendants().OfType<CardItem>()).Where(card => card.Alpha > 0);
+        private IEnumerable<CardItem> CardsUnder(string path) =>
+            app.FindAll(path).SelectMany(node => node.Descendants().OfType<CardItem>());
+
+        private IEnumerable<CardItem> ShownCards(string path) => app.CardsUnder(path).Where(card => card.Alpha > 0);
 
         private string Score(string of) => $"({Listed(app.Texts($"own-{of}"))}, {Listed(app.Texts($"opponent-{of}"))})";
     }
 
-    private static string Listed<T>(IEnumerable<T> items) => string.Join(' ', items.Select(item => $"{item}").Order(StringComparer.Ordinal));
+    private static IEnumerable<string> AllowedBids(TableSnapshot table)
+    {
+        var suits = table.ValidSuits is [_] ? ["bidding-take"] : table.ValidSuits.Select(suit => $"{suit}".ToLowerInvariant());
+        return table.MayPass ? suits.Append("bidding-pass") : suits;
+    }
+
+    private static string Listed<T>(IEnumerable<T> items) =>
+        string.Join(' ', items.Select(item => $"{item}").Order(StringComparer.Ordinal));
 
     private static IEnumerable<string> Difference<T>(string what, T shown, T truth) =>
         Equals(shown, truth) ? [] : [$"{what}: \"{shown}\" on screen, \"{truth}\" on the server"];

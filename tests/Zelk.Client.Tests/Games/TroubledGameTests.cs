@@ -39,7 +39,8 @@ public sealed class TroubledGameTests
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException($"{failure.Message} It is {app.World.Clock.GetUtcNow():mm:ss.f}, after {troubles}.", failure);
+            var now = app.World.Clock.GetUtcNow();
+            throw new InvalidOperationException($"{failure.Message} It is {now:mm:ss.f}, after {troubles}.", failure);
         }
 
         Assert.True(troubles.Count > 0);

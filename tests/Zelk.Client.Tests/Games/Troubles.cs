@@ -103,7 +103,9 @@ internal sealed class Troubles(SeededGame game, bool outlastsTheGame)
                 break;
         }
 
-        return kind is Kind.ShortStall ? Between(0.5, 6) : Wire.IsDown || Wire.IsStalled ? Between(6, 40) : TimeSpan.Zero;
+        return kind is Kind.ShortStall ? Between(0.5, 6)
+            : Wire.IsDown || Wire.IsStalled ? Between(6, 40)
+            : TimeSpan.Zero;
     }
 
     private void Mend()

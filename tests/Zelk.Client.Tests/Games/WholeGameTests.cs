@@ -7,7 +7,8 @@ public sealed class WholeGameTests
 {
     private const string HopelessHand = "aiqbj";
 
-    private static readonly Action<SeededGame>[] Plots = [TimedOutTurnsAndLeaving, FourPassAndForcedJack, CapotAndPlayAgain, OpponentLeaves];
+    private static readonly Action<SeededGame>[] Plots =
+        [TimedOutTurnsAndLeaving, FourPassAndForcedJack, CapotAndPlayAgain, OpponentLeaves];
 
     public static TheoryData<int> Seeds => Soak.Seeds(brief: Plots.Length, full: 200);
 
@@ -111,9 +112,9 @@ public sealed class WholeGameTests
         game.App.WaitUntil(() => game.App.Texts("GameEndPopup/my-score").Count > 0, seconds: 15);
 
         var result = game.Finished[finished];
-        var (own, opponent) = result.Winner.Account.Id == game.UserId ? (result.Winner, result.Loser) : (result.Loser, result.Winner);
+        var ownFirst = result.Players.OrderBy(player => player.Account.Id != game.UserId);
         Assert.Equal(
-            [$"{own.Score}", $"{opponent.Score}"],
+            ownFirst.Select(player => $"{player.Score}"),
             [.. game.App.Texts("GameEndPopup/my-score"), .. game.App.Texts("GameEndPopup/your-score")]);
     }
 

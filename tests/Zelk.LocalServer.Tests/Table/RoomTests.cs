@@ -219,7 +219,8 @@ public sealed class RoomTests : IDisposable
 
         ben.Take(Suit.Hearts);
         ann.Play("q");
-        _server.Wait(5);
+        // No clock runs in the five seconds of the first deal, however fast the players are.
+        _server.Wait(5 + 5);
         var trick = Return(ben);
         Assert.Equal((1, 0, ben.Id, 15_000), (trick.playState, trick.suit, trick.bazarWon, trick.timeout));
         Assert.Equal(("mnopvxBh", "vx"), (string.Concat(trick.userCards!), string.Concat(trick.validCards!)));

@@ -9,7 +9,7 @@ public sealed class WindowPilot : Pilot, IDisposable
     private readonly TimeProvider _clock;
     private readonly DirectoryInfo? _temporaryFolder;
 
-    /// <param name="options">"--server" and "--data". What is not given, the pilot gets for itself and for this run alone.</param>
+    /// <param name="options">"--server" and "--data". Without them it has a server and a folder for this run alone.</param>
     /// <exception cref="LaunchException">The game cannot start.</exception>
     public WindowPilot(IReadOnlyDictionary<string, string> options, TimeProvider clock)
     {
