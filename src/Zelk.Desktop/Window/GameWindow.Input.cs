@@ -18,12 +18,12 @@ public sealed partial class GameWindow
         (KeyboardKey.R, Key.R),
     ];
 
+    private static readonly KeyboardKey[] CommandKeys = [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper];
+
     private readonly MouseClicks _clicks;
     private Vector2 _mouse;
     private bool _mouseWasInside;
-
-    private static bool IsCommandDown =>
-        Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl) || Raylib.IsKeyDown(KeyboardKey.LeftSuper);
+    private bool _isCommandDown;
 
     /// <summary>Hands on what the mouse and the keyboard did since the last frame.</summary>
     public void DeliverInput(InputSystem input)
@@ -33,6 +33,7 @@ public sealed partial class GameWindow
             input.Type(char.ConvertFromUtf32(character));
         for (var key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
             DeliverKey(input, (KeyboardKey)key);
+        _isCommandDown = Array.Exists(CommandKeys, key => Raylib.IsKeyDown(key));
         foreach (var (pressed, meant) in Keys)
         {
             if (Raylib.IsKeyPressedRepeat(pressed) && input.Focus is not null)
@@ -42,7 +43,9 @@ public sealed partial class GameWindow
 
     private void DeliverKey(InputSystem input, KeyboardKey key)
     {
-        if (key == KeyboardKey.V && IsCommandDown)
+        // Followed through the presses, because after a quick paste the key is up again by the time the frame looks.
+        _isCommandDown |= CommandKeys.Contains(key);
+        if (key == KeyboardKey.V && _isCommandDown)
             input.Type(((IClipboard)this).Text);
         foreach (var (pressed, meant) in Keys)
         {
