@@ -9,6 +9,9 @@ public sealed partial class GameWindow : IClipboard, IDisposable
     private const float ShareOfMonitor = 0.9f;
     private const int IconSide = 128;
     private const int StencilBits = 8;
+
+    // What Skia may hold on to beside the engine's rasters. Left alone, it would hoard 256 MB of textures that nobody uses.
+    private const long SpareFramebuffers = 4;
     private static readonly SKColor Bars = new(0xFF04140E);
 
     private readonly GRContext _context;
@@ -109,6 +112,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
 
         _surface?.Dispose();
         _viewport = viewport;
+        _context.SetResourceCacheLimit(SpareFramebuffers * sizeof(uint) * viewport.Width * viewport.Height);
         var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         using var target = new GRBackendRenderTarget(viewport.Width, viewport.Height, 0, StencilBits, framebuffer);
         return _surface = SKSurface.Create(_context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

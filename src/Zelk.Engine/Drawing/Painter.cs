@@ -14,14 +14,14 @@ public sealed class Painter : IDisposable
     private readonly RasterCache _rasters = new();
     private readonly Compositor _compositor = new();
     private readonly List<Stroke> _strokes = [];
-    private readonly Stack<SKRect> _outerClips = new();
-    private SKRect _clip;
+    private readonly Stack<(SKRectI, Stencil?)> _outerClips = new();
+    private SKRectI _clip;
+    private Stencil? _stencil;
     private float _scale;
 
     internal Pen Pen { get; set; }
 
-    public void FillRect(SKRect rect, SKColor color) =>
-        _strokes.Add(new Stroke(StrokeKind.Fill, Pen.Matrix, rect) { Color = Faded(color) });
+    public void FillRect(SKRect rect, SKColor color) => Note(null, rect, Pen.Matrix, color);
 
     public void DrawSprite(Sprite sprite, SKRect rect, SKColor tint, float cornerRadius = 0)
     {
@@ -38,23 +38,27 @@ public sealed class Painter : IDisposable
             * Matrix3x2.CreateScale(rect.Width / pixels.Width, rect.Height / pixels.Height)
             * Matrix3x2.CreateTranslation(rect.Left, rect.Top)
             * Pen.Matrix;
-        var (kind, way) = IsUpright(Pen.Matrix, density)
-            ? (StrokeKind.Copy, Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation)))
-            : (StrokeKind.Resample, matrix);
-        _strokes.Add(new Stroke(kind, way, SKRect.Create(raster.Area.Size)) { Raster = raster, Color = Faded(tint) });
+        if (IsUpright(Pen.Matrix, density))
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+        Note(raster, SKRect.Create(raster.Area.Size), matrix, tint);
     }
 
-    public void PushClip(SKRect rect) => Push(new Stroke(StrokeKind.Clip, Pen.Matrix, rect), Pen.Matrix.Map(rect));
+    public void PushClip(SKRect rect)
+    {
+        _outerClips.Push((_clip, _stencil));
+        _clip = _clip.Within(SKRectI.Round(Pen.Matrix.Map(rect)));
+        if (!Pen.Matrix.KeepsUpright)
+            _stencil = new Stencil(rect, Pen.Matrix, null, _stencil);
+    }
 
     /// <summary>Clips to a slice of the pie around a rectangle, from twelve o'clock; negative angles go counter-clockwise.</summary>
-    public void PushWedgeClip(SKRect rect, float degrees) =>
-        Push(new Stroke(StrokeKind.WedgeClip, Pen.Matrix, rect) { Degrees = degrees }, _clip);
-
-    public void PopClip()
+    public void PushWedgeClip(SKRect rect, float degrees)
     {
-        _clip = _outerClips.Pop();
-        _strokes.Add(new Stroke(StrokeKind.Unclip));
+        _outerClips.Push((_clip, _stencil));
+        _stencil = new Stencil(rect, Pen.Matrix, degrees, _stencil);
     }
+
+    public void PopClip() => (_clip, _stencil) = _outerClips.Pop();
 
     public void Dispose()
     {
@@ -62,20 +66,16 @@ public sealed class Painter : IDisposable
         _rasters.Dispose();
     }
 
-    internal Pen Begin(Viewport viewport)
+    internal Pen Begin(SKCanvas canvas, Viewport viewport)
     {
-        (_scale, _clip) = (viewport.Scale, viewport.Area);
-        _rasters.BeginFrame(_scale);
+        (_scale, _clip, _stencil) = (viewport.Scale, SKRectI.Round(viewport.Area), null);
+        _rasters.BeginFrame(_scale, canvas.Context as GRContext);
         _strokes.Clear();
+        _outerClips.Clear();
         return new Pen(Matrix3x2.CreateScale(_scale) * Matrix3x2.CreateTranslation(_clip.Left, _clip.Bottom), 1, false);
     }
 
-    internal void End(SKCanvas canvas, Viewport viewport)
-    {
-        while (_outerClips.Count > 0)
-            PopClip();
-        _compositor.Draw(_strokes, canvas, viewport);
-    }
+    internal void End(SKCanvas canvas, Viewport viewport) => _compositor.Draw(_strokes, canvas, viewport);
 
     private static SKRect Reach(Sprite sprite, SKRect rect)
     {
@@ -94,12 +94,10 @@ public sealed class Painter : IDisposable
         return zoom <= SlightZoom ? 1 : Math.Min(MathF.Ceiling((zoom / ZoomStep) - 1e-3f) * ZoomStep, HighestZoom);
     }
 
-    private SKColor Faded(SKColor color) => color.WithAlpha((byte)(color.Alpha * Pen.Alpha));
-
-    private void Push(Stroke clip, SKRect pixels)
+    private void Note(Raster? raster, SKRect rect, Matrix3x2 matrix, SKColor color)
     {
-        _outerClips.Push(_clip);
-        _clip.Intersect(pixels);
-        _strokes.Add(clip);
+        var bounds = SKRectI.Ceiling(matrix.Map(rect), outwards: true).Within(_clip);
+        if (bounds.HasPixels)
+            _strokes.Add(new Stroke(raster, rect, matrix, color.WithAlpha((byte)(color.Alpha * Pen.Alpha)), bounds, _stencil));
     }
 }

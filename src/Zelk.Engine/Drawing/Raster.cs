@@ -13,13 +13,14 @@ internal readonly record struct RasterKey(Sprite Sprite, SKSizeI Pixels, float D
 }
 
 /// <summary>A sprite as pixels, which are painted only once a frame really shows them.</summary>
-internal sealed class Raster(RasterKey key) : IDisposable
+/// <param name="context">Where the pixels are kept; null for the main memory.</param>
+internal sealed class Raster(RasterKey key, GRContext? context) : IDisposable
 {
     /// <summary>A clear pixel all round lets the sampling smooth the edges of a turned picture.</summary>
     public const int Rim = 1;
 
     private const int PixelsPerBand = 32 * 1024;
-    private const uint LowestOpaquePixel = 0xFF000000;
+    private const uint OpaqueBlack = 0xFF000000;
 
     private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
     [
@@ -28,8 +29,6 @@ internal sealed class Raster(RasterKey key) : IDisposable
         0.3f, 0.59f, 0.11f, 0, 0,
         0, 0, 0, 1, 0,
     ]);
-
-    private bool? _isOpaque;
 
     /// <summary>Where the image lies, seen from the corner of the sprite's rectangle.</summary>
     public SKRectI Area { get; } = SKRectI.Inflate(key.Reach, Rim, Rim);
@@ -41,8 +40,8 @@ internal sealed class Raster(RasterKey key) : IDisposable
 
     public int PixelCount => Area.Width * Area.Height;
 
-    /// <summary>Whether nothing shows through, but for the rim. Asking paints it.</summary>
-    public bool IsOpaque => _isOpaque ??= HasNoHole();
+    /// <summary>Whether it is painted and nothing shows through, but for the rim.</summary>
+    public bool IsOpaque { get; private set; }
 
     /// <summary>Paints on all processors at once, large rasters in bands: a whole new view must fit into one frame.</summary>
     public static void Paint(IEnumerable<Raster> rasters)
@@ -53,14 +52,22 @@ internal sealed class Raster(RasterKey key) : IDisposable
             drafts.Keys.SelectMany(raster => raster.Bands().Select(band => (raster, band))),
             job => job.raster.Paint(drafts[job.raster], job.band));
         foreach (var (raster, draft) in drafts)
-        {
-            draft.SetImmutable();
-            raster.Image = SKImage.FromBitmap(draft);
-            draft.Dispose();
-        }
+            raster.Keep(draft);
     }
 
     public void Dispose() => Image?.Dispose();
+
+    private static bool HasHole(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        for (var row = Rim; row < bitmap.Height - Rim; row++)
+        {
+            if (pixels.Slice(row * bitmap.Width, bitmap.Width)[Rim..^Rim].ContainsAnyExceptInRange(OpaqueBlack, uint.MaxValue))
+                return true;
+        }
+
+        return false;
+    }
 
     private static void PaintThrough(SKCanvas canvas, SKColorFilter? filter)
     {
@@ -100,17 +107,16 @@ internal sealed class Raster(RasterKey key) : IDisposable
         canvas.RestoreToCount(1);
     }
 
-    private bool HasNoHole()
+    private void Keep(SKBitmap draft)
     {
-        Paint([this]);
-        using var bitmap = SKBitmap.FromImage(Image);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        for (var row = Rim; row < Area.Height - Rim; row++)
+        IsOpaque = !HasHole(draft);
+        draft.SetImmutable();
+        Image = SKImage.FromBitmap(draft);
+        draft.Dispose();
+        if (context is not null && Image.ToTextureImage(context, mipmapped: false, budgeted: false) is { } texture)
         {
-            if (pixels.Slice(row * Area.Width, Area.Width)[Rim..^Rim].ContainsAnyInRange(0u, LowestOpaquePixel - 1))
-                return false;
+            Image.Dispose();
+            Image = texture;
         }
-
-        return true;
     }
 }

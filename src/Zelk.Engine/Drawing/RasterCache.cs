@@ -4,21 +4,22 @@ namespace Zelk.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const int SweepInterval = 120;
-    private const long BudgetInCanvases = 16;
+    private const long BudgetInCanvases = 10;
     private const int LongestSide = 8192;
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];
     private long _frame;
     private long _pixels;
     private float _scale;
+    private GRContext? _context;
 
     private bool IsOverBudget => _pixels > BudgetInCanvases * Scene.CanvasSize.X * Scene.CanvasSize.Y * _scale * _scale;
 
-    public void BeginFrame(float scale)
+    public void BeginFrame(float scale, GRContext? context)
     {
-        if (scale != _scale)
+        if ((scale, context) != (_scale, _context))
             Dispose();
-        _scale = scale;
+        (_scale, _context) = (scale, context);
         if (++_frame % SweepInterval == 0)
             Sweep();
     }
@@ -31,7 +32,7 @@ internal sealed class RasterCache : IDisposable
 
         if (!_rasters.TryGetValue(key, out var raster))
         {
-            _rasters[key] = raster = new Raster(key);
+            _rasters[key] = raster = new Raster(key, _context);
             _pixels += raster.PixelCount;
         }
 

@@ -31,7 +31,7 @@ public sealed class Rehearsal : IDisposable
         if (!_acts.TryDequeue(out var act))
             return false;
 
-        var corner = _painter.Begin(viewport).Matrix;
+        var corner = _painter.Begin(canvas, viewport).Matrix;
         _painter.Pen = new Pen(act.Pose * Matrix3x2.CreateTranslation(Large.Width, -Large.Height) * corner, act.Alpha, Grey: false);
         act.Clip(_painter);
         act.Ink(_painter);

@@ -40,7 +40,7 @@ public sealed class Stage(TimeProvider clock, ILog log, Action<Scene> build) : I
     /// <summary>Draws the scene into the viewport's part of a surface.</summary>
     public void Draw(SKCanvas canvas, Viewport viewport)
     {
-        Scene.MainThread.Guard(() => Scene.Root.Render(_painter, _painter.Begin(viewport)));
+        Scene.MainThread.Guard(() => Scene.Root.Render(_painter, _painter.Begin(canvas, viewport)));
         Scene.MainThread.Guard(() => _painter.End(canvas, viewport));
     }
 

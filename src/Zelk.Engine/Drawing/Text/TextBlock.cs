@@ -25,6 +25,7 @@ internal sealed class TextBlock : Sprite
         {
             var smallest = _size <= style.MinSize;
             _lines = Break(letters, style.Wraps ? (room.X + Slack) / _size : float.PositiveInfinity, splitWords: smallest);
+            Measure();
             if (Fits(room))
                 return;
             if (smallest)
@@ -33,12 +34,13 @@ internal sealed class TextBlock : Sprite
         }
 
         Cut(room);
+        Measure();
     }
 
     /// <summary>Whether some of the text had to be left out.</summary>
     public bool IsCut { get; private set; }
 
-    public Vector2 Extent => new Vector2(_lines.Max(WidthOf), _lines.Count * _style.LineHeight) * _size;
+    public Vector2 Extent { get; private set; }
 
     internal override bool IsFleeting => true;
 
@@ -101,6 +103,8 @@ internal sealed class TextBlock : Sprite
 
         return lines;
     }
+
+    private void Measure() => Extent = new Vector2(_lines.Max(WidthOf), _lines.Count * _style.LineHeight) * _size;
 
     // A single line may stand in a rectangle that is only as high as its letters.
     private bool Fits(Vector2 room) => Extent.X <= room.X + Slack && (_lines.Count == 1 ? _size : Extent.Y) <= room.Y + Slack;

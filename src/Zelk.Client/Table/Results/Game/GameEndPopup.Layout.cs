@@ -9,7 +9,10 @@ partial class GameEndPopup
     private readonly Dimmer _dimmer = new();
     private readonly Node _container = new Node().Scaled(0);
     private readonly Node _background = new Node().Scaled(0);
-    private readonly Node _shining = new Spinning(degreesPerSecond: -50).Hidden();
+
+    /// <summary>Reaches down to where the board hides the rays.</summary>
+    private readonly Node _shining = new Node().Sized(1100, 820).Hidden();
+
     private readonly Node _trophy = Kit.Picture("common/trophy", 460).Hidden();
     private readonly Image _ribbon = new Image("results/ribbon-green").Named("ribbon").Scaled(0).Hidden();
     private readonly LocalizedText _winTitle = Kit.Label(style: RibbonStyle);
@@ -36,7 +39,7 @@ partial class GameEndPopup
     protected override Node Layout() => new Node().With(
         _dimmer,
         _container.With(
-            _shining.At(0, 720).With(Kit.Picture("common/rays", 1100)),
+            _shining.At(0, 860).With(new Spinning(degreesPerSecond: -50).At(0, -140).With(Kit.Picture("common/rays", 1100))),
             _background.With(
                 _trophy.At(0, 790),
                 new Image(Theme.Board).Sized(1160, 1040).At(0, -10).With(

@@ -69,7 +69,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
     {
         // Behind another popup, the show and the countdown would run out unseen.
         await WaitUntil(() => _dimmer.IsOn);
-        _background.ScaleTo(1, PopDuration, Ease.OutBack).Then(() => _ribbon.ScaleTo(1, PopDuration, Ease.OutBack));
+        _background.ScaleTo(1, PopDuration, Ease.OutBack).Then(ShowRibbon);
         ShowFigures(result);
         Run(() => CoinsXpsAnimation(result));
         if (result.IsWinner)
@@ -79,6 +79,14 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
 
         if (result.TournamentPoints != 0)
             ShowTournamentPoints(result.TournamentPoints);
+    }
+
+    private void ShowRibbon()
+    {
+        _ribbon.ScaleTo(1, PopDuration, Ease.OutBack);
+
+        // Rays that went on turning behind the board would have it drawn anew in every frame.
+        _shining.Clips = true;
     }
 
     private void ShowFigures(GameResult result)

@@ -1,0 +1,26 @@
+namespace Zelk.Engine;
+
+/// <summary>What drawing needs to know of matrices and of rectangles of pixels.</summary>
+internal static class Geometry
+{
+    extension(Matrix3x2 m)
+    {
+        public bool KeepsUpright => m is { M12: 0, M21: 0 };
+
+        public SKMatrix ToSkia() => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+        /// <summary>The upright rectangle around a transformed one.</summary>
+        public SKRect Map(SKRect rect) => m.ToSkia().MapRect(rect);
+    }
+
+    extension(SKRectI rect)
+    {
+        public bool HasPixels => rect is { Width: > 0, Height: > 0 };
+
+        /// <summary>The pixels that both have; <see cref="SKRectI.Empty"/> when there are none.</summary>
+        public SKRectI Within(SKRectI other) => rect.IntersectsWith(other) ? SKRectI.Intersect(rect, other) : SKRectI.Empty;
+
+        /// <summary>The smallest rectangle that holds the pixels of both.</summary>
+        public SKRectI Joined(SKRectI other) => !rect.HasPixels ? other : !other.HasPixels ? rect : SKRectI.Union(rect, other);
+    }
+}
