@@ -75,14 +75,11 @@ public sealed partial class NetworkService(
     public void StartSocket(string jwt, int userId, int language)
     {
         _reconnect?.Stop();
-        DropSocket();
+        ResetSocket();
         (_jwt, _userId, _language, _started) = (jwt, userId, language, true);
         _socket = new KestruneSocketClusterSocket(
             ServerSocketUrl + jwt, SocketOptions, new SocketEnvironment(connector, workers, time, log));
-        Attach(_socket);
-        _socket.SetAuthToken(WebsocketAuthToken);
-        _socket.CreateChannel(ChannelNames.UserClient(userId));
-        _socket.Connect();
+        ConnectSocket(_socket);
     }
 
     /// <summary>Ends the connection and every further reconnect.</summary>
@@ -91,7 +88,7 @@ public sealed partial class NetworkService(
         _started = false;
         _reconnect?.Stop();
         _lostNotice?.Stop();
-        DropSocket();
+        ResetSocket();
     }
 
     /// <summary>Restarts the client. Nothing reloads the scene by another road.</summary>
@@ -104,19 +101,23 @@ public sealed partial class NetworkService(
 
     public void Dispose() => DisconnectSocket();
 
-    private void Attach(KestruneSocketClusterSocket socket)
+    private void ConnectSocket(KestruneSocketClusterSocket socket)
     {
         var listener = new SocketListener(mainThread, lumbermill);
         listener.OnSetToken += OnSetAuthTokenSuccess;
         socket.SetListerner(listener);
         socket.OnMessage += (_, text) => listener.receivedMessage.Value = text;
         socket.OnOpened += listener.OnConnected;
-        socket.OnOpened += _ => PostFrom(socket, OnOpened);
-        socket.OnStateChanged += (_, state, _) => PostFrom(socket, () => OnStateChanged(state));
-        socket.OnClosed += (_, _) => PostFrom(socket, () => OnStateChanged(WebSocketState.Closed));
+        socket.OnOpened += _ => PostFrom(socket, SocketOnOnOpened);
+        socket.OnStateChanged += (_, state, _) => PostFrom(socket, () => SocketOnOnStateChanged(state));
+        socket.OnClosed += (_, _) => PostFrom(socket, () => SocketOnOnStateChanged(WebSocketState.Closed));
         socket.OnError += (_, error) => lumbermill.LogError($"Socket error: {error.Message}");
         socket.onEvent += (number, channel, json) => OnEvent(socket, (WebSocketEvents)number, channel, json);
         socket.onAdsEvent += (number, _, json) => OnInnerEvent(socket, (InnerEvents)number, json);
+
+        socket.SetAuthToken(WebsocketAuthToken);
+        socket.CreateChannel(ChannelNames.UserClient(_userId));
+        socket.Connect();
     }
 
     /// <summary>Brings a worker's report to the main thread, unless its socket has been dropped by then.</summary>
@@ -126,7 +127,7 @@ public sealed partial class NetworkService(
             report();
     });
 
-    private void OnOpened()
+    private void SocketOnOnOpened()
     {
         _lostNotice?.Stop();
         _handshakeWatch = mainThread.Run(WatchHandshake);
@@ -146,7 +147,7 @@ public sealed partial class NetworkService(
         WebsocketAuthToken = token;
     }
 
-    private void OnStateChanged(WebSocketState state)
+    private void SocketOnOnStateChanged(WebSocketState state)
     {
         if (state is WebSocketState.Connecting or WebSocketState.Open)
             return;
@@ -157,7 +158,7 @@ public sealed partial class NetworkService(
         if (state is WebSocketState.Closed or WebSocketState.Aborted)
         {
             CloseRoomChannels();
-            DropSocket();
+            ResetSocket();
             _reconnect = mainThread.Run(Reconnect);
         }
     }
@@ -181,7 +182,7 @@ public sealed partial class NetworkService(
         StartSocket(_jwt ?? "", _userId, _language);
     }
 
-    private void DropSocket()
+    private void ResetSocket()
     {
         _handshakeWatch?.Stop();
         _socket?.Disconnect();
