@@ -173,7 +173,7 @@ public sealed partial class NetworkService(
     private async Task WatchHandshake()
     {
         await mainThread.Wait(HandshakePatience);
-        OnStateChanged(WebSocketState.Aborted);
+        SocketOnOnStateChanged(WebSocketState.Aborted);
     }
 
     private async Task Reconnect()
