@@ -47,15 +47,13 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
         return new FrameTimes().Record(() => pilot.Game.Window.Present(bare.Draw), BareSeconds);
     }
 
-    /// <summary>From the deck's entrance to the first bid.</summary>
+    /// <summary>Only the frames in which cards leave the deck.</summary>
     private FrameTimes Deal()
     {
         pilot.Press("junior/play");
-        var deck = pilot.WaitFor<DeckView>(seconds: 30);
-        var restingPlace = deck.LocalPosition;
-        pilot.WaitUntil(() => deck.LocalPosition != restingPlace);
-        var panels = pilot.Get<PanelsManager>();
-        return new FrameTimes().Record(Frame, () => !panels.IsOpen<SelectSuitPanel>());
+        var hand = pilot.WaitFor<PlayerHandView>(seconds: 30);
+        pilot.WaitUntil(() => hand.deckDealing);
+        return new FrameTimes().Record(Frame, () => hand.deckDealing);
     }
 
     /// <summary>Plays the game out and swaps its result for the grandest: rays, confetti, sparks, fireworks and coins.</summary>
