@@ -79,6 +79,7 @@ public sealed partial class NetworkService(
         (_jwt, _userId, _language, _started) = (jwt, userId, language, true);
         _socket = new KestruneSocketClusterSocket(
             ServerSocketUrl + jwt, SocketOptions, new SocketEnvironment(connector, workers, time, log));
+        _heldRoomSends = [];
         ConnectSocket(_socket);
     }
 
@@ -144,6 +145,7 @@ public sealed partial class NetworkService(
         socket.Emit("MobileAuth", 1);
         _userServerChannel = socket.CreateChannel(ChannelNames.UserServer(_userId));
         SendUserChannelEvent(WebSocketEvents.WelcomeUser, new WelcomeBody());
+        ReleaseRoomSends();
         WebsocketAuthToken = token;
     }
 
@@ -187,5 +189,6 @@ public sealed partial class NetworkService(
         _handshakeWatch?.Stop();
         _socket?.Disconnect();
         _socket = null;
+        _heldRoomSends = null;
     }
 }

@@ -192,4 +192,23 @@ public sealed class TableReconnectTests
         app.Wait(1);
         Assert.NotSame(scene, app.Scene);
     }
+
+    [Fact]
+    public void After_a_slow_handshake_one_greeting_brings_the_game_back()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.Wire.Cut();
+        app.WaitFor<DisconnectedFromServerPopup>();
+        app.Wire.SentFrames.Clear();
+        app.Wire.Latency = TimeSpan.FromSeconds(0.2);
+
+        app.Wait(8);
+
+        var frames = app.Wire.SentFrames.FindAll(frame => frame != "#2");
+        Assert.Equal($$"""{"event":"#subscribe","data":{"channel":"user_{{app.UserId}}_client"},"cid":2}""", frames[1]);
+        Assert.Equal("""{"event":"MobileAuth","data":1}""", frames[2]);
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+        app.AssertInStep();
+    }
 }

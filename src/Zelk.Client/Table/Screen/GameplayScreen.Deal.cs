@@ -32,16 +32,20 @@ partial class GameplayScreen
     private static readonly Vector2 OwnEdge = new(Scene.CanvasSize.X / 2, 200);
     private static readonly Vector2 OpponentEdge = new(Scene.CanvasSize.X / 2, Scene.CanvasSize.Y - 150);
 
+    private Sequence? _deal;
+
     private CardItem? TrumpCard { get => field is { IsDestroyed: false } ? field : null; set; }
 
     private void DealCards(DealtCards deal)
     {
-        // The first lead can come before the deal that follows the bazar has been shown.
-        if (deal.Cards.Count == TableProtocol.FirstDealSize)
+        // A quick opponent can end the bazar, and lead, before the round's deals have been shown.
+        _deal?.Stop();
+        playerHandView.deckDealing = false;
+        if (deal is { Cards.Count: TableProtocol.FirstDealSize, FollowsRoundResult: false })
             _playedCardsPosition.DestroyChildren();
         if (deal.IsTrumpTaken)
             Run(() => HandOverTrumpCard(deal.IsTakerOwn));
-        Run(() => deal.Cards.Count == TableProtocol.FirstDealSize ? DealBeforeBazar(deal) : DealAfterBazar(deal));
+        _deal = Run(() => deal.Cards.Count == TableProtocol.FirstDealSize ? DealBeforeBazar(deal) : DealAfterBazar(deal));
     }
 
     private async Task DealBeforeBazar(DealtCards deal)
@@ -69,6 +73,8 @@ partial class GameplayScreen
     private async Task DealAfterBazar(DealtCards deal)
     {
         await FlyCards(deal.Cards);
+        if (TrumpCard is null)
+            _deckTransform.MoveTo(DeckGone, DeckLeaveTime);
         PutDeckAway(keepsTrumpCard: deal.IsTrumpTaken);
     }
 
