@@ -25,13 +25,17 @@ public sealed class StoreService(
     {
         (OnPurchaseSuccess, OnPurchaseFail) = (onSuccess, onFail);
         if (_controller is null)
+        {
             Refuse("Purchase is being request without initialized store. "
                 + "Handle store initialization before giving access to purchase");
+        }
         else if (FindProduct(id) is not { } product)
             Refuse("Requested product for purchase can not be null. Make sure logic before has no errors.");
         else if (!product.IsAvailable)
+        {
             Refuse("Requested product for purchase is not available for purchase. "
                 + "Check if everything is ok both in store dashboard and source code");
+        }
         else
             _controller.StartPurchase(product);
     }

@@ -36,7 +36,9 @@ public sealed class BattleRoundEndPopupController(
     private void Report(RoundEndBody? end)
     {
         if (end?.friendBattleData is { users: { } users } battle)
+        {
             SetPopupInfo.Raise(
                 new BattleResult(users.ConvertAll(RowOf), end.fBattleWinnerId, battle.battleName, userService.UserId));
+        }
     }
 }
