@@ -47,6 +47,9 @@ public sealed class Scene : IDisposable
     public void Frame(float deltaTime)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
+
+        // What a press has destroyed since the last frame must have let go before this frame's messages and timers run.
+        RemoveDestroyed();
         Tweens.Advance(deltaTime);
         MainThread.Advance(deltaTime);
         Root.UpdateTree(deltaTime);

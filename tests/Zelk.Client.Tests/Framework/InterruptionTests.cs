@@ -24,6 +24,19 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_bid_that_arrives_in_the_frame_of_leaving_opens_no_panel_over_the_lobby()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.ShowPopup<ExitGamePopup>();
+
+        app.Get<NetworkService>().eventStreams[WebSocketEvents.Talk].Value = new TalkValidateBody { nextUser = app.UserId };
+        app.PressAndSettle("exit-game-yes");
+
+        Assert.False(app.Sees<SelectSuitPanel>());
+    }
+
+    [Fact]
     public void A_panel_that_is_asked_for_twice_opens_once_and_one_press_closes_it()
     {
         using var app = TestApp.InLobby();

@@ -4,7 +4,7 @@ namespace Zelk.Client.Tests;
 
 public sealed class DamagedTrafficTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> Seeds => Soak.Seeds(brief: 4, full: 250);
+    public static TheoryData<int> Seeds => Soak.Seeds(brief: 4, full: 300);
 
     [Theory]
     [MemberData(nameof(Seeds))]

@@ -12,6 +12,10 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
     private readonly Queue<(DateTimeOffset Due, Action Arrive)> _underWay = new();
     private readonly Dictionary<string, ServerResponse> _answers = [];
     private readonly Dictionary<string, List<Action>> _held = [];
+
+    /// <summary>A timer that nothing refers to may be collected before it is due.</summary>
+    private readonly List<ITimer> _delays = [];
+
     private MemorySocket? _socket;
 
     /// <summary>How long everything takes, each way. Order is kept when it changes.</summary>
@@ -118,7 +122,11 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
         }
 
         var answer = Tamper(request, _answers.GetValueOrDefault(request.Path) ?? server.Handle(request));
-        clock.CreateTimer(_ => Transmit(Arrive), null, Delay(request), Timeout.InfiniteTimeSpan);
+        var delay = Delay(request);
+        if (delay == TimeSpan.Zero)
+            Transmit(Arrive);
+        else
+            _delays.Add(clock.CreateTimer(_ => Transmit(Arrive), null, delay, Timeout.InfiniteTimeSpan));
 
         void Arrive() => answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) });
     }

@@ -97,7 +97,7 @@ partial class GameplayScreenController
     private void ShowBidding()
     {
         // A delayed call can find the table left, rebuilt or ended, and nothing would ever hide the panel again.
-        if (IsDeInitialized || _isForceLeave)
+        if (IsDeInitialized || !IsViewAttached || _isForceLeave)
             return;
 
         MoveScoreRect.Raise(ScoreStripWhileBidding);
