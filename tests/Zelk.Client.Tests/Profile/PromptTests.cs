@@ -2,8 +2,10 @@ namespace Zelk.Client.Tests;
 
 public sealed class PromptTests
 {
-    [Fact]
-    public void A_new_levels_prize_is_presented_and_counted_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_levels_prize_is_presented_and_counted_once(bool balanceArrivesMeanwhile)
     {
         using var app = TestApp.InLobby();
         var userId = app.UserId;
@@ -17,6 +19,8 @@ public sealed class PromptTests
         }
 
         Assert.Equal(["2"], app.Texts("LevelUpPopup/level"));
+        if (balanceArrivesMeanwhile)
+            app.Get<UserService>().UpdateUserCoins(app.Backstage.BalanceOf(userId).Gold, append: false);
         app.Press("level-up-claim");
         app.Wait(3);
 
@@ -30,6 +34,7 @@ public sealed class PromptTests
         using var app = TestApp.InLobby();
         var user = app.Get<UserService>();
         var (gold, tickets) = (user.CoinsInt, user.TicketsInt);
+        app.Wire.Fail(RequestType.UpdateUserInfo);
         foreach (var (type, amount) in new[] { ("gold", 500), ("ticket", 5), ("crystal", 9) })
         {
             app.ShowPopup<LevelUpPopup>(new LevelUpPopup.DataContainer { type = type, amount = amount });

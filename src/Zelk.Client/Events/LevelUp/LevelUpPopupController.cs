@@ -2,7 +2,11 @@ namespace Zelk.Client.Events;
 
 /// <summary>Shows the arrival of a level's prize, which the server has paid already.</summary>
 public sealed class LevelUpPopupController(
-    PopupsManager popupsManager, PanelsManager panelsManager, ScreenManager screenManager, UserService userService) : Controller
+    PopupsManager popupsManager,
+    PanelsManager panelsManager,
+    ScreenManager screenManager,
+    UserService userService,
+    NetworkService network) : Controller
 {
     public string level = "";
 
@@ -24,5 +28,9 @@ public sealed class LevelUpPopupController(
             userService.UpdateUserCoins(_amount, append: true);
         else if (_type == Currency.Ticket)
             userService.UpdateUserTickets(_amount, append: true);
+
+        // A balance that was fetched while the popup was up had the prize in it already.
+        if (!popupsManager.OpenPopups.OfType<LevelUpPopup>().Any())
+            network.RefreshBalances(userService);
     }
 }
