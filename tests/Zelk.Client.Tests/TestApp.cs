@@ -2,8 +2,9 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Zelk.Client.Tests;
 
-/// <summary>The real client against the real local server, on a clock that the test moves. A failure in the client fails the test.</summary>
-public sealed partial class TestApp(HeadlessWorld? world = null, Action<IServiceCollection>? rebind = null) : HeadlessClient(world, rebind)
+/// <summary>The real client against the real local server, on a clock that the test moves. Its failures fail the test.</summary>
+public sealed partial class TestApp(HeadlessWorld? world = null, Action<IServiceCollection>? rebind = null)
+    : HeadlessClient(world, rebind)
 {
     public IEnumerable<string> Log => World.Log.Lines;
 

@@ -36,7 +36,8 @@ public sealed class CompositingTests : TestStage
 
             using var fresh = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
             Stage.Draw(fresh.Canvas, Viewport);
-            Assert.True(PixelsOf(fresh).SequenceEqual(PixelsOf(surface)), $"Change {Array.IndexOf(changes, change)} left a trace.");
+            Assert.True(
+                PixelsOf(fresh).SequenceEqual(PixelsOf(surface)), $"Change {Array.IndexOf(changes, change)} left a trace.");
 
             // The other surface has cost the stage its backdrop, and the next change must meet one.
             for (var frame = 0; frame < 30; frame++)

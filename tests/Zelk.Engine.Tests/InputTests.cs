@@ -41,7 +41,8 @@ public sealed class InputTests : TestStage
     public void A_long_list_scrolls_by_drag_and_wheel_without_clicking_and_keeps_only_the_rows_in_view()
     {
         var (list, clicks) = (Root.Add(new ListView<int>(rowHeight: 90, spacing: 10).Sized(1000)), 0);
-        list.Show([.. Enumerable.Range(0, 1000)], (slot, item) => slot.Add(new Button().Named($"{item}")).Clicked += () => clicks++);
+        list.Show(
+            [.. Enumerable.Range(0, 1000)], (slot, item) => slot.Add(new Button().Named($"{item}")).Clicked += () => clicks++);
         Pass();
 
         Drag(Middle + new Vector2(0, 50), Middle + new Vector2(0, 350));
@@ -52,7 +53,9 @@ public sealed class InputTests : TestStage
 
         list.ScrollToEnd();
         Pass();
-        Assert.Equal(Enumerable.Range(990, 10).Select(item => $"{item}"), list.Descendants().OfType<Button>().Select(row => row.Name));
+        Assert.Equal(
+            Enumerable.Range(990, 10).Select(item => $"{item}"),
+            list.Descendants().OfType<Button>().Select(row => row.Name));
     }
 
     [Fact]

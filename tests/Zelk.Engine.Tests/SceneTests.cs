@@ -21,7 +21,8 @@ public sealed class SceneTests : TestStage
     {
         var (flexible, last) = (new Node().Flexible(), new Node().Wide(100));
         var row = new Row(10).Tall(80).With(new Node().Wide(200), flexible, last);
-        var column = Root.Add(new Column(20) { Hugs = true, Padding = 5 }.Wide(1000).With(row, new Node().Tall(500).Hidden(), new Node().Tall(40)));
+        var column = Root.Add(new Column(20) { Hugs = true, Padding = 5 }.Wide(1000).With(
+            row, new Node().Tall(500).Hidden(), new Node().Tall(40)));
         Pass();
 
         Assert.Equal(new Vector2(680, 80), flexible.Size);

@@ -21,7 +21,7 @@ public abstract class Pilot
 
     public abstract Stage Stage { get; }
 
-    /// <summary>Asking for it also makes its main thread current, so that what a caller starts from outside resumes in its frames.</summary>
+    /// <summary>Asking for it makes its main thread current, so that work started from outside resumes in its frames.</summary>
     public Scene Scene
     {
         get
@@ -49,7 +49,8 @@ public abstract class Pilot
     }
 
     /// <exception cref="TimeoutException">The condition did not come true in that many seconds of the client's time.</exception>
-    public void WaitUntil(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         while (!condition())
         {
@@ -79,7 +80,10 @@ public abstract class Pilot
 
     /// <summary>The texts on screen, or those in the nodes of a path.</summary>
     public List<string> Texts(string path = "Root") =>
-        [.. FindAll(path).SelectMany(VisibleBelow).Distinct().OfType<Text>().Select(text => text.Value).Where(text => text.Length > 0)];
+    [
+        .. FindAll(path).SelectMany(VisibleBelow).Distinct().OfType<Text>()
+            .Select(text => text.Value).Where(text => text.Length > 0),
+    ];
 
     public bool CanPress(string path) => FindAll(path).Any(CanPress);
 

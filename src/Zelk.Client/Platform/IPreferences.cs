@@ -1,6 +1,6 @@
 namespace Zelk.Client.Platform;
 
-/// <summary>The persistent key-value store. Safe to use from any thread; a write is stored before it returns.</summary>
+/// <summary>The persistent key-value store, safe on any thread. A write can be read at once and is stored soon after.</summary>
 public interface IPreferences
 {
     bool HasKey(string key);

@@ -5,7 +5,8 @@ public static partial class Kit
     /// <summary>Gold: the one thing that a view invites the player to do.</summary>
     public static LabelButton PrimaryButton(string key, string? icon = null) => new(Theme.PrimaryButton, Theme.Ink, key, icon);
 
-    public static LabelButton SecondaryButton(string key, string? icon = null) => new(Theme.SecondaryButton, Theme.Cream, key, icon);
+    public static LabelButton SecondaryButton(string key, string? icon = null) =>
+        new(Theme.SecondaryButton, Theme.Cream, key, icon);
 
     /// <summary>Ruby: leaving, refusing and deleting.</summary>
     public static LabelButton DangerButton(string key, string? icon = null) => new(Theme.DangerButton, Theme.Cream, key, icon);

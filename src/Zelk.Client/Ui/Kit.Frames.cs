@@ -10,7 +10,8 @@ public static partial class Kit
     private const float RibbonClearance = 70;
 
     /// <summary>A framed board in the middle of the screen, as high as its content, under a ribbon with the title.</summary>
-    public static Node Dialog(string title, Node body, Button[]? buttons = null, Button? close = null, float width = DialogWidth) =>
+    public static Node Dialog(
+        string title, Node body, Button[]? buttons = null, Button? close = null, float width = DialogWidth) =>
         Dialog(Label(title, Theme.Title), body, buttons, close, width);
 
     /// <param name="title">A text that code changes, or a <see cref="Congratulations"/>.</param>
@@ -36,7 +37,8 @@ public static partial class Kit
     public static Image Room() => new Image("common/background").Blocking();
 
     /// <summary>A whole screen: the room, a title bar with a button at either end, and the body below it.</summary>
-    public static Node Page(string title, Button? back, Node body, Node? action = null) => Page(Label(title, Theme.Title), back, body, action);
+    public static Node Page(string title, Button? back, Node body, Node? action = null) =>
+        Page(Label(title, Theme.Title), back, body, action);
 
     public static Node Page(Text title, Button? back, Node body, Node? action = null) => Room().With(
         new Node().Filling(0, PageHeaderHeight, 0, 0).With(body),

@@ -21,7 +21,8 @@ public static partial class Kit
         Picture($"icons/{name}", side).Set(icon => icon.Tint = color ?? SKColors.White);
 
     /// <summary>Children from top to bottom, as high as they are together.</summary>
-    public static Column Stack(float spacing, params ReadOnlySpan<Node?> children) => new Column(spacing) { Hugs = true }.With(children);
+    public static Column Stack(float spacing, params ReadOnlySpan<Node?> children) =>
+        new Column(spacing) { Hugs = true }.With(children);
 
     /// <summary>Children from left to right, gathered in the middle.</summary>
     public static Row Line(float height, float spacing, params ReadOnlySpan<Node?> children) =>
@@ -42,7 +43,8 @@ public static partial class Kit
         new Row(Space.Tiny) { Hugs = true }.Tall(side).With(Picture(picture, side), amount.Wide(0));
 
     /// <summary>A red dot for news, or for a count of them.</summary>
-    public static Node Badge(Text? count = null) => new Image(Theme.RubyPill).Sized(count is null ? 48 : 68).With(count?.Filling(4));
+    public static Node Badge(Text? count = null) =>
+        new Image(Theme.RubyPill).Sized(count is null ? 48 : 68).With(count?.Filling(4));
 
     /// <summary>Turns for as long as it is shown.</summary>
     public static Node Spinner(float side = 140, float degreesPerSecond = -240) =>
@@ -61,7 +63,9 @@ public static partial class Kit
         new(new Column(spacing) { Hugs = true, Padding = Space.Small }.Spanning(Space.Medium));
 
     public static TextField Field(string placeholderKey) =>
-        new TextField(Theme.Body, new Image(Theme.Well), Label(placeholderKey, Theme.Body.Left.In(Theme.Sage)).Faded(0.7f), Space.Medium)
+        new TextField(Theme.Body, new Image(Theme.Well), Placeholder(placeholderKey), Space.Medium)
             .Tall(130)
             .Named(placeholderKey);
+
+    private static LocalizedText Placeholder(string key) => Label(key, Theme.Body.Left.In(Theme.Sage)).Faded(0.7f);
 }

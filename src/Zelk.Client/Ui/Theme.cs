@@ -12,7 +12,6 @@ public static class Space
 /// <summary>The look of the card room: its colours, its type scale and the surfaces that things are made of.</summary>
 public static class Theme
 {
-    public static readonly SKColor FeltLight = new(0xFF1B6B4A);
     public static readonly SKColor Felt = new(0xFF0F4A33);
     public static readonly SKColor FeltDark = new(0xFF082B1F);
     public static readonly SKColor WalnutLight = new(0xFF6B4226);
@@ -56,7 +55,8 @@ public static class Theme
     public static readonly TextStyle Display = new(Serif, 120, GoldLight) { Outline = (6, WalnutDark), Shadow = (8, Shade) };
 
     public static readonly Plate PrimaryButton = ButtonPlate(GoldLight, Gold, new SKColor(0xFF9A6310));
-    public static readonly Plate SecondaryButton = ButtonPlate(new SKColor(0xFF35A872), new SKColor(0xFF1A7A4C), new SKColor(0xFF0B4A2C));
+    public static readonly Plate SecondaryButton =
+        ButtonPlate(new SKColor(0xFF35A872), new SKColor(0xFF1A7A4C), new SKColor(0xFF0B4A2C));
     public static readonly Plate DangerButton = ButtonPlate(RubyLight, Ruby, RubyDark);
 
     /// <summary>A walnut disc with a brass rim, behind an icon.</summary>
@@ -107,7 +107,12 @@ public static class Theme
     public static readonly Plate Slot = WellPlate(Plate.Round);
 
     /// <summary>Cream card stock, for ink text and the suits.</summary>
-    public static readonly Plate Paper = new(Cream, CreamDark) { Radius = 28, Border = (3, SKColors.White, Brass), Shadow = (8, 6, Shade) };
+    public static readonly Plate Paper = new(Cream, CreamDark)
+    {
+        Radius = 28,
+        Border = (3, SKColors.White, Brass),
+        Shadow = (8, 6, Shade),
+    };
 
     public static readonly Plate GoldPill = new(GoldLight, Gold) { Radius = Plate.Round, Gloss = 0.35f };
     public static readonly Plate GreenPill = new(EmeraldLight, Emerald) { Radius = Plate.Round, Gloss = 0.25f };

@@ -9,12 +9,15 @@ public sealed record LaunchOptions(Uri? Server, string DataFolder)
     /// <summary>Where the local server listens, and where a second window finds it; 0 for a server of one's own.</summary>
     public int LocalPort { get; init; } = SharedPort;
 
+    private static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zelk");
+
     public static LaunchOptions Parse(IReadOnlyList<string> args) => From(ReadValues(args, "--server", "--data"));
 
     public static LaunchOptions From(IReadOnlyDictionary<string, string> values) => new(
         values.TryGetValue("--server", out var server) ? ServerAddress(server) : null,
-        values.GetValueOrDefault("--data") ?? Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zelk"));
+        values.GetValueOrDefault("--data") ?? DefaultDataFolder);
 
     /// <summary>Reads options that each take one value.</summary>
     public static Dictionary<string, string> ReadValues(IReadOnlyList<string> args, params string[] known)

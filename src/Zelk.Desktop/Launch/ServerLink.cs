@@ -2,13 +2,10 @@ using Zelk.LocalServer;
 
 namespace Zelk.Desktop;
 
-/// <summary>The server that this window plays on: the one asked for, the local one of another window, or one of its own.</summary>
+/// <summary>The server that this window plays on: the one asked for, another window's local one, or its own.</summary>
 public sealed class ServerLink(Uri address, LocalServerHost? host) : IDisposable
 {
     public Uri Address => address;
-
-    /// <summary>The local server, when it runs in this process.</summary>
-    public GameServer? OwnServer => host?.Server;
 
     public static async Task<ServerLink> Establish(LaunchOptions options, TimeProvider clock, ILog log)
     {
@@ -17,9 +14,13 @@ public sealed class ServerLink(Uri address, LocalServerHost? host) : IDisposable
 
         try
         {
-            var host = await LocalServerHost.StartAsync(
-                new ServerOptions(clock, new Random()) { DataFolder = options.DataFolder, Pictures = ServedPicture, Log = log.Error },
-                options.LocalPort);
+            var serverOptions = new ServerOptions(clock, new Random())
+            {
+                DataFolder = options.DataFolder,
+                Pictures = ServedPicture,
+                Log = log.Error,
+            };
+            var host = await LocalServerHost.StartAsync(serverOptions, options.LocalPort);
             return new ServerLink(host.Address, host);
         }
         catch (IOException error)

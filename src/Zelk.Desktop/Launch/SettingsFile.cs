@@ -6,12 +6,14 @@ namespace Zelk.Desktop;
 /// <summary>Reads "assets/settings.json".</summary>
 public static class SettingsFile
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
+    private static readonly JsonSerializerOptions Options =
+        new(JsonSerializerDefaults.Web) { Converters = { new JsonStringEnumConverter() } };
 
     /// <summary>The settings, with the addresses of the given server.</summary>
     public static AppSettings Load(Uri server)
     {
-        var socket = new UriBuilder(new Uri(server, "socket/socketcluster/?token=")) { Scheme = server.Scheme == "https" ? "wss" : "ws" };
+        var scheme = server.Scheme == "https" ? "wss" : "ws";
+        var socket = new UriBuilder(new Uri(server, "socket/socketcluster/?token=")) { Scheme = scheme };
         return Read() with { ServerApiUrl = server.AbsoluteUri, ServerSocketUrl = socket.Uri.AbsoluteUri };
     }
 

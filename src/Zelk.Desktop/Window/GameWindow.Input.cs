@@ -18,7 +18,8 @@ public sealed partial class GameWindow
         (KeyboardKey.R, Key.R),
     ];
 
-    private static readonly KeyboardKey[] CommandKeys = [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper];
+    private static readonly KeyboardKey[] CommandKeys =
+        [KeyboardKey.LeftControl, KeyboardKey.RightControl, KeyboardKey.LeftSuper];
 
     private readonly MouseClicks _clicks;
     private Vector2 _mouse;

@@ -50,7 +50,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
     /// <summary>The name of the OpenGL driver that does the drawing.</summary>
     public static string Renderer => OperatingSystem.IsLinux() ? X11.Renderer() : "unknown";
 
-    /// <summary>For measuring: fixes the size, lifts the frame cap and makes every frame wait until OpenGL has done its work.</summary>
+    /// <summary>For measuring: fixes the size, lifts the frame cap and makes every frame wait for OpenGL to finish.</summary>
     public void Unleash(int width, int height)
     {
         _waitsForOpenGl = true;

@@ -11,21 +11,19 @@ internal enum Tweened
     Scale = 4,
     Rotation = 8,
     Alpha = 16,
-    Size = 32,
-    Fill = 64,
+    Fill = 32,
 }
 
 /// <summary>A change of a node over time. It ends with its node.</summary>
 public sealed class Tween
 {
     private readonly float _duration;
+    private readonly Ease _ease;
     private readonly Func<Action<float>> _begin;
     private Action<float>? _apply;
     private Action? _onComplete;
-    private Ease _ease;
     private float _elapsed;
     private int _runs = 1;
-    private bool _backAndForth;
     private bool _overruled;
     private bool _ended;
 
@@ -51,24 +49,11 @@ public sealed class Tween
         return this;
     }
 
-    public Tween Eased(Ease ease)
-    {
-        _ease = ease;
-        return this;
-    }
-
     /// <summary>Runs again from the start, without end unless a number of runs is given.</summary>
     public Tween Repeating(int runs = int.MaxValue)
     {
         _runs = runs;
         return this;
-    }
-
-    /// <summary>Like <see cref="Repeating"/>, but every second run goes backwards.</summary>
-    public Tween BackAndForth(int runs = int.MaxValue)
-    {
-        _backAndForth = true;
-        return Repeating(runs);
     }
 
     /// <summary>Runs when the tween completes, also if a newer tween took its property over; not if it is killed.</summary>
@@ -94,10 +79,8 @@ public sealed class Tween
 
         var progress = _duration > 0 ? _elapsed / _duration : float.PositiveInfinity;
         _ended = progress >= _runs - 1e-4f;
-        var run = _ended ? _runs - 1 : (int)progress;
-        var share = _ended ? 1 : progress - run;
         if (!_overruled)
-            _apply(_ease.At(_backAndForth && run % 2 == 1 ? 1 - share : share));
+            _apply(_ease.At(_ended ? 1 : progress % 1));
         if (_ended)
             _onComplete?.Invoke();
     }

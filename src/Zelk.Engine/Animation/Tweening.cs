@@ -25,10 +25,12 @@ public static class Tweening
             Between(node, Tweened.Position, () => node.LocalPosition, end, it => node.LocalPosition = it, duration, ease);
 
         public Tween MoveLocalXTo(float end, float duration, Ease ease = Default) => Between(
-            node, Tweened.X, () => node.LocalPosition.X, end, x => node.LocalPosition = new(x, node.LocalPosition.Y), duration, ease);
+            node, Tweened.X, () => node.LocalPosition.X, end, x => node.LocalPosition = new(x, node.LocalPosition.Y),
+            duration, ease);
 
         public Tween MoveLocalYTo(float end, float duration, Ease ease = Default) => Between(
-            node, Tweened.Y, () => node.LocalPosition.Y, end, y => node.LocalPosition = new(node.LocalPosition.X, y), duration, ease);
+            node, Tweened.Y, () => node.LocalPosition.Y, end, y => node.LocalPosition = new(node.LocalPosition.X, y),
+            duration, ease);
 
         public Tween MoveWorldTo(Vector2 end, float duration, Ease ease = Default) =>
             Between(node, Tweened.Position, () => node.WorldPosition, end, it => node.WorldPosition = it, duration, ease);
@@ -37,9 +39,6 @@ public static class Tweening
 
         public Tween ScaleTo(Vector2 end, float duration, Ease ease = Default) =>
             Between(node, Tweened.Scale, () => node.Scale, end, it => node.Scale = it, duration, ease);
-
-        public Tween ResizeTo(Vector2 end, float duration, Ease ease = Default) =>
-            Between(node, Tweened.Size, () => node.Size, end, it => node.Size = it, duration, ease);
 
         /// <summary>Turns through every degree up to the angle, not by the shortest way.</summary>
         public Tween RotateTo(float degrees, float duration, Ease ease = Default) =>
@@ -69,7 +68,8 @@ public static class Tweening
             Between(image, Tweened.Fill, () => image.FillAmount, amount, it => image.FillAmount = it, duration, ease);
     }
 
-    private static Tween Between(Node node, Tweened property, Func<float> get, float end, Action<float> set, float duration, Ease ease) =>
+    private static Tween Between(
+        Node node, Tweened property, Func<float> get, float end, Action<float> set, float duration, Ease ease) =>
         Between(node, property, () => new Vector2(get()), new Vector2(end), value => set(value.X), duration, ease);
 
     private static Tween Between(

@@ -63,7 +63,7 @@ internal sealed class Backdrop : IDisposable
 
     private bool IsStill(Stroke stroke) => _frame - _stillSince[stroke] >= FramesToSettle;
 
-    /// <summary>Whether every stroke of the photograph is still there, in order, and nothing moves behind it outside its patch.</summary>
+    /// <summary>Whether the photograph's strokes are all there, in order, and only its patch moves behind it.</summary>
     private bool Holds(List<Stroke> strokes)
     {
         ClearPatches();

@@ -1,6 +1,6 @@
 namespace Zelk.Engine;
 
-/// <summary>Turns the strokes of a frame into pixels, touching as few as it can: they are what costs where OpenGL runs in software.</summary>
+/// <summary>Turns the strokes of a frame into pixels, touching as few as it can: in software OpenGL they are the cost.</summary>
 internal sealed class Compositor : IDisposable
 {
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);

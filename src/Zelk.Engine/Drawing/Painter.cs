@@ -51,7 +51,7 @@ public sealed class Painter : IDisposable
             _stencil = new Stencil(rect, Pen.Matrix, null, _stencil);
     }
 
-    /// <summary>Clips to a slice of the pie around a rectangle, from twelve o'clock; negative angles go counter-clockwise.</summary>
+    /// <summary>Clips to a slice of the pie around a rectangle, clockwise from twelve o'clock, or back if negative.</summary>
     public void PushWedgeClip(SKRect rect, float degrees)
     {
         _outerClips.Push((_clip, _stencil));
@@ -87,7 +87,7 @@ public sealed class Painter : IDisposable
     private static bool IsUpright(Matrix3x2 m, float density) =>
         Math.Abs(m.M11 - density) + Math.Abs(m.M22 - density) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
 
-    /// <summary>How much finer an enlarged node is rasterised. It goes in steps, so that a growing one needs only a few.</summary>
+    /// <summary>How much finer an enlarged node is rasterised: in steps, so that a growing one needs only a few.</summary>
     private float ZoomOf(Matrix3x2 m)
     {
         var zoom = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) / _scale;

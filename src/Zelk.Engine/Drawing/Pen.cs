@@ -1,6 +1,6 @@
 namespace Zelk.Engine;
 
-/// <summary>What a node inherits for drawing: the way from its space (y down) to pixels, its opacity and whether it is grey.</summary>
+/// <summary>What a node inherits for drawing: the way from its space (y down) to pixels, its opacity and its greying.</summary>
 public readonly record struct Pen(Matrix3x2 Matrix, float Alpha, bool Grey)
 {
     /// <summary>The pen of a child whose own matrix is given with y pointing up.</summary>

@@ -27,7 +27,8 @@ public sealed class Plate(SKColor top, SKColor bottom) : Sprite
     /// <summary>A second plate that lies on this one.</summary>
     public (float Margin, Plate? Plate) Inlay { get; init; }
 
-    public override SKRect Reach(SKSize size) => SKRect.Inflate(SKRect.Create(size), Shadow.Blur * 2, (Shadow.Blur * 2) + Shadow.Drop);
+    public override SKRect Reach(SKSize size) =>
+        SKRect.Inflate(SKRect.Create(size), Shadow.Blur * 2, (Shadow.Blur * 2) + Shadow.Drop);
 
     public override void Paint(SKCanvas canvas, SKSize size) => Paint(canvas, SKRect.Create(size));
 
@@ -66,7 +67,8 @@ public sealed class Plate(SKColor top, SKColor bottom) : Sprite
         Shade(canvas, shine, radius - margin, SKColors.White.WithOpacity(Gloss), SKColors.White.WithOpacity(0), fadeEnd: 0.55f);
     }
 
-    private static void Shade(SKCanvas canvas, SKRect rect, float radius, SKColor from, SKColor to, float stroke = 0, float fadeEnd = 1)
+    private static void Shade(
+        SKCanvas canvas, SKRect rect, float radius, SKColor from, SKColor to, float stroke = 0, float fadeEnd = 1)
     {
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, rect.Top), new SKPoint(0, rect.Top + (rect.Height * fadeEnd)), [from, to], SKShaderTileMode.Clamp);

@@ -4,7 +4,8 @@ namespace Zelk.Engine;
 
 /// <summary>All that decides what a raster looks like.</summary>
 /// <param name="Density">Pixels per canvas unit.</param>
-internal readonly record struct RasterKey(Sprite Sprite, SKSizeI Pixels, float Density, SKColor Tint, bool Grey, float CornerRadius)
+internal readonly record struct RasterKey(
+    Sprite Sprite, SKSizeI Pixels, float Density, SKColor Tint, bool Grey, float CornerRadius)
 {
     public SKSize Size => new(Pixels.Width / Density, Pixels.Height / Density);
 

@@ -32,7 +32,8 @@ public sealed class Rehearsal : IDisposable
             return false;
 
         var corner = _painter.Begin(canvas, viewport).Matrix;
-        _painter.Pen = new Pen(act.Pose * Matrix3x2.CreateTranslation(Large.Width, -Large.Height) * corner, act.Alpha, Grey: false);
+        var pose = act.Pose * Matrix3x2.CreateTranslation(Large.Width, -Large.Height) * corner;
+        _painter.Pen = new Pen(pose, act.Alpha, Grey: false);
         act.Clip(_painter);
         act.Ink(_painter);
         _painter.End(canvas, viewport);

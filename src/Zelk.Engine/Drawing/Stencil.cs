@@ -1,6 +1,6 @@
 namespace Zelk.Engine;
 
-/// <summary>A clip that is no upright rectangle: a turned one, or with <paramref name="Degrees"/> a slice of the pie around it.</summary>
+/// <summary>A clip that is no upright rectangle: a turned one, or <paramref name="Degrees"/> of the pie around it.</summary>
 internal sealed record Stencil(SKRect Rect, Matrix3x2 Matrix, float? Degrees, Stencil? Outer)
 {
     public void Clip(SKCanvas canvas)

@@ -4,7 +4,8 @@ namespace Zelk.Engine;
 /// <param name="Matrix">The way from the space of <paramref name="Rect"/> to the surface's pixels.</param>
 /// <param name="Color">The colour of a flat rectangle, of which a raster takes only the opacity.</param>
 /// <param name="Bounds">The pixels that it may touch.</param>
-internal readonly record struct Stroke(Raster? Raster, SKRect Rect, Matrix3x2 Matrix, SKColor Color, SKRectI Bounds, Stencil? Stencil)
+internal readonly record struct Stroke(
+    Raster? Raster, SKRect Rect, Matrix3x2 Matrix, SKColor Color, SKRectI Bounds, Stencil? Stencil)
 {
     /// <summary>Whether a raster's pixels fall exactly on those of the surface.</summary>
     public bool IsPixelForPixel =>

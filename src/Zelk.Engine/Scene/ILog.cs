@@ -7,6 +7,6 @@ public interface ILog
 
     void Error(string message);
 
-    /// <summary>An exception that nothing handled: a fault in the code, unlike the expected troubles of <see cref="Error"/>.</summary>
+    /// <summary>An exception that nothing handled: a fault in the code, unlike an expected <see cref="Error"/>.</summary>
     void Failure(Exception exception);
 }

@@ -31,7 +31,7 @@ public partial class Node : ILifetime
 
     public bool IsDestroyed { get; private set; }
 
-    /// <summary>An inactive node and all below it are neither drawn, laid out nor touched. Its sequences and tweens go on.</summary>
+    /// <summary>An inactive node and all below it are not drawn, laid out or touched. Its sequences and tweens go on.</summary>
     public bool Active
     {
         get => _active;
@@ -44,7 +44,7 @@ public partial class Node : ILifetime
 
     public bool IsActiveInHierarchy => _enabled && !IsDestroyed;
 
-    /// <summary>Whether the pointer stops at this node's rectangle. Nodes that handle presses, drags or the wheel always stop it.</summary>
+    /// <summary>Whether the pointer stops at this node. One that handles presses, drags or the wheel always stops it.</summary>
     public bool CatchesPointer { get; set; }
 
     /// <summary>While false, the pointer passes through this node and all below it.</summary>
@@ -73,7 +73,7 @@ public partial class Node : ILifetime
 
     internal bool IsPresent => _active && !IsDestroyed;
 
-    /// <summary>Puts a node in front of the other children, taking it from its earlier parent with its layout values unchanged.</summary>
+    /// <summary>Puts a node in front of the other children. One taken from another parent keeps its layout values.</summary>
     public T Add<T>(T child)
         where T : Node
     {
@@ -147,7 +147,7 @@ public partial class Node : ILifetime
 
     public Task WaitUntil(Func<bool> condition) => Scene.MainThread.WaitUntil(condition, this);
 
-    /// <summary>Waits for outside work, and does not return if this node was destroyed or the sequence stopped meanwhile.</summary>
+    /// <summary>Waits for outside work, and never returns if the node is destroyed or the sequence stopped meanwhile.</summary>
     public async Task<T> WaitFor<T>(Task<T> work)
     {
         var result = await work;

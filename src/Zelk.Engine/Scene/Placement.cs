@@ -70,7 +70,7 @@ public static class Placement
             return node.At(x, y);
         }
 
-        /// <summary>Lays an edge or corner of the node against the same one of its parent. A side that stretches goes on stretching.</summary>
+        /// <summary>Lays an edge or corner of the node against its parent's. A side that stretches goes on stretching.</summary>
         public T Docked(Vector2 anchor, float x = 0, float y = 0)
         {
             var stretches = Vector2.GreaterThan(node.AnchorMax, node.AnchorMin);

@@ -42,7 +42,8 @@ public sealed class Scene : IDisposable
     internal Tweens Tweens { get; }
 
     public T Get<T>()
-        where T : class => Services.GetService(typeof(T)) as T ?? throw new InvalidOperationException($"{typeof(T).Name} is not bound.");
+        where T : class =>
+        Services.GetService(typeof(T)) as T ?? throw new InvalidOperationException($"{typeof(T).Name} is not bound.");
 
     public void Frame(float deltaTime)
     {

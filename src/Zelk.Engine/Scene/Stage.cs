@@ -1,6 +1,6 @@
 namespace Zelk.Engine;
 
-/// <summary>The running app: its one scene, moved on by the clock, and built anew on a reload. Disposing it is the app's quit.</summary>
+/// <summary>The running app: its one scene, moved on by the clock and built anew on a reload. Disposing it quits.</summary>
 public sealed class Stage(TimeProvider clock, ILog log, Action<Scene> build) : IDisposable
 {
     private readonly Painter _painter = new();

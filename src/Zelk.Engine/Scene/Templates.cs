@@ -12,6 +12,7 @@ public sealed class Templates(Scene scene)
         where T : Node
     {
         var node = _types.TryGetValue(name, out var type) ? scene.Services.GetService(type) as T : null;
-        return scene.Root.Add(node ?? throw new ArgumentException($"There is no {typeof(T).Name} template \"{name}\".", nameof(name)));
+        return scene.Root.Add(
+            node ?? throw new ArgumentException($"There is no {typeof(T).Name} template \"{name}\".", nameof(name)));
     }
 }

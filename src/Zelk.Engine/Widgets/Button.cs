@@ -1,6 +1,6 @@
 namespace Zelk.Engine;
 
-/// <summary>Makes its children pressable. They swell under the pointer, sink when pressed and turn grey when it is switched off.</summary>
+/// <summary>Makes its children pressable. They swell under the pointer, sink when pressed and turn grey when it is off.</summary>
 public class Button : Node, IHoverHandler, IPressHandler
 {
     private const float HoverSwell = 14;

@@ -1,6 +1,6 @@
 namespace Zelk.Engine;
 
-/// <summary>Lays its active children out in cells of one size, row by row around its middle, and is as high as its rows.</summary>
+/// <summary>Lays its active children out in equal cells, row by row around its middle, and is as high as its rows.</summary>
 public class Grid(int columns, Vector2 cell, Vector2 spacing) : Node
 {
     public override void UpdateLayout()

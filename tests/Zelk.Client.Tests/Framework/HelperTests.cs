@@ -59,6 +59,8 @@ public sealed class HelperTests : IDisposable
         before.Deliver("old scene");
         Assert.IsType<StandInPushMessaging>(_app.Get<IPushMessaging>()).Deliver("club");
 
-        Assert.Equal(["Received a new message from: club"], _app.Log.Where(line => line.StartsWith("Received", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["Received a new message from: club"],
+            _app.Log.Where(line => line.StartsWith("Received", StringComparison.Ordinal)));
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class LocalizationTests
         static IEnumerable<string> Shape(LocalizationLanguage language) =>
             from entry in Dictionary(language)
             orderby entry.Key
-            select $"{entry.Key} {string.Concat(Placeholder().Matches(entry.Value).Select(match => match.Value).Distinct().Order())}";
+            let placeholders = Placeholder().Matches(entry.Value).Select(match => match.Value).Distinct().Order()
+            select $"{entry.Key} {string.Concat(placeholders)}";
 
         Assert.Equal(Shape(LocalizationLanguage.English), Shape(language));
     }

@@ -49,10 +49,13 @@ public sealed class PictureTests : IDisposable
     public void What_is_not_a_picture_on_the_web_ends_in_the_default_one(string url, string expected)
     {
         var (calls, view) = (new List<string>(), _app.Scene.Root);
-        _app.Wire.Tamper = (request, answer) => request.Path == "page" ? new ServerResponse(HttpStatusCode.OK, "text/html", [60]) : answer;
+        _app.Wire.Tamper = (request, answer) =>
+            request.Path == "page" ? new ServerResponse(HttpStatusCode.OK, "text/html", [60]) : answer;
 
         view.Run(() => Utils.LoadImageUrl(
-            view, url, Theme.Tile, null, picture => calls.Add(picture == Theme.Tile ? "default" : "picture"), _ => calls.Add("failed")));
+            view, url, Theme.Tile, null,
+            picture => calls.Add(picture == Theme.Tile ? "default" : "picture"),
+            _ => calls.Add("failed")));
         _app.Wait(0.3f);
 
         Assert.Equal(expected, string.Join(' ', calls));

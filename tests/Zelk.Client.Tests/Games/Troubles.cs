@@ -117,5 +117,6 @@ internal sealed class Troubles(SeededGame game, bool outlastsTheGame)
         _next = Now + (game.Random.Next(3) == 0 ? Between(0, 10) : Between(25, 60));
     }
 
-    private TimeSpan Between(double least, double most) => TimeSpan.FromSeconds(least + ((most - least) * game.Random.NextDouble()));
+    private TimeSpan Between(double least, double most) =>
+        TimeSpan.FromSeconds(least + ((most - least) * game.Random.NextDouble()));
 }

@@ -67,7 +67,8 @@ public sealed class BalancePopupTests : IDisposable
         Assert.Null(_app.Popup);
         Assert.Equal(screen, _app.Screen);
         Assert.Equal(
-            (screen == ScreenState.Store, screen == ScreenState.Tournament), (_app.Sees<StoreScreen>(), _app.Sees<TournamentScreen>()));
+            (screen == ScreenState.Store, screen == ScreenState.Tournament),
+            (_app.Sees<StoreScreen>(), _app.Sees<TournamentScreen>()));
     }
 
     [Fact]

@@ -120,7 +120,8 @@ public sealed class LobbyTests : IDisposable
     public void The_friend_games_prices_count_at_once_even_from_the_last_entry(string bet, int gold)
     {
         ShowTables(
-            new() { type = "store", discount = true }, new() { type = "friendBattle", bet = bet, ticket = 7, unseenMessage = true });
+            new() { type = "store", discount = true },
+            new() { type = "friendBattle", bet = bet, ticket = 7, unseenMessage = true });
 
         var friendGame = _app.Get<FriendGameService>();
         Assert.Equal((gold, 7), (friendGame.coinsCountForFriendGame, friendGame.ticketsCountForFriendGame));

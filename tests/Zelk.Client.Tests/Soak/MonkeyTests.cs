@@ -14,6 +14,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         outing.Run(() => outing.PressOnBadLine(gestures: 200));
 
-        output.WriteLine($"{outing.Monkey.Gestures} presses and drags in {string.Join(' ', outing.Monkey.Met.Select(view => view.Name))}");
+        var views = string.Join(' ', outing.Monkey.Met.Select(view => view.Name));
+        output.WriteLine($"{outing.Monkey.Gestures} presses and drags in {views}");
     }
 }

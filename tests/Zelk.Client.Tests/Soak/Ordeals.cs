@@ -2,7 +2,7 @@ using Zelk.LocalServer;
 
 namespace Zelk.Client.Tests;
 
-/// <summary>The two ways in which an outing is made hard. After every stretch of either, the lobby must be within reach.</summary>
+/// <summary>The two ways in which an outing is made hard. After every stretch, the lobby must be within reach.</summary>
 public static class Ordeals
 {
     /// <summary>A message below this length is a bare acknowledgement or an empty list.</summary>
@@ -38,7 +38,7 @@ public static class Ordeals
         }
     }
 
-    /// <summary>Damages that many frames and answers of the monkey's traffic, and tells how many there were of each kind.</summary>
+    /// <summary>Damages that many frames and answers of the monkey's traffic, and counts them by kind.</summary>
     public static Dictionary<string, int> DamageTraffic(this Outing outing, int messages)
     {
         var (wire, random, damage) = (outing.App.Wire, outing.Random, new Damage(outing.Random));
@@ -47,7 +47,8 @@ public static class Ordeals
         while (damaged.Values.Sum() < messages)
         {
             outing.PerhapsComeBackLater();
-            wire.Incoming = frame => Spoil(MemoryWire.EventOf(frame)?.ToString() ?? (frame is ['{', ..] ? "call" : "ping"), frame);
+            wire.Incoming = frame =>
+                Spoil(MemoryWire.EventOf(frame)?.ToString() ?? (frame is ['{', ..] ? "call" : "ping"), frame);
             wire.Tamper = (request, answer) => answer.ContentType.Contains("json", StringComparison.Ordinal)
                 ? answer with { Body = Spoil(request.Path, answer.Text).GetUTF8Bytes() }
                 : answer with { Body = random.Next(4) == 0 ? answer.Body[..random.Next(answer.Body.Length)] : answer.Body };
@@ -78,7 +79,10 @@ public static class Ordeals
     private static void Recover(this Outing outing)
     {
         var wire = outing.App.Wire;
-        (wire.Tamper, wire.Delay, wire.Incoming, wire.IsDown) = ((_, answer) => answer, _ => TimeSpan.Zero, frame => frame, false);
+        wire.Tamper = (_, answer) => answer;
+        wire.Delay = _ => TimeSpan.Zero;
+        wire.Incoming = frame => frame;
+        wire.IsDown = false;
         outing.Monkey.Note("the line is sound again");
         outing.GoHome();
     }

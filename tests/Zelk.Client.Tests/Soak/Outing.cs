@@ -32,7 +32,7 @@ public sealed class Outing : IDisposable
     /// <summary>The monkey may not have signed in yet, or may have deleted its account.</summary>
     private bool HasAccount => App.Backstage.PeopleIds.Contains(App.UserId);
 
-    /// <summary>Begins at the first start, among friends, or in one of the gallery's scenes, and reports a failure with its trail.</summary>
+    /// <summary>Begins at the first start, among friends or in a scene of the gallery; a failure comes with its trail.</summary>
     public void Run(Action course)
     {
         try

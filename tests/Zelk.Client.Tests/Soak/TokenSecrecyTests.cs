@@ -44,7 +44,8 @@ public sealed class TokenSecrecyTests
         RefuseEverything(app, app.Restart);
 
         AssertSecrecy(app);
-        Assert.All(["Request success", "Request failed", "▼", "***"], mark => Assert.Contains(app.Log, line => line.Contains(mark)));
+        Assert.All(
+            ["Request success", "Request failed", "▼", "***"], mark => Assert.Contains(app.Log, line => line.Contains(mark)));
     }
 
     private static void Link(TestApp app, string zone)
@@ -74,7 +75,8 @@ public sealed class TokenSecrecyTests
         var app = new TestApp(rebind: services => services
             .AddSingleton(SettingsFile.Load(MemoryWire.Address) with { Platform = platform })
             .AddSingleton<IPreferences>(scene => _preferences ??= ActivatorUtilities.CreateInstance<FilePreferences>(scene))
-            .AddSingleton<ICredentialStore>(scene => _credentials ??= ActivatorUtilities.CreateInstance<FileCredentialStore>(scene)));
+            .AddSingleton<ICredentialStore>(scene =>
+                _credentials ??= ActivatorUtilities.CreateInstance<FileCredentialStore>(scene)));
         app.Get<IPreferences>().SetInt(Lumbermill.SwitchKey, 1);
         app.Get<IPreferences>().SetInt(ProfileTutorial.ShownKey, 1);
         app.Wire.Incoming = frame =>

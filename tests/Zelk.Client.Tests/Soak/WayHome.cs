@@ -1,6 +1,6 @@
 namespace Zelk.Client.Tests;
 
-/// <summary>Leads back to the lobby from anywhere, only by pressing what is on screen, and finds fault with what it sees there.</summary>
+/// <summary>Leads back to the lobby from anywhere by pressing only what is on screen, and checks what it sees.</summary>
 public sealed class WayHome(Pilot pilot, Monkey monkey)
 {
     private const float Patience = 150;
@@ -18,7 +18,8 @@ public sealed class WayHome(Pilot pilot, Monkey monkey)
     ];
 
     /// <summary>Starting afresh would get out of anything, and is no way that a player would think of.</summary>
-    private static readonly string[] Cheats = ["log-out", "delete-account", LocalizationKeys._deleteDelete, "settings-server-change"];
+    private static readonly string[] Cheats =
+        ["log-out", "delete-account", LocalizationKeys._deleteDelete, "settings-server-change"];
 
     private static readonly string[] LobbyButtons = ["LobbyScreen/tournament", "LobbyScreen/profile", "pvp/play"];
 
@@ -79,7 +80,10 @@ public sealed class WayHome(Pilot pilot, Monkey monkey)
         return Array.Find(buttons, button => !pilot.CanPress(button)) is { } dead ? $"takes no press on {dead}" : null;
     }
 
-    private string Sight() =>
-        $"Screen {pilot.Screen}, views {string.Join(", ", pilot.Visible<BaseView>().Where(view => Monkey.ViewOf(view) == view).Select(view => view.Name))}, "
-        + $"in the middle {pilot.Scene.Input.NodeAt(Scene.CanvasSize / 2)}.";
+    private string Sight()
+    {
+        var views = pilot.Visible<BaseView>().Where(view => Monkey.ViewOf(view) == view).Select(view => view.Name);
+        var middle = pilot.Scene.Input.NodeAt(Scene.CanvasSize / 2);
+        return $"Screen {pilot.Screen}, views {string.Join(", ", views)}, in the middle {middle}.";
+    }
 }

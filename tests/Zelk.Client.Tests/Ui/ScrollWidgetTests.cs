@@ -64,9 +64,11 @@ public sealed class ScrollWidgetTests : IDisposable
         Assert.Equal([(0, false), (1, true), (2, false)], LeftToRight().Select(item => (item.Number, item.IsEnabled)));
     }
 
-    private static List<IViewDataContainer> Records(int count) => [.. Enumerable.Range(0, count).Select(number => new Record(number))];
+    private static List<IViewDataContainer> Records(int count) =>
+        [.. Enumerable.Range(0, count).Select(number => new Record(number))];
 
-    private static IEnumerable<int> Shown(VerticalScrollView list) => list.ViewCollection.Cast<Item>().Select(item => item.Number);
+    private static IEnumerable<int> Shown(VerticalScrollView list) =>
+        list.ViewCollection.Cast<Item>().Select(item => item.Number);
 
     private VerticalScrollView List(int count, int focus = 0)
     {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Zelk.Tools;
 
-/// <summary>Measures frame times, start-up time and memory in the real window, and holds each figure against its target.</summary>
+/// <summary>Measures frame times, start-up time and memory in the real window, and holds each against its target.</summary>
 public static class Bench
 {
     private const int Width = 540;
@@ -38,12 +38,14 @@ public static class Bench
     }
 
     /// <summary>How to start one of the programs that lie beside this one.</summary>
-    internal static ProcessStartInfo Command(Type ofProgram, params string[] args) => new("dotnet", [ofProgram.Assembly.Location, .. args]);
+    internal static ProcessStartInfo Command(Type ofProgram, params string[] args) =>
+        new("dotnet", [ofProgram.Assembly.Location, .. args]);
 
     // In a process of its own, a section profits from nothing that another has compiled or loaded, and pays for none of it.
     private static int RunApart(string section)
     {
-        using var process = Process.Start(Command(typeof(Bench), "bench", section)) ?? throw new LaunchException("dotnet cannot be started.");
+        using var process = Process.Start(Command(typeof(Bench), "bench", section))
+            ?? throw new LaunchException("dotnet cannot be started.");
         process.WaitForExit();
         return process.ExitCode;
     }

@@ -13,7 +13,7 @@ internal sealed class FrameTimes
 
     public void Add(TimeSpan length) => _lengths.Add(length.TotalMilliseconds);
 
-    /// <summary>Times frame after frame for as long as a condition holds. Looking at the condition is not part of a frame.</summary>
+    /// <summary>Times frame after frame while a condition holds. Looking at the condition is not part of a frame.</summary>
     public FrameTimes Record(Action frame, Func<bool> goesOn)
     {
         while (goesOn())

@@ -1,6 +1,6 @@
 namespace Zelk.Tools;
 
-/// <summary>The resident memory of the real game with its local server over a long evening, as it is: no collection is forced.</summary>
+/// <summary>The resident memory of the game and its local server over a long evening. No collection is forced.</summary>
 internal static class MemoryBench
 {
     private const int Games = 20;
@@ -20,7 +20,8 @@ internal static class MemoryBench
 
         var (first, last) = (afterGames[0], afterReloads[^1]);
         card.AtMost(350, "resident memory, highest after any game or reload", afterGames.Concat(afterReloads).Max(), "MB");
-        card.AtMost(10, $"growth over {Games} games and {Reloads} reloads ({first:0} to {last:0} MB)", 100 * (last - first) / first, "%");
+        var growth = 100 * (last - first) / first;
+        card.AtMost(10, $"growth over {Games} games and {Reloads} reloads ({first:0} to {last:0} MB)", growth, "%");
     }
 
     private static double MegabytesAfter(Action work)

@@ -1,6 +1,6 @@
 namespace Zelk.Tools;
 
-/// <summary>Opens every exhibit of the gallery in the window, each in a new client that has painted nothing but the lobby.</summary>
+/// <summary>Opens every exhibit of the gallery in the window, each in a new client that has painted only the lobby.</summary>
 internal static class OpeningBench
 {
     private const double Target = 33;

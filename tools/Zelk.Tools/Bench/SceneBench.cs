@@ -21,7 +21,8 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
         Scorecard.Note("bare window with one full picture: median frame", bare.Median, "ms");
         foreach (var (scene, frames) in new[] { ("lobby", lobby), ("deal", bench.Deal()), ("game-end effects", bench.GameEnd()) })
         {
-            card.AtMost(2, $"{scene}: median frame ({frames.Median:0.00} ms) against the bare window", frames.Median / bare.Median, "x");
+            card.AtMost(
+                2, $"{scene}: median frame ({frames.Median:0.00} ms) against the bare window", frames.Median / bare.Median, "x");
             card.AtMost(8, $"{scene}: 99th-percentile frame", frames.Percentile(99), "ms");
         }
 

@@ -37,6 +37,12 @@ internal static class ScrollBench
     {
         position = position,
         score = $"{20_000 - (17 * position)}",
-        userData = new UserData { userId = -position, username = $"Player {position}", level = position % 90, vip = position % 7 == 0 },
+        userData = new UserData
+        {
+            userId = -position,
+            username = $"Player {position}",
+            level = position % 90,
+            vip = position % 7 == 0,
+        },
     };
 }

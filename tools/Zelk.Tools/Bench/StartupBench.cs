@@ -20,7 +20,8 @@ internal static class StartupBench
         folder.Delete(recursive: true);
 
         card.AtMost(1, $"start to the first frame, slowest of {Launches}", launches.Max(launch => launch.FirstFrame), "s");
-        card.AtMost(3.5, $"start to the lobby with a stored sign-in, slowest of {Launches}", launches.Max(launch => launch.Lobby), "s");
+        var slowestLobby = launches.Max(launch => launch.Lobby);
+        card.AtMost(3.5, $"start to the lobby with a stored sign-in, slowest of {Launches}", slowestLobby, "s");
     }
 
     private static (double FirstFrame, double Lobby) Launch(string dataFolder)

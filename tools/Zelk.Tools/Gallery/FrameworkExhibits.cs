@@ -10,7 +10,10 @@ internal sealed class FrameworkExhibits : IExhibits
 
     private static Node KitSampler() => Kit.Page("choose-language-title", Kit.IconButton("back"), Kit.Stack(
         Space.Medium,
-        Kit.TabBar(Kit.Tab("language-english").Set(tab => tab.IsOn = true), Kit.Tab("language-armenian"), Kit.Tab("language-russian")),
+        Kit.TabBar(
+            Kit.Tab("language-english").Set(tab => tab.IsOn = true),
+            Kit.Tab("language-armenian"),
+            Kit.Tab("language-russian")),
         new Image(Theme.Tile).Tall(200).With(new Row(Space.Small).Filling(Space.Small).With(
             new VipAvatarView(150, showsLevel: true).Set(avatar => avatar.Initialize(70, vip: true)),
             Kit.Value(Theme.Strong.Left, "A name that is far too long for the row that it stands in").Flexible(),
@@ -18,11 +21,16 @@ internal sealed class FrameworkExhibits : IExhibits
             Kit.Switch().Set(toggle => toggle.IsOn = true))),
         Kit.Field("stand-in-label"),
         new ProgressBar().Set(progress => progress.Bar.FillAmount = 0.6f),
-        Kit.ButtonRow(Kit.DangerButton("stand-in-cancel", "exit"), Kit.PrimaryButton("stand-in-sign-in").Set(off => off.Interactable = false)),
+        Kit.ButtonRow(
+            Kit.DangerButton("stand-in-cancel", "exit"),
+            Kit.PrimaryButton("stand-in-sign-in").Set(off => off.Interactable = false)),
         Kit.Gap(Space.Large),
         Kit.Dialog(
             new Congratulations(),
-            Kit.Stack(Space.Medium, Kit.Glory(new Image("common/chest")), Kit.Box(Theme.Well, Kit.Paragraph("choose-language-title"))),
+            Kit.Stack(
+                Space.Medium,
+                Kit.Glory(new Image("common/chest")),
+                Kit.Box(Theme.Well, Kit.Paragraph("choose-language-title"))),
             buttons: [Kit.SecondaryButton("stand-in-cancel"), Kit.PrimaryButton("stand-in-sign-in")],
             Kit.CloseButton())).Spanning(Space.Medium));
 }

@@ -83,6 +83,8 @@ internal sealed class TablePanelExhibits : IExhibits
     {
         var round = SampleResults.Round(client.UserId);
         round.isCapot = true;
+        round.collectedScore = new() { [client.UserId] = 131, [SampleResults.OpponentId] = 0 };
+        round.roundScore = new() { [client.UserId] = 29, [SampleResults.OpponentId] = 0 };
         return round;
     }
 

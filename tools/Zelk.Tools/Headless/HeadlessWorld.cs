@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Zelk.Tools;
 
-/// <summary>A local server and any number of real clients on one thread and one hand-moved clock, so that a run repeats exactly.</summary>
+/// <summary>A local server and any number of real clients on one thread and one hand-moved clock, so runs repeat.</summary>
 public sealed class HeadlessWorld : IWorkerPool, IDisposable
 {
     private static readonly ConcurrentDictionary<string, byte[]?> ServedPictures = new();

@@ -50,7 +50,8 @@ public sealed class RecordingAudio : IAudioDevice
 
     public List<string> Played { get; } = [];
 
-    public IAudioSource Source(string name) => _sources.TryGetValue(name, out var source) ? source : _sources[name] = new Channel(Played);
+    public IAudioSource Source(string name) =>
+        _sources.TryGetValue(name, out var source) ? source : _sources[name] = new Channel(Played);
 
     private sealed class Channel(List<string> played) : IAudioSource
     {

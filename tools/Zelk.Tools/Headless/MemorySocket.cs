@@ -16,7 +16,8 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
 
     public override WebSocketState State => _state;
 
-    public override WebSocketCloseStatus? CloseStatus => _state == WebSocketState.Open ? null : WebSocketCloseStatus.NormalClosure;
+    public override WebSocketCloseStatus? CloseStatus =>
+        _state == WebSocketState.Open ? null : WebSocketCloseStatus.NormalClosure;
 
     public override string? CloseStatusDescription => null;
 
@@ -39,14 +40,16 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
         _receiver?.TrySetResult();
     }
 
-    public override async Task<WebSocketReceiveResult> ReceiveAsync(ArraySegment<byte> buffer, CancellationToken cancellationToken)
+    public override async Task<WebSocketReceiveResult> ReceiveAsync(
+        ArraySegment<byte> buffer, CancellationToken cancellationToken)
     {
         var chunk = await ReceiveAsync(buffer.AsMemory(), cancellationToken);
         return new WebSocketReceiveResult(chunk.Count, chunk.MessageType, chunk.EndOfMessage);
     }
 
     // The base class's version would go on in the thread pool, which the hand-moved clock does not wait for.
-    public override async ValueTask<ValueWebSocketReceiveResult> ReceiveAsync(Memory<byte> buffer, CancellationToken cancellationToken)
+    public override async ValueTask<ValueWebSocketReceiveResult> ReceiveAsync(
+        Memory<byte> buffer, CancellationToken cancellationToken)
     {
         using var registration = cancellationToken.Register(Abort);
         while (_arrived.Count == 0 && _state == WebSocketState.Open)
@@ -67,7 +70,8 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
         return new(count, WebSocketMessageType.Text, endOfMessage: _alreadyRead == 0);
     }
 
-    public override Task SendAsync(ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancellationToken)
+    public override Task SendAsync(
+        ArraySegment<byte> buffer, WebSocketMessageType messageType, bool endOfMessage, CancellationToken cancellationToken)
     {
         RequireOpen();
         var frame = Encoding.UTF8.GetString(buffer);
@@ -77,13 +81,15 @@ internal sealed class MemorySocket(MemoryWire wire) : WebSocket, ISocketPeer
         return Task.CompletedTask;
     }
 
-    public override Task CloseAsync(WebSocketCloseStatus closeStatus, string? statusDescription, CancellationToken cancellationToken)
+    public override Task CloseAsync(
+        WebSocketCloseStatus closeStatus, string? statusDescription, CancellationToken cancellationToken)
     {
         End(WebSocketState.Closed);
         return Task.CompletedTask;
     }
 
-    public override Task CloseOutputAsync(WebSocketCloseStatus closeStatus, string? statusDescription, CancellationToken cancellationToken) =>
+    public override Task CloseOutputAsync(
+        WebSocketCloseStatus closeStatus, string? statusDescription, CancellationToken cancellationToken) =>
         CloseAsync(closeStatus, statusDescription, cancellationToken);
 
     public override void Abort() => End(_state == WebSocketState.Closed ? _state : WebSocketState.Aborted);

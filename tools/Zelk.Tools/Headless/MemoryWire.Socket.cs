@@ -28,7 +28,8 @@ public sealed partial class MemoryWire
     {
         var data = JsonNode.Parse(body as string ?? WireJson.Serialize(body)) ?? new JsonObject();
         data["event"] = (int)socketEvent;
-        PushFrame(new JsonObject { ["event"] = "#publish", ["data"] = new JsonObject { ["channel"] = channel, ["data"] = data } }.ToJsonString());
+        var publication = new JsonObject { ["channel"] = channel, ["data"] = data };
+        PushFrame(new JsonObject { ["event"] = "#publish", ["data"] = publication }.ToJsonString());
     }
 
     public void PushFrame(string frame) => Transmit(() => _socket?.Arrive(frame));
@@ -36,7 +37,7 @@ public sealed partial class MemoryWire
     /// <summary>Breaks the socket as a failing network does.</summary>
     public void Cut() => _socket?.Abort();
 
-    /// <summary>Lets the socket seem open to both sides while it loses every frame, as a link does that has died unnoticed.</summary>
+    /// <summary>Lets the socket seem open to both sides while it loses every frame, like a link that died unnoticed.</summary>
     public void Silence() => _socket?.IsSilent = true;
 
     /// <summary>Closes the socket as a server that shuts down does.</summary>

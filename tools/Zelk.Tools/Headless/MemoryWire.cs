@@ -77,7 +77,8 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
         Transmit(() =>
         {
             var socket = new MemorySocket(this);
-            if (!IsDown && !cancellation.IsCancellationRequested && socket.Open(server, HttpUtility.ParseQueryString(address.Query)["token"]))
+            var token = HttpUtility.ParseQueryString(address.Query)["token"];
+            if (!IsDown && !cancellation.IsCancellationRequested && socket.Open(server, token))
                 connected.TrySetResult(_socket = socket);
             else
                 connected.TrySetException(new WebSocketException("The connection was refused."));
@@ -128,6 +129,7 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
         else
             _delays.Add(clock.CreateTimer(_ => Transmit(Arrive), null, delay, Timeout.InfiniteTimeSpan));
 
-        void Arrive() => answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) });
+        void Arrive() =>
+            answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) });
     }
 }

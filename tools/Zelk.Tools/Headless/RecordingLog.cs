@@ -7,7 +7,7 @@ public sealed class RecordingLog : ILog
 {
     public ConcurrentQueue<string> Lines { get; } = new();
 
-    /// <summary>A run that expects a failure takes it out before the frame ends, or sets <see cref="ToleratesFailures"/>.</summary>
+    /// <summary>A run that expects a failure takes it out within the frame, or sets <see cref="ToleratesFailures"/>.</summary>
     public ConcurrentQueue<Exception> Failures { get; } = new();
 
     public bool ToleratesFailures { get; set; }

@@ -12,10 +12,12 @@ public static class GameSettingsInstaller
 
         services.AddSingleton(SoundAsset.Load(Assets.ReadText("data/sounds.json")));
 
-        services.AddSingleton(provider => LobbyAsset.Load(Assets.ReadText("data/lobby.json"), provider.GetRequiredService<ILog>()));
+        services.AddSingleton(
+            provider => LobbyAsset.Load(Assets.ReadText("data/lobby.json"), provider.GetRequiredService<ILog>()));
 
         services.AddSingleton(FontTableAsset.Load(Assets.ReadText("data/fonts.json")));
 
-        services.AddSingleton(provider => EmojiAsset.Load(Assets.ReadText("data/emoji.json"), provider.GetRequiredService<ILog>()));
+        services.AddSingleton(
+            provider => EmojiAsset.Load(Assets.ReadText("data/emoji.json"), provider.GetRequiredService<ILog>()));
     }
 }

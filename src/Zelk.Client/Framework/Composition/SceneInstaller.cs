@@ -52,7 +52,8 @@ public static class SceneInstaller
         typeof(Vibration),
     ];
 
-    private static readonly Type[] ClientTypes = [.. typeof(SceneInstaller).Assembly.GetExportedTypes().Where(type => !type.IsAbstract)];
+    private static readonly Type[] ClientTypes =
+        [.. typeof(SceneInstaller).Assembly.GetExportedTypes().Where(type => !type.IsAbstract)];
 
     public static IEnumerable<Type> Controllers => ClientTypes.Where(type => type.IsSubclassOf(typeof(Controller)));
 
@@ -88,7 +89,8 @@ public static class SceneInstaller
     private static void BindControllers(IServiceCollection services, MainThread mainThread)
     {
         foreach (var type in Controllers)
-            services.AddTransient(type, provider => ((Controller)ActivatorUtilities.CreateInstance(provider, type)).RunOn(mainThread));
+            services.AddTransient(
+                type, provider => ((Controller)ActivatorUtilities.CreateInstance(provider, type)).RunOn(mainThread));
     }
 
     private static void BindViews(IServiceCollection services, Templates templates)

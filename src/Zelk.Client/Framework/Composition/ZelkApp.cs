@@ -8,7 +8,7 @@ public sealed class ZelkApp : ISceneLoader
     private readonly TimeProvider _clock;
     private readonly Action<IServiceCollection> _bindPlatform;
 
-    /// <param name="bindPlatform">Binds the interfaces of <c>Zelk.Client.Platform</c>, the HTTP client and the randomness.</param>
+    /// <param name="bindPlatform">Binds the interfaces of <c>Zelk.Client.Platform</c>, HTTP and randomness.</param>
     public ZelkApp(TimeProvider clock, ILog log, Action<IServiceCollection> bindPlatform)
     {
         (_clock, _bindPlatform) = (clock, bindPlatform);

@@ -4,8 +4,10 @@ namespace Zelk.Client.Framework;
 
 /// <summary>Keeps the dictionary of the current language. There is no fallback: a missing key is a fault.</summary>
 public sealed class LocalizationController(
-    IResourceProvider<string, string> textsProvider, IResourceProvider<string, Sprite> spritesProvider, FontTableAsset fontTable, ILog log)
-    : ILocalizationProvider
+    IResourceProvider<string, string> textsProvider,
+    IResourceProvider<string, Sprite> spritesProvider,
+    FontTableAsset fontTable,
+    ILog log) : ILocalizationProvider
 {
     private readonly ReactiveProperty<LocalizationLanguage> _language = new(LocalizationLanguage.English);
     private Dictionary<string, string>? _localizationDictionary;

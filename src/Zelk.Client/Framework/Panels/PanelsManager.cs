@@ -1,7 +1,8 @@
 namespace Zelk.Client.Framework;
 
 /// <summary>Shows and hides panels by their type and owns the currency bar. Showing a panel hides no other.</summary>
-public sealed partial class PanelsManager(Scene scene, SoundManager soundManager, NetworkService networkService, UserService userService)
+public sealed partial class PanelsManager(
+    Scene scene, SoundManager soundManager, NetworkService networkService, UserService userService)
 {
     public const string TemplateFolder = "Panels/";
 
@@ -130,13 +131,16 @@ public sealed partial class PanelsManager(Scene scene, SoundManager soundManager
 
     public void HideStoreButton() => UpperPanel.HideStoreButton();
 
-    public void ShowCoinsAnimation(Vector2 start, Vector2 end, int count, float duration, Node? parent = null, Action? onComplete = null) =>
+    public void ShowCoinsAnimation(
+        Vector2 start, Vector2 end, int count, float duration, Node? parent = null, Action? onComplete = null) =>
         Fly(AnimateCoins, new Flight(start, end, count, duration, parent, onComplete));
 
-    public void ShowTicketsAnimation(Vector2 start, Vector2 end, int count, float duration, Node? parent = null, Action? onComplete = null) =>
+    public void ShowTicketsAnimation(
+        Vector2 start, Vector2 end, int count, float duration, Node? parent = null, Action? onComplete = null) =>
         Fly(AnimateTickets, new Flight(start, end, count, duration, parent, onComplete));
 
-    public void ShowXpsAnimation(Vector2 start, Vector2 end, Node? parent, int count, float duration, Action? onComplete = null) =>
+    public void ShowXpsAnimation(
+        Vector2 start, Vector2 end, Node? parent, int count, float duration, Action? onComplete = null) =>
         Fly(AnimateStars, new Flight(start, end, count, duration, parent, onComplete));
 
     /// <summary>The usual flight of a gold reward: from the middle of the screen to the gold counter.</summary>

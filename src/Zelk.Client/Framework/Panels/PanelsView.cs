@@ -22,7 +22,8 @@ public sealed class PanelsView(PanelsManager panelsManager) : Composite
         panelsManager.BeforePanelShow.Subscribe(this, BeforePanelShow);
         panelsManager.AfterPanelHide.Subscribe(this, isNoOtherActivePanel => _bgCloseButton.Active &= !isNoOtherActivePanel);
         panelsManager.AnimateCoins.Subscribe(this, flight => Run(() => Fly("common/coin", flight, flight.Parent ?? _container)));
-        panelsManager.AnimateTickets.Subscribe(this, flight => Run(() => Fly("common/ticket", flight, flight.Parent ?? _container)));
+        panelsManager.AnimateTickets.Subscribe(
+            this, flight => Run(() => Fly("common/ticket", flight, flight.Parent ?? _container)));
         panelsManager.AnimateStars.Subscribe(this, flight => Run(() => Fly("common/star", flight, flight.Parent)));
         panelsManager.OnSetMenuButton.Subscribe(this, active => MenuButton.Interactable = active);
 

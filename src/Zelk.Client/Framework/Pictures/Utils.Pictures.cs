@@ -3,7 +3,7 @@ namespace Zelk.Client.Framework;
 public static partial class Utils
 {
     /// <summary>Downloads a picture for a view, and calls nothing if the view is destroyed first.</summary>
-    /// <param name="avatarImage">When it is framed by a <see cref="VipAvatarView"/>, the frame is dressed before the download.</param>
+    /// <param name="avatarImage">A <see cref="VipAvatarView"/> around it is dressed before the download.</param>
     public static async Task LoadImageUrl(
         Node view,
         string? url,

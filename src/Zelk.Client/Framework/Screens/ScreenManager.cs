@@ -4,7 +4,11 @@ namespace Zelk.Client.Framework;
 
 /// <summary>Creates, shows, hides and destroys the five screens, and knows which of them the player is on.</summary>
 public sealed class ScreenManager(
-    Scene scene, UserService userService, PanelsManager panelsManager, SoundManager soundManager, TournamentService tournamentService)
+    Scene scene,
+    UserService userService,
+    PanelsManager panelsManager,
+    SoundManager soundManager,
+    TournamentService tournamentService)
 {
     private const float StoreReloadDelay = 0.3f;
     private const float ShakeStepDuration = 0.1f;
@@ -202,7 +206,7 @@ public sealed class ScreenManager(
         userService.SetRoomType(roomType);
     }
 
-    /// <summary>The moment before a transition that ends a game. The lobby is made by that transition, so nothing is due here.</summary>
+    /// <summary>The moment before a transition that ends a game. Nothing is due here: the transition makes the lobby.</summary>
     public static void InstantiateLobbyScreen()
     {
     }

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Framework;
 
-/// <summary>A modal view. It stays inactive while it waits in the queue, and the popups manager destroys it after its hide.</summary>
+/// <summary>A modal view. It is inactive while it waits in the queue, and its manager destroys it after its hide.</summary>
 public abstract class BasePopup : BaseView, IInitializeableView
 {
     protected float showHideDuration = 0.4f;

@@ -1,6 +1,6 @@
 namespace Zelk.Client.Framework;
 
-/// <summary>The logic behind a view. Every view that asks for one gets its own, and de-initialises it when it is destroyed.</summary>
+/// <summary>The logic behind a view. Every view gets its own, and de-initialises it when it is destroyed.</summary>
 public abstract class Controller
 {
     private readonly CompositeDisposable _subscriptions = [];
@@ -9,7 +9,8 @@ public abstract class Controller
     /// <summary>Whether the view is gone. Answers and sequences can still arrive after that.</summary>
     protected bool IsDeInitialized { get; private set; }
 
-    protected MainThread MainThread => _mainThread ?? throw new InvalidOperationException("Controllers are made by the container.");
+    protected MainThread MainThread =>
+        _mainThread ?? throw new InvalidOperationException("Controllers are made by the container.");
 
     /// <summary>Drops the subscriptions, also those that a late answer still makes.</summary>
     public virtual void DeInitialize()

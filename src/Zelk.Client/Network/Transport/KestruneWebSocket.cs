@@ -51,7 +51,7 @@ public sealed partial class KestruneWebSocket : IDisposable
 
     public event Action<KestruneWebSocket, byte[]>? OnData;
 
-    /// <summary>Would tell that reconnecting was given up. Without an <see cref="IReconnectStrategy"/> it is never raised.</summary>
+    /// <summary>Tells that reconnecting was given up. It is never raised without an <see cref="IReconnectStrategy"/>.</summary>
     public event Action<KestruneWebSocket, string> OnFatality
     {
         add => _onFatality += value;

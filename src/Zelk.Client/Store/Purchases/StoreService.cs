@@ -30,14 +30,18 @@ public sealed class StoreService(
                 + "Handle store initialization before giving access to purchase");
         }
         else if (FindProduct(id) is not { } product)
+        {
             Refuse("Requested product for purchase can not be null. Make sure logic before has no errors.");
+        }
         else if (!product.IsAvailable)
         {
             Refuse("Requested product for purchase is not available for purchase. "
                 + "Check if everything is ok both in store dashboard and source code");
         }
         else
+        {
             _controller.StartPurchase(product);
+        }
     }
 
     public void OnInitializeFailed(StoreFailureReason reason) => log.Error($"Store initialization failed {reason}");

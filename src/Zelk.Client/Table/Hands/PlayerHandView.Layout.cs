@@ -7,7 +7,7 @@ partial class PlayerHandView
     private static readonly Fan OwnFan = new(Vector2.Zero, new Vector2(0, -940));
 
     private readonly Node _disabledCards = new Node().Sized(1440, 720).At(0, -70).Blocking().Hidden();
-    private readonly Node _showOrHideAnnouncement = new Image(Theme.Rail).Named("declare").Sized(840, 270).Blocking().Hidden();
+    private readonly Node _showOrHideAnnouncement = new Image(Theme.Rail).Named("declare").Sized(760, 270).Blocking().Hidden();
     private readonly Button _announceButton = Kit.PrimaryButton("table-declare-yes");
     private readonly Button _cancelButton = Kit.SecondaryButton("table-declare-no");
     private readonly Row _selectSuitPanel = Kit.Line(150, Space.Medium).Scaled(0);
@@ -23,7 +23,7 @@ partial class PlayerHandView
             SuitButton(CardSuit.Spades)),
         SpeechLayout(cloudY: 385, emojiY: -440),
         _showOrHideAnnouncement.At(0, 430).With(
-            Kit.Label("table-declare-question", Theme.Strong).Sized(780, 70).At(0, 82),
+            Kit.Label("table-declare-question", Theme.Strong).Sized(710, 70).At(0, 82),
             Kit.ButtonRow(_cancelButton, _announceButton).Spanning(Space.Medium).At(0, -38)));
 
     private Button SuitButton(CardSuit suit) => new Button()

@@ -2,13 +2,14 @@ namespace Zelk.Client.Table;
 
 partial class ScoreBoard
 {
-    private const float BoardWidth = 320;
+    private const float BoardWidth = 300;
 
     /// <summary>Keeps the board clear of the table's rim.</summary>
-    private const float Inset = 24;
+    private const float Inset = 12;
 
     private static readonly TextStyle GameFigure = Theme.Figure with { Size = 80 };
     private static readonly TextStyle RoundFigure = Theme.Strong.In(Theme.Ink) with { Size = 54 };
+    private static readonly TextStyle OwnName = Theme.Caption.Bold.In(Theme.GoldLight);
     private static readonly TextStyle Legend = Theme.Strong.In(Theme.Ink) with { Size = 36 };
 
     private static readonly Plate Medallion = new(SKColors.White, Theme.CreamDark)
@@ -38,7 +39,7 @@ partial class ScoreBoard
             _playerLocalScoreBg.With(RoundTab(_playerLocalScore, side: -1)),
             new Image(Theme.Rail).Sized(BoardWidth, 280).At(TabX + Inset, 0).With(
                 GameLine(_opponentFace, _opponentGlobalScore, side: 1),
-                GameLine(Kit.Label("result-you", Theme.Caption.Bold.In(Theme.GoldLight)).Sized(116, 70), _playerGlobalScore, side: -1),
+                GameLine(Kit.Label("result-you", OwnName).Sized(116, 70), _playerGlobalScore, side: -1),
                 Kit.Divider().Spanning(Space.Tiny),
                 Caption("table-score-game", 170))));
 
@@ -46,11 +47,11 @@ partial class ScoreBoard
         new Image(Theme.GoldPill).Sized(width, 50).With(Kit.Label(key, Legend).Filling(Space.Tiny, 0));
 
     private static Node GameLine(Node player, Text points, int side) =>
-        new Node().Sized(0).At(0, side * 78).With(player.At(-84, 0), points.Sized(160, 100).At(62, 0));
+        new Node().Sized(0).At(0, side * 78).With(player.At(-78, 0), points.Sized(156, 100).At(58, 0));
 
     /// <summary>A slip of paper whose one end stays under the board.</summary>
     private static Node RoundTab(Text points, int side) => new Node().Sized(0).At(Inset, side * 34).With(
         new Image(Theme.Paper).Sized(BoardWidth - Space.Small, 120).At(0, side * -26),
-        Kit.Label("table-score-round", Legend).Sized(174, 60).At(-49, 0),
-        points.Sized(100, 68).At(88, 0));
+        Kit.Label("table-score-round", Legend).Sized(174, 60).At(-45, 0),
+        points.Sized(96, 68).At(86, 0));
 }

@@ -115,7 +115,8 @@ public sealed class CircleScrollView : Node, IDragHandler
     private void Turn(ICircleScrollItem view, float degrees)
     {
         var node = view.ViewRectangle;
-        node.AnchoredPosition = Vector2.Transform(node.AnchoredPosition, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        node.AnchoredPosition = Vector2.Transform(node.AnchoredPosition, turn);
         node.Rotation += degrees;
         if (!RotateItems)
             view.Content.Rotation = -node.Rotation;

@@ -6,7 +6,8 @@ public sealed class CustomBgScroll(Node background, IReadOnlyList<Node> pages, f
     public void ScrollToPage(int pageIndex)
     {
         var (start, end) = (background.Pivot.X, 0.5f + (pages[pageIndex].AnchoredPosition.X / background.Size.X));
-        background.Animate(scrollSeconds, t => background.Pivot = background.Pivot with { X = float.Lerp(start, end, t) }, scrollEase);
+        background.Animate(
+            scrollSeconds, t => background.Pivot = background.Pivot with { X = float.Lerp(start, end, t) }, scrollEase);
         background.MoveXTo(0, scrollSeconds, scrollEase);
     }
 }

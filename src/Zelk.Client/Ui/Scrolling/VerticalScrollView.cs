@@ -124,5 +124,6 @@ public sealed partial class VerticalScrollView(TimeProvider clock) : Node
 
     private float Step(IScrollItem view) => view.ViewRectangle.Size.Y + VerticalSpacing;
 
-    private void ShiftWindow(int records) => (_firstItemIndex, _lastItemIndex) = (_firstItemIndex + records, _lastItemIndex + records);
+    private void ShiftWindow(int records) =>
+        (_firstItemIndex, _lastItemIndex) = (_firstItemIndex + records, _lastItemIndex + records);
 }

@@ -6,7 +6,7 @@ namespace Zelk.Engine;
 /// <summary>One character as a font draws it. The advance is for a size of 1.</summary>
 internal readonly record struct Glyph(SKTypeface Typeface, ushort Id, float Advance);
 
-/// <summary>A list of the system's font families, of which each character takes the first that has it; failing that, any.</summary>
+/// <summary>A list of the system's font families. Each character takes the first that has it; failing that, any.</summary>
 public sealed class FontFace(bool bold, params string[] families)
 {
     private const float MeasuringSize = 100;
@@ -22,8 +22,13 @@ public sealed class FontFace(bool bold, params string[] families)
 
     internal Glyph GlyphOf(Rune character) => _glyphs.GetOrAdd(character, static (key, face) => face.Measure(key), this);
 
-    internal static SKFont FontOf(SKTypeface typeface, float size) =>
-        new(typeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+    internal static SKFont FontOf(SKTypeface typeface, float size) => new(typeface, size)
+    {
+        Subpixel = true,
+        LinearMetrics = true,
+        Hinting = SKFontHinting.None,
+        Edging = SKFontEdging.Antialias,
+    };
 
     private static SKFontStyle StyleOf(bool bold) => bold ? SKFontStyle.Bold : SKFontStyle.Normal;
 

@@ -56,7 +56,12 @@ internal sealed class TextBlock : Sprite
 
     public override void Paint(SKCanvas canvas, SKSize size)
     {
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = _style.Outline.Width * 2 };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = _style.Outline.Width * 2,
+        };
         paint.Style = _style.Outline.Width > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         if (_style.Shadow.Drop > 0)
             PaintLines(canvas, size, paint, _style.Shadow.Color, _style.Shadow.Drop);
@@ -140,7 +145,8 @@ internal sealed class TextBlock : Sprite
                 if (_curveRadius > 0)
                     Bend(canvas, size, x + (advance / 2));
                 using var font = FontFace.FontOf(letter.Glyph.Typeface, _size);
-                canvas.DrawText(letter.Character.ToString(), x, middle + (_size * MiddleToBaseline), SKTextAlign.Left, font, paint);
+                canvas.DrawText(
+                    letter.Character.ToString(), x, middle + (_size * MiddleToBaseline), SKTextAlign.Left, font, paint);
                 canvas.Restore();
                 x += advance;
             }
@@ -149,7 +155,7 @@ internal sealed class TextBlock : Sprite
         }
     }
 
-    /// <summary>Brings the letter at <paramref name="x"/> to the top of the circle and turns it clockwise by its own arc.</summary>
+    /// <summary>Brings the letter at <paramref name="x"/> to the top of the circle and turns it clockwise by its arc.</summary>
     private void Bend(SKCanvas canvas, SKSize size, float x)
     {
         var arc = x - (size.Width / 2);

@@ -7,7 +7,7 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>How a text looks. One that is too large for its rectangle shrinks down to <see cref="MinSize"/>, and is then cut with "…".</summary>
+/// <summary>How a text looks. One too large for its rectangle shrinks to <see cref="MinSize"/>, then is cut with "…".</summary>
 public sealed record TextStyle(FontFace Font, float Size, SKColor Color)
 {
     public float MinSize { get; init; } = 36;

@@ -1,8 +1,8 @@
 namespace Zelk.Client.Framework;
 
 /// <summary>Lets a new player choose the app's language before signing in.</summary>
-public sealed partial class ChooseLanguagePopup(ChooseLanguagePopupController controller, ILocalizationProvider localizationProvider)
-    : ScalingPopup
+public sealed partial class ChooseLanguagePopup(
+    ChooseLanguagePopupController controller, ILocalizationProvider localizationProvider) : ScalingPopup
 {
     public override void Initialize(IViewDataContainer? data)
     {
@@ -20,5 +20,6 @@ public sealed partial class ChooseLanguagePopup(ChooseLanguagePopupController co
 
     public void SetRu() => localizationProvider.SetLocalizationLanguage(LocalizationLanguage.Russian);
 
-    private static void Bind(Button button, Action storeChoice, Action switchTexts) => button.Clicked += storeChoice + switchTexts;
+    private static void Bind(Button button, Action storeChoice, Action switchTexts) =>
+        button.Clicked += storeChoice + switchTexts;
 }

@@ -19,7 +19,7 @@ partial class RoundSideView
 
     protected override Node Layout() => new Node().With(
         new Node().At(direction * ScoreX, 765).With(_winFlag),
-        new Node().At(direction * ScoreX, 465).With(_lose, _win, _trump.At(direction * 125, -85).With(_trumpImg)),
+        new Node().At(direction * ScoreX, 465).With(_lose, _win, _trump.At(direction * 105, -85).With(_trumpImg)),
         name.Sized(330, 80).At(direction * ScoreX, 265),
         _scoreText.Sized(330, 110).At(direction * OutsideX, 50),
         Announcements().At(direction * (ScoreX - AnnouncementX), -250),

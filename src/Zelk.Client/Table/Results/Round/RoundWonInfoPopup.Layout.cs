@@ -17,7 +17,7 @@ partial class RoundWonInfoPopup
     // Tall and narrow, because the score beside it counts up while the popup is still there.
     protected override Node Layout() => new Node().With(
         _container.With(
-            new Image(Theme.Board).Sized(840, 1560).With(
+            new Image(Theme.Board).Sized(764, 1560).With(
                 Section("round-end-points", y: 85, height: 230),
                 Section("round-end-declarations", y: -214, height: 320),
                 Section("round-end-score", y: -559, height: 322),
@@ -28,6 +28,6 @@ partial class RoundWonInfoPopup
             Kit.Picture("results/capot", 700, 620),
             Kit.Label("round-end-capot", StampStyle).Sized(560, 140).At(0, 6))));
 
-    private static Image Section(string key, float y, float height) => new Image(Theme.Well).Sized(730, height).At(0, y).With(
+    private static Image Section(string key, float y, float height) => new Image(Theme.Well).Sized(684, height).At(0, y).With(
         Kit.Label(key, Theme.Body.In(Theme.Sage)).Tall(70).Docked(Anchor.Top, y: -Space.Tiny));
 }
