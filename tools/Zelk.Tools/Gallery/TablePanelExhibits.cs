@@ -32,12 +32,12 @@ internal sealed class TablePanelExhibits : IExhibits
         .. Enumerable.Range(1, 5).Select(page => Rules("scores", page, "rules-tab-scores")),
     ];
 
-    /// <summary>Shows an exhibit over a game in which the player is about to lead.</summary>
+    /// <summary>Shows an exhibit over a game in hearts in which the player is about to lead.</summary>
     private static Exhibit AtTable(Exhibit exhibit) => exhibit with
     {
         Arrange = client =>
         {
-            client.ToTable();
+            client.ToTable(turned: 'a');
             client.Take();
             client.WaitForTurn();
             exhibit.Arrange(client);

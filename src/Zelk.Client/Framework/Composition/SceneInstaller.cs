@@ -89,8 +89,7 @@ public static class SceneInstaller
     private static void BindControllers(IServiceCollection services, MainThread mainThread)
     {
         foreach (var type in Controllers)
-            services.AddTransient(
-                type, provider => ((Controller)ActivatorUtilities.CreateInstance(provider, type)).RunOn(mainThread));
+            services.AddTransient(type, provider => NewController(provider, type).RunOn(mainThread));
     }
 
     private static void BindViews(IServiceCollection services, Templates templates)
@@ -105,4 +104,7 @@ public static class SceneInstaller
                 templates.Register(folder + type.Name, type);
         }
     }
+
+    private static Controller NewController(IServiceProvider provider, Type type) =>
+        (Controller)ActivatorUtilities.CreateInstance(provider, type);
 }

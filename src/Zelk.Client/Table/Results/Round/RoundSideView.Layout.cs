@@ -20,12 +20,12 @@ partial class RoundSideView
     protected override Node Layout() => new Node().With(
         new Node().At(direction * ScoreX, 765).With(_winFlag),
         new Node().At(direction * ScoreX, 465).With(_lose, _win, _trump.At(direction * 105, -85).With(_trumpImg)),
-        name.Sized(330, 80).At(direction * ScoreX, 265),
+        name.Sized(310, 80).At(direction * ScoreX, 265),
         _scoreText.Sized(330, 110).At(direction * OutsideX, 50),
         Announcements().At(direction * (ScoreX - AnnouncementX), -250),
         _noAnnouncements.Sized(56, 8).At(direction * ScoreX, -250),
         _roundScoreText.Sized(330, 210).At(direction * OutsideX, -595));
 
     private Column Announcements() => new Column().Named("declarations").With(
-        [.. _announcementTexts.Select(line => line.Sized(330, 70).At(direction * OutsideX, 0))]);
+        [.. _announcementTexts.Select(line => line.Sized(300, 70).At(direction * OutsideX, 0))]);
 }
