@@ -1,5 +1,3 @@
-using Zelk.LocalServer;
-
 namespace Zelk.Tools;
 
 /// <summary>Friendships and battles that exist before a test or a picture begins, and the way to their pages.</summary>
