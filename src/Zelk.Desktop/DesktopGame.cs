@@ -8,6 +8,7 @@ public sealed class DesktopGame : IDisposable
     private const int LargestAnswer = 16 * 1024 * 1024;
 
     private readonly HttpClient _http = new() { MaxResponseContentBufferSize = LargestAnswer };
+    private readonly IDisposable? _heapTrimming = NativeHeap.KeepTrimmed();
     private readonly RaylibAudioDevice _audio;
     private readonly FilePreferences _preferences;
     private readonly FileCredentialStore _credentials;
@@ -66,6 +67,7 @@ public sealed class DesktopGame : IDisposable
         _preferences.Flush();
         _credentials.Flush();
         _http.Dispose();
+        _heapTrimming?.Dispose();
     }
 
     private static DataFolder Writable(string path)

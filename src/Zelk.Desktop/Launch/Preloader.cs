@@ -1,13 +1,16 @@
+using Microsoft.Extensions.DependencyInjection;
+using Zelk.LocalServer;
+
 namespace Zelk.Desktop;
 
-/// <summary>Reads the fonts and the pictures on threads of their own, beginning with what the first frame shows.</summary>
+/// <summary>Does on threads of their own what would hold up a frame at its first use, beginning with what the first frame needs.</summary>
 public static class Preloader
 {
     private const string Letters = "AaԱաЯя";
 
     private static readonly string[] FirstFolders = ["loading/", "common/", "icons/", "lobby/", "avatar/"];
 
-    public static Task Start() => Task.WhenAll(Apart(ReadPictures), Apart(OpenFonts));
+    public static Task Start() => Task.WhenAll(Apart(ReadPictures), Apart(OpenFonts), Apart(LearnJson));
 
     // The pool's threads are needed for painting and for the local server.
     private static Task Apart(Action work) =>
@@ -26,5 +29,16 @@ public static class Preloader
     {
         foreach (var style in new[] { Theme.Strong, Theme.Title, Theme.Body })
             style.Font.Preload(Letters);
+    }
+
+    /// <summary>The serialiser compiles code for every class that it meets.</summary>
+    private static void LearnJson()
+    {
+        _ = SettingsFile.Load(LocalServerHost.AddressOf(0));
+        GameSettingsInstaller.InstallBindings(new ServiceCollection());
+        foreach (var body in typeof(WireJson).Assembly.GetExportedTypes().Where(IsBody))
+            _ = WireJson.Deserialize("{}", body);
+
+        static bool IsBody(Type type) => type is { IsAbstract: false, IsGenericType: false } && type.GetConstructor([]) is not null;
     }
 }

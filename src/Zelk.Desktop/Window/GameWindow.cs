@@ -16,6 +16,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
 
     private readonly GRContext _context;
     private readonly Rehearsal _rehearsal = new();
+    private Task<byte[]>? _comingIcon = Task.Run(() => Assets.Picture("common/app-icon").ToPng(IconSide, IconSide));
     private SKSurface? _surface;
     private Viewport _viewport;
     private bool _waitsForOpenGl;
@@ -34,7 +35,6 @@ public sealed partial class GameWindow : IClipboard, IDisposable
         Raylib.SetTargetFPS(FramesPerSecond);
         Raylib.SetWindowMinSize(270, 480);
         FitMonitor();
-        SetIcon();
     }
 
     public static bool IsMinimized => Raylib.IsWindowMinimized();
@@ -61,6 +61,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
     /// <summary>Draws a frame, shows it and waits for the next one to be due.</summary>
     public void Present(Action<SKCanvas, Viewport> draw)
     {
+        SetIconOnceDrawn();
         Raylib.BeginDrawing();
         if (!IsMinimized && CurrentSurface() is { Canvas: var canvas })
         {
@@ -97,9 +98,13 @@ public sealed partial class GameWindow : IClipboard, IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 
-    private static void SetIcon()
+    private void SetIconOnceDrawn()
     {
-        var icon = Raylib.LoadImageFromMemory(".png", Assets.Picture("common/app-icon").ToPng(IconSide, IconSide));
+        if (_comingIcon is not { IsCompletedSuccessfully: true, Result: var png })
+            return;
+
+        _comingIcon = null;
+        var icon = Raylib.LoadImageFromMemory(".png", png);
         Raylib.SetWindowIcon(icon);
         Raylib.UnloadImage(icon);
     }

@@ -31,6 +31,9 @@ internal static class OpeningBench
     {
         using var client = new ShownClient(window);
         Gallery.Prepare(client, exhibit, LocalizationLanguage.English);
+
+        // The worlds that earlier exhibits have left behind are no part of a player's frames.
+        GC.Collect();
         return client.Time(() => exhibit.Show(client));
     }
 }
