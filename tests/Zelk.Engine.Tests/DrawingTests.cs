@@ -32,6 +32,17 @@ public sealed class DrawingTests : TestStage
     }
 
     [Fact]
+    public void A_sliced_picture_keeps_its_border_when_it_stretches()
+    {
+        var framed = new Plate(SKColors.White) { Border = (10, SKColors.Red, SKColors.Red) };
+        Root.Add(new Image(BitmapSprite.Decode(framed.ToPng(60, 60))?.Sliced(20)).Sized(1200, 200));
+        var colorAt = Draw();
+
+        Assert.Equal(SKColors.Red, colorAt(Middle + new Vector2(-598, 0)));
+        Assert.Equal(SKColors.White, colorAt(Middle + new Vector2(-570, 0)));
+    }
+
+    [Fact]
     public void Text_wraps_then_shrinks_and_is_cut_only_as_a_last_resort()
     {
         const string Words = "Latin кириллица հայերեն";

@@ -3,7 +3,7 @@ namespace Zelk.Client.Ui;
 /// <summary>A player's round picture, in a frame that tells the level band and the VIP status.</summary>
 public sealed class VipAvatarView : Node
 {
-    private const float SmallestLevelCircle = 76;
+    private const float SmallestLevelCircle = 80;
 
     private readonly Image _simpleAvatar = new Image("avatar/frame-green").Filling();
     private readonly Image _vipAvatar = new Image().Hidden();
@@ -26,14 +26,14 @@ public sealed class VipAvatarView : Node
             _vipLogo.Sized(side * 0.42f).At(Anchor.Top, y: side * 0.05f),
             _levelCircle.Sized(Math.Max(side * 0.34f, SmallestLevelCircle))
                 .At(side * 0.36f, side * -0.36f)
-                .With(LevelText.Filling(6)));
+                .With(LevelText.Filling(4)));
     }
 
     public static Sprite DefaultPicture => Assets.Picture("common/avatar-default");
 
     public Image Picture { get; } = new(DefaultPicture) { CornerRadius = Plate.Round, Stretches = true };
 
-    public Text LevelText { get; } = new(Theme.Strong with { Size = 44, MinSize = 30, Outline = (3, Theme.WalnutDark) });
+    public Text LevelText { get; } = new(Theme.Strong with { Size = 44, Outline = (3, Theme.WalnutDark) });
 
     private Image? FillBar { get; }
 

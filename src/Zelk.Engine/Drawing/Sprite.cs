@@ -17,6 +17,9 @@ public abstract class Sprite
     /// <summary>All that <see cref="Paint"/> touches, shadows included.</summary>
     public virtual SKRect Reach(SKSize size) => SKRect.Create(size);
 
+    /// <summary>The same picture with corners of <paramref name="border"/> units that keep their size when it stretches.</summary>
+    public Sprite Sliced(float border) => new SlicedSprite(this, border);
+
     public byte[] ToPng(int width, int height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));

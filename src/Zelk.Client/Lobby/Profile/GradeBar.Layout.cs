@@ -8,7 +8,7 @@ partial class GradeBar
 
     private readonly Image _ownCircle = new();
     private readonly Text _firstCircleText = Kit.Value(Theme.Heading).Named("grade");
-    private readonly Text _levelTextInGrade = Kit.Value(Theme.Caption.In(Theme.Ink).Bold with { Size = 32, MinSize = 30 });
+    private readonly Text _levelTextInGrade = Kit.Value(Theme.Caption.In(Theme.Ink).Bold with { Size = 36 });
     private readonly Node _gradeCurrentLevel = new();
     private readonly Node _gradeMaximumLevel = new Node().Named("top-grade");
     private readonly Node _fullGradeRect = new Image(Theme.Slot).Sized(0, 44).Pivoted(Anchor.Left);
@@ -33,5 +33,5 @@ partial class GradeBar
     private static Node LockedCircle(int grade, bool isNext) =>
         new Node().Named("locked-grade").Sized(CircleSide).At(LengthUpTo(grade), 0).With(
             new Image(CirclePicture(grade)).Faded(isNext ? 1 : 0.5f).With(Kit.Icon("lock", CircleSide * 0.45f)),
-            Kit.Value(Theme.Caption with { Size = 32, MinSize = 30 }, $"{FirstLevels[grade]}").At(0, -64));
+            Kit.Value(Theme.Caption with { Size = 36 }, $"{FirstLevels[grade]}").At(0, -64));
 }
