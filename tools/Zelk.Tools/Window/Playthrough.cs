@@ -16,6 +16,7 @@ public sealed class Playthrough(WindowPilot pilot, string? shotsFolder)
     private const float MovePatience = 120;
     private const float LookTime = 0.8f;
     private const float ResultLookTime = 2;
+    private const float PromptLeaveTime = 0.3f;
     private const float AnswerPatience = 5;
 
     private readonly HashSet<string> _shots = [];
@@ -134,7 +135,9 @@ public sealed class Playthrough(WindowPilot pilot, string? shotsFolder)
             if (pilot.AnswerToPrompt is { } answer)
             {
                 LookAt(answer.Closest<BaseView>()?.Name ?? answer.Name);
-                pilot.TryPress(answer);
+                // A prompt can still be pressed while it goes, and each press would reach the server.
+                if (pilot.TryPress(answer))
+                    pilot.Wait(PromptLeaveTime);
             }
 
             return false;
