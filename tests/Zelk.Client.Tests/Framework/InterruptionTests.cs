@@ -24,6 +24,18 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_lobby_panel_that_is_closed_over_a_game_builds_no_lobby_under_the_table()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.ShowPanel<DailyTasksPanel>();
+
+        app.PressAndSettle("DailyTasksPanel/events-ok");
+
+        Assert.False(app.Sees<LobbyScreen>());
+    }
+
+    [Fact]
     public void A_bid_that_arrives_in_the_frame_of_leaving_opens_no_panel_over_the_lobby()
     {
         using var app = TestApp.InLobby();

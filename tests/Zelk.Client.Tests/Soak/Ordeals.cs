@@ -14,7 +14,6 @@ public static class Ordeals
         var (wire, random) = (outing.App.Wire, outing.Random);
         while (outing.Monkey.Gestures < gestures)
         {
-            outing.PerhapsComeBackLater();
             var badness = random.NextDouble() * 0.3;
             wire.Latency = TimeSpan.FromSeconds(random.Next(3) * random.NextDouble() * 0.4);
             wire.Tamper = (request, answer) => Befalls(request, "fails") ? ServerResponse.Failed : answer;
@@ -46,7 +45,6 @@ public static class Ordeals
         Dictionary<(string Kind, int Magnitude), int> worn = [];
         while (damaged.Values.Sum() < messages)
         {
-            outing.PerhapsComeBackLater();
             wire.Incoming = frame =>
                 Spoil(MemoryWire.EventOf(frame)?.ToString() ?? (frame is ['{', ..] ? "call" : "ping"), frame);
             wire.Tamper = (request, answer) => answer.ContentType.Contains("json", StringComparison.Ordinal)
@@ -85,5 +83,6 @@ public static class Ordeals
         wire.IsDown = false;
         outing.Monkey.Note("the line is sound again");
         outing.GoHome();
+        outing.PerhapsComeBackLater();
     }
 }

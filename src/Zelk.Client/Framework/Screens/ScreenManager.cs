@@ -152,9 +152,12 @@ public sealed class ScreenManager(
             CreateStore(TabState.Store);
     }
 
-    /// <summary>Uncovers the lobby's content again, without the checks of a show.</summary>
+    /// <summary>Uncovers the lobby's content again, without the checks of a show. At the table there is no lobby.</summary>
     public void ShowLobbyScreen()
     {
+        if (CurrentScreenState == ScreenState.Gameplay)
+            return;
+
         if (Lobby is not { } lobby)
         {
             CreateLobby().Show();

@@ -16,9 +16,7 @@ public sealed class WaitingFriendPanelController(
 
     public void Initialize(int id)
     {
-        // At the table this would create a second screen, whose popups would open over the game.
-        if (screenManager.CurrentScreenState != ScreenState.Gameplay)
-            screenManager.ShowLobbyScreen();
+        screenManager.ShowLobbyScreen();
         Network.FindFriendById(User, id, friend =>
         {
             SetAvatar.Raise(friend.avatarURL);

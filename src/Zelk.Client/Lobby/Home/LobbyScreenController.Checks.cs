@@ -179,8 +179,7 @@ partial class LobbyScreenController
 
         // Claiming the prize rebuilds the lobby, but a server notice can close the popup unclaimed.
         await MainThread.WaitUntil(() => popup.IsDestroyed);
-        if (screens.CurrentScreenState != ScreenState.Gameplay)
-            screens.ShowLobbyScreen();
+        screens.ShowLobbyScreen();
     }
 
     private async Task CheckRateUs(Pass pass)

@@ -19,10 +19,5 @@ public sealed class RulesPanelController(PanelsManager panels, SoundManager soun
 
     public void HideLobbyWhileShowing() => screens.HideLobbyScreen();
 
-    /// <summary>At the table there is no lobby, and showing one would create it.</summary>
-    public void ShowLobbyAfterHiding()
-    {
-        if (screens.CurrentScreenState != ScreenState.Gameplay)
-            screens.ShowLobbyScreen();
-    }
+    public void ShowLobbyAfterHiding() => screens.ShowLobbyScreen();
 }
