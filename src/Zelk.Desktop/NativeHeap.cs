@@ -12,7 +12,7 @@ internal static class NativeHeap
     /// <summary>Hands it back to the system now and then, until disposed. Null where there is no such need.</summary>
     public static IDisposable? KeepTrimmed()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var library) || !NativeLibrary.TryGetExport(library, "malloc_trim", out var export))
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "malloc_trim", out var export))
             return null;
 
         var trim = Marshal.GetDelegateForFunctionPointer<Trim>(export);

@@ -3,7 +3,7 @@ using Zelk.LocalServer;
 
 namespace Zelk.Desktop;
 
-/// <summary>Does on threads of their own what would hold up a frame at its first use, beginning with what the first frame needs.</summary>
+/// <summary>Does on other threads what would hold up a frame at its first use, and first what the first frame needs.</summary>
 public static class Preloader
 {
     private const string Letters = "AaԱաЯя";
@@ -39,6 +39,7 @@ public static class Preloader
         foreach (var body in typeof(WireJson).Assembly.GetExportedTypes().Where(IsBody))
             _ = WireJson.Deserialize("{}", body);
 
-        static bool IsBody(Type type) => type is { IsAbstract: false, IsGenericType: false } && type.GetConstructor([]) is not null;
+        static bool IsBody(Type type) =>
+            type is { IsAbstract: false, IsGenericType: false } && type.GetConstructor([]) is not null;
     }
 }

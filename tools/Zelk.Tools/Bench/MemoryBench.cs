@@ -5,7 +5,7 @@ internal static class MemoryBench
 {
     private const int Games = 20;
     private const int Reloads = 20;
-    private const float Speed = 20;
+    private const float Speed = 50;
 
     private static double Megabytes => Environment.WorkingSet / 1e6;
 

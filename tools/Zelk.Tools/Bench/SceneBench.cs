@@ -7,7 +7,7 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
     private const double LobbySeconds = 5;
     private const double EffectsSeconds = 6;
     private const int IdleFrames = 2000;
-    private const float SpeedAtTable = 20;
+    private const float SpeedAtTable = 50;
 
     public static void Measure(Scorecard card)
     {
