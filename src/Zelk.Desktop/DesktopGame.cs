@@ -18,13 +18,13 @@ public sealed class DesktopGame : IDisposable
     {
         var folder = Writable(options.DataFolder);
         var link = Task.Run(() => ServerLink.Establish(options, clock, log));
-        _ = Preloader.Start();
+        _preferences = new FilePreferences(folder, log);
+        _ = Preloader.Start(log, _preferences);
         Window = new GameWindow();
         _audio = new RaylibAudioDevice(Path.Combine(Assets.Folder, "sounds"));
         Server = link.GetAwaiter().GetResult();
 
         var settings = SettingsFile.Load(Server.Address);
-        _preferences = new FilePreferences(folder, log);
         ServerLink.ForgetSwitchedServer(_preferences);
         _credentials = new FileCredentialStore(folder, log);
         _ = Task.Run(_credentials.Preload);

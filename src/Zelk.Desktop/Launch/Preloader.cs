@@ -10,7 +10,8 @@ public static class Preloader
 
     private static readonly string[] FirstFolders = ["loading/", "common/", "icons/", "lobby/", "avatar/"];
 
-    public static Task Start() => Task.WhenAll(Apart(ReadPictures), Apart(OpenFonts), Apart(LearnJson));
+    public static Task Start(ILog log, IPreferences preferences) =>
+        Task.WhenAll(Apart(ReadPictures), Apart(OpenFonts), Apart(() => LearnJson(log, preferences)));
 
     // The pool's threads are needed for painting and for the local server.
     private static Task Apart(Action work) =>
@@ -32,10 +33,14 @@ public static class Preloader
     }
 
     /// <summary>The serialiser compiles code for every class that it meets.</summary>
-    private static void LearnJson()
+    private static void LearnJson(ILog log, IPreferences preferences)
     {
         _ = SettingsFile.Load(LocalServerHost.AddressOf(0));
-        GameSettingsInstaller.InstallBindings(new ServiceCollection());
+        var services = new ServiceCollection().AddSingleton(log).AddSingleton(new Lumbermill(log, preferences));
+        GameSettingsInstaller.InstallBindings(services);
+        using var dataAssets = services.BuildServiceProvider();
+        foreach (var service in services)
+            _ = dataAssets.GetService(service.ServiceType);
         foreach (var body in typeof(WireJson).Assembly.GetExportedTypes().Where(IsBody))
             _ = WireJson.Deserialize("{}", body);
 

@@ -11,6 +11,9 @@ public sealed class Painter : IDisposable
     private const float ZoomStep = 0.5f;
     private const float HighestZoom = 4;
 
+    // What is enlarged beyond a quarter of the canvas is only flying past, and would take longer than a frame to paint.
+    private static readonly float LargestZoomedArea = Scene.CanvasSize.X * Scene.CanvasSize.Y / 4;
+
     private readonly RasterCache _rasters = new();
     private readonly Compositor _compositor = new();
     private readonly List<Stroke> _strokes = [];
@@ -28,7 +31,7 @@ public sealed class Painter : IDisposable
         if (!Pen.Matrix.Map(Reach(sprite, rect)).IntersectsWith(_clip))
             return;
 
-        var density = _scale * ZoomOf(Pen.Matrix);
+        var density = _scale * ZoomOf(Pen.Matrix, rect.Size);
         var pixels = new SKSizeI((int)MathF.Round(rect.Width * density), (int)MathF.Round(rect.Height * density));
         var key = new RasterKey(sprite, pixels, density, tint.WithAlpha(byte.MaxValue), Pen.Grey, cornerRadius);
         if (_rasters.Get(key) is not { } raster)
@@ -88,10 +91,15 @@ public sealed class Painter : IDisposable
         Math.Abs(m.M11 - density) + Math.Abs(m.M22 - density) + Math.Abs(m.M12) + Math.Abs(m.M21) < 1e-4f;
 
     /// <summary>How much finer an enlarged node is rasterised: in steps, so that a growing one needs only a few.</summary>
-    private float ZoomOf(Matrix3x2 m)
+    private float ZoomOf(Matrix3x2 m, SKSize size)
     {
         var zoom = Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22)) / _scale;
-        return zoom <= SlightZoom ? 1 : Math.Min(MathF.Ceiling((zoom / ZoomStep) - 1e-3f) * ZoomStep, HighestZoom);
+        if (zoom <= SlightZoom)
+            return 1;
+
+        var wanted = MathF.Ceiling((zoom / ZoomStep) - 1e-3f);
+        var affordable = MathF.Floor(MathF.Sqrt(LargestZoomedArea / Math.Abs(size.Width * size.Height)) / ZoomStep);
+        return Math.Clamp(Math.Min(wanted, affordable) * ZoomStep, 1, HighestZoom);
     }
 
     private void Note(Raster? raster, SKRect rect, Matrix3x2 matrix, SKColor color)

@@ -22,7 +22,7 @@ internal static class OpeningBench
     /// <summary>As every start of the game does. The first frames of a process are the matter of the start-up figures.</summary>
     private static void PassLoadingScreen(GameWindow window)
     {
-        Preloader.Start().Wait();
+        Preloader.Start(new ConsoleLog(), new MemoryStore()).Wait();
         using var client = new ShownClient(window);
         client.Time(() => client.Wait(1));
     }
