@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.DependencyInjection;
 using Zelk.LocalServer;
 
@@ -10,12 +11,15 @@ public static class Preloader
 
     private static readonly string[] FirstFolders = ["loading/", "common/", "icons/", "lobby/", "avatar/"];
 
-    public static Task Start(ILog log, IPreferences preferences) =>
-        Task.WhenAll(Apart(ReadPictures), Apart(OpenFonts), Apart(() => LearnJson(log, preferences)));
+    public static Task Start(ILog log, IPreferences preferences) => Task.WhenAll(
+        Apart(ReadPictures, LoadViews),
+        Apart(OpenFonts),
+        Apart(() => LearnJson(log, preferences)));
 
     // The pool's threads are needed for painting and for the local server.
-    private static Task Apart(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    private static Task Apart(params Action[] steps) => Task.Factory.StartNew(
+        () => Array.ForEach(steps, step => step()),
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     private static void ReadPictures()
     {
@@ -24,6 +28,14 @@ public static class Preloader
             Assets.Preload(name);
 
         IEnumerable<string> In(string folder) => names.Where(name => name.StartsWith(folder, StringComparison.Ordinal));
+    }
+
+    /// <summary>Preparing a constructor loads every class that it names.</summary>
+    private static void LoadViews()
+    {
+        var types = SceneInstaller.Views.Concat(SceneInstaller.Controllers);
+        foreach (var constructor in types.SelectMany(type => type.GetConstructors()))
+            RuntimeHelpers.PrepareMethod(constructor.MethodHandle);
     }
 
     private static void OpenFonts()

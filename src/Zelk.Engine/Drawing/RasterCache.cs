@@ -4,7 +4,7 @@ namespace Zelk.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const int SweepInterval = 120;
-    private const long BudgetInCanvases = 10;
+    private const long BudgetInCanvases = 8;
     private const int LongestSide = 8192;
 
     private readonly Dictionary<RasterKey, Raster> _rasters = [];

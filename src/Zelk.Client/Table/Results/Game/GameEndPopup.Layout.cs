@@ -11,7 +11,7 @@ partial class GameEndPopup
     private readonly Node _background = new Node().Scaled(0);
 
     /// <summary>Reaches down to where the board hides the rays.</summary>
-    private readonly Node _shining = new Node().Sized(1100, 820).Hidden();
+    private readonly Node _shining = new Node().Sized(1100, 764).Hidden();
 
     private readonly Node _trophy = Kit.Picture("common/trophy", 460).Hidden();
     private readonly Image _ribbon = new Image("results/ribbon-green").Named("ribbon").Scaled(0).Hidden();
@@ -39,7 +39,7 @@ partial class GameEndPopup
     protected override Node Layout() => new Node().With(
         _dimmer,
         _container.With(
-            _shining.At(0, 860).With(new Spinning(degreesPerSecond: -50).At(0, -140).With(Kit.Picture("common/rays", 1100))),
+            _shining.At(0, 888).With(new Spinning(degreesPerSecond: -50).At(0, -168).With(Kit.Picture("common/rays", 1100))),
             _background.With(
                 _trophy.At(0, 790),
                 new Image(Theme.Board).Sized(1160, 1040).At(0, -10).With(
