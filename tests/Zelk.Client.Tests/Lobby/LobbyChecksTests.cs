@@ -23,8 +23,8 @@ public sealed class LobbyChecksTests : IDisposable
         { RequestType.ShowRateUs, """{"show":true}""", [typeof(RateUsPopup)] },
         {
             RequestType.GetUserTask,
-            """{"tasks":[{"id":1,"type":"win"},{"id":2,"type":"total"}],"prizes":[{"taskId":1},{"taskId":2}]}""",
-            [typeof(DailyTasksCompletedPopup)]
+            """{"tasks":[{"id":1,"type":"win"},{"id":2,"type":"total"}],"prizes":[{"taskId":2},{"taskId":1},{"taskId":2}]}""",
+            Twice<DailyTasksCompletedPopup>()
         },
         {
             RequestType.GetUserNotifications,

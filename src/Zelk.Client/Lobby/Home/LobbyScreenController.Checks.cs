@@ -69,10 +69,13 @@ partial class LobbyScreenController
 
         user.SetDailyTaskTotalReward(last.prize);
         user.SetAllTasksCompleted(last.target == last.progress);
-        foreach (var prize in answer.prizes?.Where(prize => totals.Exists(total => total.id == prize.taskId)) ?? [])
+        // Each prize that waits for the total is a popup of its own, even two of one task.
+        var prizes = answer.prizes?.FindAll(prize => totals.Exists(total => total.id == prize.taskId)) ?? [];
+        foreach (var (index, prize) in prizes.Index())
         {
+            var twins = prizes.Take(index).Count(other => other.taskId == prize.taskId);
             pass.Open<DailyTasksCompletedPopup>(
-                prize.taskId, new DailyTasksCompletedPopup.DataContainer { amount = last.prize, taskId = prize.taskId });
+                (prize.taskId, twins), new DailyTasksCompletedPopup.DataContainer { amount = last.prize, taskId = prize.taskId });
         }
     }
 
