@@ -45,8 +45,11 @@ public sealed class TournamentStatisticsTests : IDisposable
         _app.Press("LeaderboardPanel/close");
         _app.Press("LobbyScreen/racing");
         _app.Wait(2);
-        Assert.True(_app.FindAll("racer").First().WorldPosition.X > 50);
+        var ownLane = _app.Visible<RacingItemView>().Single(lane => lane.Descendants().OfType<Text>().Any(IsOwnName));
+        Assert.True(ownLane.Descendants().Single(node => node.Name == "racer").WorldPosition.X > 50);
     }
+
+    private bool IsOwnName(Text text) => text.Value == _app.Get<UserService>().AuthData.name;
 
     [Theory]
     [InlineData(true, 2, 0, "tournament-level-needed", false)]

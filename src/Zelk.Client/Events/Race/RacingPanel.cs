@@ -47,7 +47,10 @@ public sealed partial class RacingPanel(RacingPanelController controller) : Scal
         while (true)
         {
             foreach (var shape in Breaths)
+            {
                 await _giftImage.ScaleTo(shape, BreathDuration, Ease.OutCubic).Finished;
+                await Wait(BreathDuration);
+            }
         }
     }
 
