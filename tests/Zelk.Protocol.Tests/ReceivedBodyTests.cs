@@ -114,7 +114,7 @@ public class ReceivedBodyTests
         [{"title":"VIP","color":"#fff","order":1,"items":[{"discount":1,"_id":"i","blockId":"b","title":"t","image":"u","size":2,
           "type":1,"productId":"p","price":"0.99","videoType":"gold","amountType":1,"order":2,"amount":3,"newAmount":4,
           "newTitle":"n","discountImage":"d","enabled":true,"backgroundImage":"g","videoExpirationTime":5,
-          "endDate":"2026-03-01T10:00:00","bonuses":{"bonuses":{"ticket":1,"gold":2,"xp":3},"vipAvatar":true,"gifts":
+          "endDate":"2026-03-01T10:00:00Z","bonuses":{"bonuses":{"ticket":1,"gold":2,"xp":3},"vipAvatar":true,"gifts":
           [{"_id":"g","name":"n","picture":"u","price":1,"priceType":"gold","enabled":true,"forVip":true,"order":1}]}}]}]
         """)]
     [InlineData(typeof(List<List<GetMagicCardResponseBody>>), """[[{"type":"gold","value":50}]]""")]

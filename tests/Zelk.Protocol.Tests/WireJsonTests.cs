@@ -36,6 +36,17 @@ public class WireJsonTests
     }
 
     [Theory]
+    [InlineData("2026-10-25T04:30:00+04:00")]
+    [InlineData("2026-10-25T00:30:00Z")]
+    [InlineData("2026-10-25T00:30:00")]
+    public void A_date_reads_as_its_instant_whatever_the_devices_zone(string date)
+    {
+        var read = Read<ChatItem>($$"""{"date":"{{date}}"}""").date;
+
+        Assert.Equal((DateTimeKind.Utc, new DateTime(2026, 10, 25, 0, 30, 0)), (read.Kind, read));
+    }
+
+    [Theory]
     [InlineData("""{"userId":"seven"}""")]
     [InlineData("""{"userId":4294967296}""")]
     [InlineData("""{"message":{}}""")]

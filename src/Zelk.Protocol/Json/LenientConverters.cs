@@ -73,9 +73,14 @@ internal sealed class BoolConverter : JsonConverter<bool>
         writer.WriteBooleanValue(value);
 }
 
-/// <summary>Reads null and the empty text as the default date.</summary>
+/// <summary>
+/// Reads a date as its instant in UTC, and one without a zone as UTC already. Null and the empty text are the default date.
+/// </summary>
+/// <remarks>A date moved to the device's zone could not always be moved back: some hours happen twice a year.</remarks>
 internal sealed class DateConverter : JsonConverter<DateTime>
 {
+    private const DateTimeStyles AsUniversal = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+
     public override DateTime Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
         reader.GetString() is { Length: > 0 } text ? Parse(text) : default;
 
@@ -83,7 +88,7 @@ internal sealed class DateConverter : JsonConverter<DateTime>
         writer.WriteStringValue(value);
 
     private static DateTime Parse(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var date)
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, AsUniversal, out var date)
             ? date
             : throw new JsonException();
 }
