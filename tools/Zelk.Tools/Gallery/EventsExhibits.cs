@@ -14,6 +14,7 @@ internal sealed class EventsExhibits : IExhibits
         Exhibit.Of<TournamentScreen>(client => BackInTheList(client)),
         Exhibit.Of<TournamentScreen>(client => BackInTheList(client).Press("tournament-tab-upcoming"), "upcoming"),
         Exhibit.Of<TournamentScreen>(ShowEmptyList, "empty"),
+        Exhibit.Of<TournamentScreen>(ShowExtremeList, "extremes"),
         Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client)),
         Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client).Press("tournament-tab-info"), "info"),
         Exhibit.Of<TournamentStatisticsView>(client => ShowWellPlaced(client).Press("tournament-tab-rewards"), "rewards"),
@@ -42,6 +43,7 @@ internal sealed class EventsExhibits : IExhibits
     [
         Exhibit.Of<RacingPanel>(ShowRace) with { SettlingTime = 2.5f },
         Exhibit.Of<RacingPanel>(ShowNoRace, "empty"),
+        Exhibit.Of<RacingPanel>(ShowExtremeRace, "extremes") with { SettlingTime = 2.5f },
         Exhibit.Popup<RacingInfoPopup>(),
         Exhibit.Of<RacingWelcomePopup>(client => client.Get<PopupsManager>().ShowPopup<RacingWelcomePopup>(
             new RacingWelcomePopup.DataContainer { endDate = (int)client.World.Clock.Start.AddDays(3).ToUnixTimeSeconds() })),
@@ -88,6 +90,32 @@ internal sealed class EventsExhibits : IExhibits
               {"position": 1024, "username": "Maximilian Alexandrovich", "playedGames": 1}]}}
             """);
         client.Visit(RoyalLeague);
+    }
+
+    private static void ShowExtremeList(HeadlessClient client)
+    {
+        var end = client.World.Clock.Start.AddDays(400).UtcDateTime;
+        client.Wire.Answer(RequestType.TournamentsActive, $$$"""
+            {"data": {"tournamentRewards": [{"templateId": 1, "fund": 25000000, "vip": 365}], "activeTournaments": [
+              {"templateId": 1, "name": "Grand Championship of the Winter Evenings", "endDate": "{{{end:O}}}",
+               "joined": true, "playedGames": 188, "maxGames": 200},
+              {"templateId": 2, "name": "WWWWWWWWWWWWWWWWWWWW", "endDate": "{{{end:O}}}", "maxGames": 1000}]}}
+            """);
+        client.ToTournaments();
+    }
+
+    private static void ShowExtremeRace(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.Racing, """
+            {"data": {"racing": {"goal": 150, "seen": true, "endDate": 8639999}, "racingUsers": [
+              {"position": 1, "username": "Maximilian Alexandrovich Konstantinopolsky", "level": 120, "currentLevel": 150,
+               "isVip": true},
+              {"position": 2, "username": "WWWWWWWWWWWWWWWWWWWW", "level": 120, "currentLevel": 149, "currentXp": 99999,
+               "edge": 100000},
+              {"position": 3, "username": "Ann", "level": 120, "currentLevel": 135, "currentXp": 1, "edge": 2},
+              {"position": 4, "username": "Gevorg", "level": 120, "currentLevel": 120, "currentXp": 0, "edge": 0}]}}
+            """);
+        client.Press("LobbyScreen/racing");
     }
 
     private static void ShowExtremeBoard(HeadlessClient client)
