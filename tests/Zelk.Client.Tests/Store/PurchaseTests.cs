@@ -111,8 +111,9 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("4.99", "4.99$")]
-    [InlineData("1 299,00", "1 299,00$")]
+    [InlineData("4.99", "$4.99")]
+    [InlineData(" 1 299,00", "$1 299,00")]
+    [InlineData("4,99 €", "4,99 €")]
     [InlineData("$4.99", "$4.99")]
     [InlineData("1990 ֏", "1990 ֏")]
     [InlineData(null, null)]
