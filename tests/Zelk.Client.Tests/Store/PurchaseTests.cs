@@ -45,7 +45,10 @@ public sealed class PurchaseTests
 
         app.Wire.Restore(RequestType.BuyChips);
         app.Wire.Tamper = (_, answer) => answer;
+        app.Wire.Hold(RequestType.BuyChips); // The report comes back after the lobby has refreshed its counters.
         Restart(app);
+        app.Wait(2);
+        app.Wire.Release(RequestType.BuyChips);
         app.AssertGain(before, gold: 5000);
         Restart(app);
         Assert.Equal(2, app.Wire.RequestsOf(RequestType.BuyChips).Count);
