@@ -33,6 +33,22 @@ public sealed class HelperTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, "Z")]
+    [InlineData(4, "+04:00")]
+    [InlineData(0, "")]
+    public void A_date_read_from_the_server_counts_to_its_instant_however_its_zone_is_written(int hours, string zone)
+    {
+        var clock = _app.World.Clock;
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-7), "west", "west"));
+        var end = DateTimeOffset.FromUnixTimeSeconds(clock.GetUtcNow().ToUnixTimeSeconds() + 90);
+        var written = $"{end.ToOffset(TimeSpan.FromHours(hours)):yyyy-MM-ddTHH:mm:ss}{zone}";
+
+        var state = WireJson.Deserialize<VideoViewStateResponseBody>($$"""{"goldVideoTimeout": "{{written}}"}""");
+
+        Assert.Equal(90, clock.SecondsUntil(state!.goldVideoTimeout));
+    }
+
+    [Theory]
     [InlineData(19, false, "avatar/frame-green")]
     [InlineData(20, false, "avatar/frame-orange")]
     [InlineData(65, false, "avatar/frame-blue")]

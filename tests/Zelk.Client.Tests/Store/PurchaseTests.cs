@@ -45,7 +45,10 @@ public sealed class PurchaseTests
 
         app.Wire.Restore(RequestType.BuyChips);
         app.Wire.Tamper = (_, answer) => answer;
+        app.Wire.Hold(RequestType.BuyChips); // The report comes back after the lobby has refreshed its counters.
         Restart(app);
+        app.Wait(2);
+        app.Wire.Release(RequestType.BuyChips);
         app.AssertGain(before, gold: 5000);
         Restart(app);
         Assert.Equal(2, app.Wire.RequestsOf(RequestType.BuyChips).Count);
@@ -111,8 +114,9 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("4.99", "4.99$")]
-    [InlineData("1 299,00", "1 299,00$")]
+    [InlineData("4.99", "$4.99")]
+    [InlineData(" 1 299,00", "$1 299,00")]
+    [InlineData("4,99 €", "4,99 €")]
     [InlineData("$4.99", "$4.99")]
     [InlineData("1990 ֏", "1990 ֏")]
     [InlineData(null, null)]

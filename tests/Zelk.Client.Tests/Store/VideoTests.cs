@@ -24,6 +24,24 @@ public sealed class VideoTests
     }
 
     [Fact]
+    public void A_prize_whose_answer_comes_after_the_store_has_closed_is_still_shown()
+    {
+        using var app = TestApp.InStore();
+        var before = app.ServerBalance;
+        app.Wire.Hold(RequestType.VideoViewed);
+
+        app.Press("gold/buy");
+        app.WaitUntil(() => app.Wire.RequestsOf(RequestType.VideoViewed).Count == 1, 7);
+        app.Press("store-home");
+        app.WaitFor<LobbyScreen>();
+        app.Wire.Release(RequestType.VideoViewed);
+        app.Press("claim-reward-claim");
+
+        app.AssertGain(before, gold: 250);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+    }
+
+    [Fact]
     public void A_video_from_the_lobby_pays_and_is_not_reported_again_by_the_store()
     {
         using var app = TestApp.InLobby();

@@ -13,6 +13,7 @@ internal sealed class StoreExhibits : IExhibits
         Exhibit.Of<StoreScreen>(client => client.ToStore().Get<UserService>().SetStoreData([]), "empty"),
         Exhibit.Of<StoreScreen>(PaidEntries, "paid"),
         Exhibit.Of<StoreScreen>(WideEntries, "wide"),
+        Exhibit.Of<StoreScreen>(Paying, "paying"),
         Exhibit.Of<StoreScreen>(Buying, "buying"),
         Exhibit.Of<LuckyCardView>(client => PlayLuckyCards(client, picks: 0)),
         Exhibit.Of<LuckyCardView>(client => PlayLuckyCards(client, picks: 2), "picked") with { SettlingTime = 1.2f },
@@ -69,6 +70,12 @@ internal sealed class StoreExhibits : IExhibits
         Entry(Standard, SmallItem, "gold_5000", "gold-bag", amount: 25_000_000),
         Entry(Lucky, BigItem, null, "lucky-cards", title: Translation(client, LocalizationKeys.storeLuckyCards)),
         VipPack(client, BigItem, "month", "lips", "tzbex"));
+
+    private static void Paying(HeadlessClient client)
+    {
+        PaidEntries(client);
+        client.Press("vip_week/buy");
+    }
 
     private static void Buying(HeadlessClient client)
     {

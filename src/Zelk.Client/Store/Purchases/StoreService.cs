@@ -57,13 +57,27 @@ public sealed class StoreService(
         answer =>
         {
             _controller?.FinishPurchase(purchase);
-            OnPurchaseSuccess?.Invoke(answer);
+            if (OnPurchaseSuccess is null)
+                ShowBalances(answer);
+            else
+                OnPurchaseSuccess(answer);
         },
         (status, reason) => OnPurchaseFail?.Invoke(status, reason));
 
     public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) => OnPurchaseFail?.Invoke(0, "");
 
     public void OnInitialized(IStoreController controller) => _controller = controller;
+
+    // A purchase left over from an earlier run has no store screen waiting for it, and its answer may come after the
+    // counters were last refreshed.
+    private void ShowBalances(PurchaseSuccessData answer)
+    {
+        if (!answer.success)
+            return;
+
+        userService.UpdateUserCoins(answer.gold, append: false);
+        userService.UpdateUserTickets(answer.ticket, append: false);
+    }
 
     private Product? FindProduct(string? id) => id is null ? null : _controller?.FindProduct(id);
 
