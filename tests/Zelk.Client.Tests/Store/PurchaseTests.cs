@@ -114,8 +114,8 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData("4.99", "$4.99")]
-    [InlineData(" 1 299,00", "$1 299,00")]
+    [InlineData("4.99", "4.99$")]
+    [InlineData(" 1 299,00", "1 299,00$")]
     [InlineData("4,99 €", "4,99 €")]
     [InlineData("$4.99", "$4.99")]
     [InlineData("1990 ֏", "1990 ֏")]

@@ -45,10 +45,10 @@ public sealed partial class SpecialOfferPopup(SpecialOfferPopupController contro
             _shining.Rotation += ShiningDegreesPerSecond * deltaTime;
     }
 
-    // The platform words the currency in the player's own way; only a bare number needs a sign.
+    // The platform words the currency in the player's own way; only a bare number needs the sign after it.
     private static string WithCurrency(string price) =>
         price.Any(char.IsDigit) && price.All(sign => char.IsDigit(sign) || char.IsWhiteSpace(sign) || sign is '.' or ',')
-            ? $"${price.Trim()}"
+            ? $"{price.Trim()}$"
             : price;
 
     private async Task Enter()
