@@ -196,7 +196,8 @@ public sealed class UserService(
     /// <summary>Publishes the store's sections, with the waits of those that hold a video offer turned into end dates.</summary>
     public void SetStoreData(List<ShopResponseBody> storeData)
     {
-        var now = time.GetLocalNow().DateTime;
+        // Stamped in UTC, so that a change of the device's zone or summer time cannot shorten or stretch a wait.
+        var now = time.GetUtcNow().UtcDateTime;
         var videoSections = storeData.Select(ItemsOf).Where(items => items.Exists(item => item.type == VideoOfferType));
         foreach (var item in videoSections.SelectMany(items => items))
             item.endDate = now.AddMilliseconds(item.videoExpirationTime);

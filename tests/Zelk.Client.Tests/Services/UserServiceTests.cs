@@ -92,7 +92,7 @@ public sealed class UserServiceTests : IDisposable
              {"items":[{"productId":"gold","videoExpirationTime":90000}]}]
             """));
 
-        var now = _app.World.Clock.GetLocalNow().DateTime;
+        var now = _app.World.Clock.GetUtcNow().UtcDateTime;
         Assert.Equal(now.AddSeconds(90), User.GetGoldStoreItemById("video")?.endDate);
         Assert.Equal(now, User.GetGoldStoreItemById("beside")?.endDate);
         Assert.Equal(default(DateTime), User.GetGoldStoreItemById("gold")?.endDate);

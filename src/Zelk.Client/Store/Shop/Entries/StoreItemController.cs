@@ -18,9 +18,8 @@ public sealed class StoreItemController(
 
     public void PlayBuyNowSound() => soundManager.PlaySFX(SoundType.BuyButton);
 
-    /// <summary>A cooldown's end is stamped by the device's local clock, unlike the dates that the server sends.</summary>
-    public long SecondsUntil(DateTime localEndDate) =>
-        (localEndDate.Ticks / TimeSpan.TicksPerSecond) - (clock.GetLocalNow().Ticks / TimeSpan.TicksPerSecond);
+    /// <summary>A cooldown's end is stamped by this device when the shop arrives, unlike the dates that the server sends.</summary>
+    public long SecondsUntil(DateTime endDate) => clock.SecondsUntil(endDate);
 
     /// <summary>Null when there is no address, or no picture at it.</summary>
     public async Task<Sprite?> LoadPicture(string folder, string? url)
