@@ -183,11 +183,41 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal([popup], _app.OpenPopupKinds);
         Assert.Contains(_app.Texts(popup.Name), text => text.Contains("Aram"));
 
-        _app.PushToUser(WebSocketEvents.NewFriendCancelInviting, "{}");
+        _app.Get<PopupsManager>().HidePopup();
         _app.Wait(1);
         _app.RebuildLobby();
 
         Assert.Empty(_app.OpenPopupKinds);
+    }
+
+    [Theory]
+    [InlineData(WebSocketEvents.NewFriendCancelWaiting)]
+    [InlineData(WebSocketEvents.NewFriendCancelInviting)]
+    public void A_withdrawn_invitation_goes_whether_up_or_queued_and_takes_no_other_popup_along(WebSocketEvents withdrawal)
+    {
+        _app.ShowPopup<ClaimRewardPopup>();
+        Invite(battleId: 3);
+        Withdraw();
+        Assert.Equal([typeof(ClaimRewardPopup)], _app.OpenPopupKinds);
+
+        _app.Get<PopupsManager>().HidePopup();
+        Invite(battleId: 4);
+        Assert.Equal([typeof(NewFriendInviteToPlayPopup)], _app.OpenPopupKinds);
+        Withdraw();
+        Assert.Empty(_app.OpenPopupKinds);
+
+        void Invite(int battleId)
+        {
+            var invitation = new NewFriendGetInvitationToPlaySocketData { popupId = $"p{battleId}", battle = new() { id = battleId } };
+            _app.PushToUser(WebSocketEvents.NewFriendGetInvitationToPlay, invitation);
+            _app.Wait(1);
+        }
+
+        void Withdraw()
+        {
+            _app.PushToUser(withdrawal, """{"userId":7}""");
+            _app.Wait(1);
+        }
     }
 
     [Fact]

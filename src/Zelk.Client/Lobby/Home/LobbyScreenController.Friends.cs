@@ -12,9 +12,12 @@ partial class LobbyScreenController
         OnRequestNotice(WebSocketEvents.NewFriendInvitationRequest, RequestState.friendInvitation);
         OnMessage<NewFriendResetScoreSocketData>(WebSocketEvents.NewFriendResetScore, OnResetScoreNotice);
         OnMessage<NewFriendGetInvitationToPlaySocketData>(WebSocketEvents.NewFriendGetInvitationToPlay, OnInvitationNotice);
-        OnMessage<NewFriendCancelWaitingSocketData>(WebSocketEvents.NewFriendCancelWaiting, _ => popups.HidePopup());
-        OnMessage<NewFriendCancelWaitingSocketData>(WebSocketEvents.NewFriendCancelInviting, _ => popups.HidePopup());
+        OnMessage<NewFriendCancelWaitingSocketData>(WebSocketEvents.NewFriendCancelWaiting, _ => WithdrawInvitations());
+        OnMessage<NewFriendCancelWaitingSocketData>(WebSocketEvents.NewFriendCancelInviting, _ => WithdrawInvitations());
     }
+
+    // The friend has stopped waiting. A prize or a prompt that happens to be up has nothing to do with that.
+    private void WithdrawInvitations() => popups.HidePopup<NewFriendInviteToPlayPopup>();
 
     private void OnRequestNotice(WebSocketEvents number, RequestState state) => OnMessage<NewFriendRespondSocketData>(
         number,
