@@ -61,6 +61,19 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void Only_a_message_from_this_friend_marks_the_chat_tab()
+    {
+        using var app = TestApp.OnFriendPage();
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = 7, to = app.UserId, message = "Stranger", id = "s" });
+        app.Wait(1);
+        Assert.False(app.Sees("NewFriendBattlePanel/unread"));
+
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = app.ComputerId, to = app.UserId, message = "Hi", id = "f" });
+        app.Wait(1);
+        Assert.True(app.Sees("NewFriendBattlePanel/unread"));
+    }
+
+    [Fact]
     public void What_another_player_wrote_is_plain_text_and_stays_inside_its_row()
     {
         var text = $"<b>{{0}}</b>{new string('W', 300)}";
