@@ -38,6 +38,28 @@ public sealed class WaitingTests : IDisposable
         Assert.Null(_ben.Popup);
     }
 
+    [Theory]
+    [InlineData(WebSocketEvents.NewFriendCancelWaiting)]
+    [InlineData(WebSocketEvents.NewFriendCancelInviting)]
+    public void A_withdrawn_invitation_goes_also_from_the_queue_and_leaves_other_popups_alone(WebSocketEvents withdrawal)
+    {
+        var popups = _ben.Get<PopupsManager>();
+        popups.HidePopup();
+        _ben.Wait(1);
+        _ben.ShowPopup<ServerDoesntWorkPopup>();
+        var battle = new Battle { id = _battleId, title = "Cup" };
+        _ben.PushToUser(WebSocketEvents.NewFriendGetInvitationToPlay, new { battle, popupId = "again", username = "Ann" });
+        _ben.Wait(1);
+        Assert.Single(popups.OpenPopups.OfType<NewFriendInviteToPlayPopup>());
+
+        _ben.PushToUser(withdrawal, new NewFriendCancelWaitingSocketData { userId = _ann.UserId });
+        _ben.Wait(1);
+        Assert.IsType<ServerDoesntWorkPopup>(_ben.Popup);
+        popups.HidePopup();
+        _ben.Wait(1);
+        Assert.Null(_ben.Popup);
+    }
+
     [Fact]
     public void A_refusal_stops_the_steps_and_only_OK_leaves()
     {

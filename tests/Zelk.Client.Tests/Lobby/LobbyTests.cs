@@ -183,7 +183,7 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal([popup], _app.OpenPopupKinds);
         Assert.Contains(_app.Texts(popup.Name), text => text.Contains("Aram"));
 
-        _app.PushToUser(WebSocketEvents.NewFriendCancelInviting, "{}");
+        _app.Get<PopupsManager>().HidePopup();
         _app.Wait(1);
         _app.RebuildLobby();
 

@@ -12,8 +12,11 @@ partial class LobbyScreenController
         OnRequestNotice(WebSocketEvents.NewFriendInvitationRequest, RequestState.friendInvitation);
         OnMessage<NewFriendResetScoreSocketData>(WebSocketEvents.NewFriendResetScore, OnResetScoreNotice);
         OnMessage<NewFriendGetInvitationToPlaySocketData>(WebSocketEvents.NewFriendGetInvitationToPlay, OnInvitationNotice);
-        OnMessage<NewFriendCancelWaitingSocketData>(WebSocketEvents.NewFriendCancelWaiting, _ => popups.HidePopup());
-        OnMessage<NewFriendCancelWaitingSocketData>(WebSocketEvents.NewFriendCancelInviting, _ => popups.HidePopup());
+        // A withdrawn invitation goes, also from the queue, and whatever else is up stays.
+        OnMessage<NewFriendCancelWaitingSocketData>(
+            WebSocketEvents.NewFriendCancelWaiting, _ => popups.HidePopup<NewFriendInviteToPlayPopup>());
+        OnMessage<NewFriendCancelWaitingSocketData>(
+            WebSocketEvents.NewFriendCancelInviting, _ => popups.HidePopup<NewFriendInviteToPlayPopup>());
     }
 
     private void OnRequestNotice(WebSocketEvents number, RequestState state) => OnMessage<NewFriendRespondSocketData>(
