@@ -61,6 +61,35 @@ public sealed class ChatTests
     }
 
     [Fact]
+    public void A_short_conversation_sits_just_above_the_field()
+    {
+        using var app = TestApp.OnFriendPage((app, pair) =>
+        {
+            app.AddMessage(pair, app.ComputerId, "Բարև");
+            app.AddMessage(pair, app.UserId, "Привет");
+        });
+        app.PressAndSettle("friends-tab-chat");
+        var list = app.WaitFor<NewFriendChatView>().Find<ScrollView>()!;
+        Assert.Equal(["Բարև", "Привет"], app.Texts("NewFriendChatItem"));
+        Assert.InRange(Bottom(app.Visible<NewFriendChatItem>().Last()) - Bottom(list), 0, 60);
+
+        static float Bottom(Node node) => node.WorldCenter.Y - (node.Size.Y / 2);
+    }
+
+    [Fact]
+    public void Only_a_message_from_this_friend_marks_the_chat_tab()
+    {
+        using var app = TestApp.OnFriendPage();
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = 7, to = app.UserId, message = "Stranger", id = "s" });
+        app.Wait(1);
+        Assert.False(app.Sees("NewFriendBattlePanel/unread"));
+
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = app.ComputerId, to = app.UserId, message = "Hi", id = "f" });
+        app.Wait(1);
+        Assert.True(app.Sees("NewFriendBattlePanel/unread"));
+    }
+
+    [Fact]
     public void What_another_player_wrote_is_plain_text_and_stays_inside_its_row()
     {
         var text = $"<b>{{0}}</b>{new string('W', 300)}";

@@ -55,8 +55,9 @@ public sealed class FriendJourneyTests
 
         Say(app, "Խաղա՞նք");
         app.Press("NewFriendInviteToPlayPopup/friends-decline");
-        app.Press("friends-tab-battles");
-        app.Press("friends-invite");
+        Say(app, "Ну что, сыграем?");
+        Assert.All(["Խաղա՞նք", "Ну что, сыграем?"], text => Assert.Contains(text, app.Texts("NewFriendChatItem")));
+        app.Press("NewFriendInviteToPlayPopup/friends-play");
         PlayToBattleResult(app);
 
         app.ToFriendPage();
@@ -106,7 +107,8 @@ public sealed class FriendJourneyTests
 
     private static void Say(TestApp app, string text)
     {
-        app.Press("friends-tab-chat");
+        if (!app.Sees<NewFriendChatView>())
+            app.Press("friends-tab-chat");
         app.Type("friends-chat-hint", text);
         app.PressAndSettle("send");
     }

@@ -15,6 +15,7 @@ internal sealed class FriendsExhibits : IExhibits
         Exhibit.Of<NewFriendListPanel>(client => WithFriends(client).ToFriendsPage()),
         Exhibit.Of<NewFriendListPanel>(ShowRequestsAndSearch, "requests"),
         Exhibit.Of<NewFriendListPanel>(ShowRefusedSearch, "limit"),
+        Exhibit.Of<NewFriendListPanel>(ShowLongRequests, "long-requests"),
         Exhibit.Of<NewFriendBattlePanel>(client => WithFriends(client).ToFriendPage()),
         Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-new-battle"), "form"),
         Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-tab-chat"), "chat"),
@@ -28,6 +29,8 @@ internal sealed class FriendsExhibits : IExhibits
         Request(NewFriendRequestPopup.RequestState.friendInvitation, state: null),
         Request(NewFriendRequestPopup.RequestState.acceptFriendRequest, "accepted"),
         Request(NewFriendRequestPopup.RequestState.rejectFriendRequest, "rejected"),
+        Exhibit.Popup<NewFriendRequestPopup>(
+            new NewFriendRequestPopup.DataContainer { type = "acceptFriendRequest", username = LongName }, "long"),
         Exhibit.Popup<NewFriendDeletePopup>(
             new NewFriendDeletePopup.DataContainer { name = Name, avatarUrl = Avatar, level = 12 }),
         Exhibit.Popup<NewFriendCreatingRoundPopup>(),
@@ -47,6 +50,7 @@ internal sealed class FriendsExhibits : IExhibits
             client => WaitForFriend(client).Wire.Push(
                 ChannelNames.UserClient(client.UserId), WebSocketEvents.NewFriendRejectWaiting, "{}"),
             "refused"),
+        Exhibit.Of<NewFriendWaitingPanel>(client => WaitForFriend(client, LongName), "long"),
         Exhibit.Of<WaitingFriendPanel>(client => client.Get<OlderPlayRoad>().WaitAtTable(client.Backstage.ComputerIds[1])),
     ];
 
@@ -59,6 +63,7 @@ internal sealed class FriendsExhibits : IExhibits
         Exhibit.Popup<FriendLimitReachedPopup>(),
         Exhibit.Popup<NotificationPopup>(
             new NotificationPopup.DataContainer { fullName = Name, avatarUrl = Avatar, dataFriend = [2] }),
+        Exhibit.Popup<NotificationPopup>(new NotificationPopup.DataContainer { fullName = LongName, dataPlay = [0] }, "long"),
     ];
 
     private static Exhibit Request(NewFriendRequestPopup.RequestState kind, string? state) =>
@@ -106,6 +111,17 @@ internal sealed class FriendsExhibits : IExhibits
         Array.ForEach(["add-friend", "friends-search", "friends-add"], client.Press);
     }
 
+    private static void ShowLongRequests(HeadlessClient client)
+    {
+        Incoming asking = new() { username = LongName, level = 140 };
+        Outgoing asked = new() { username = $"{LongName} {LongName}", level = 2 };
+        client.Wire.Answer(
+            RequestType.NewFriendRequest,
+            new GetNewFriendRequestResponseBody { data = new() { incomingRequests = [asking], outgoingRequests = [asked] } });
+        client.ToFriendsPage();
+        client.Press("friends-tab-requests");
+    }
+
     private static HeadlessClient WithNewFriend(HeadlessClient client)
     {
         client.Befriend(client.Backstage.ComputerIds[1]);
@@ -144,10 +160,10 @@ internal sealed class FriendsExhibits : IExhibits
         Array.ForEach(buttons, client.Press);
     }
 
-    private static HeadlessClient WaitForFriend(HeadlessClient client)
+    private static HeadlessClient WaitForFriend(HeadlessClient client, string friendName = Name)
     {
         var me = client.Get<UserService>().AuthData;
-        client.Get<FriendGameService>().battleFriend = (Name, Avatar);
+        client.Get<FriendGameService>().battleFriend = (friendName, Avatar);
         client.Get<PanelsManager>().ShowPanel<NewFriendWaitingPanel>(
             new NewFriendBattleItemView.DataContainer { myName = me.name, myUrl = me.avatarURL });
         return client;

@@ -39,9 +39,11 @@ public sealed class NewFriendBattlePanelController(
             UpdateBattleData.Raise();
             UpdateData(answer);
         });
-        Listen(networkService.Stream<NewChatMessageSocketData>(WebSocketEvents.NewChatMessage), _ =>
+        // A message from another friend is not one that this page's chat has left unread.
+        Listen(networkService.Stream<NewChatMessageSocketData>(WebSocketEvents.NewChatMessage), message =>
         {
-            OnCheckRedPoint.Raise(1);
+            if (message.from == friendId)
+                OnCheckRedPoint.Raise(1);
             networkService.ClearRoomChannelStream(WebSocketEvents.NewChatMessage);
         });
     }

@@ -10,8 +10,11 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
 
     private int _friendshipId;
     private int _friendId;
+    private (int Bubbles, float Height) _floorFits;
 
-    private Node Bubbles => _scrollView.Content;
+    private Column Bubbles => (Column)_scrollView.Content;
+
+    private bool HasBubbles => Bubbles.Children.Any(child => child is NewFriendChatItem);
 
     public void Initialize(int friendshipId, int friendId)
     {
@@ -19,7 +22,7 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
         controller.Initialize(friendshipId);
         controller.InstantiateChatItem.Subscribe(this, InstantiateChatItem);
         controller.InstantiateCurrentChatItem.Subscribe(this, InstantiateCurrentChatItem);
-        controller.OnChatIsEmpty.Subscribe(this, isEmpty => _welcomeInfo.Active = isEmpty && Bubbles.Children.Count == 0);
+        controller.OnChatIsEmpty.Subscribe(this, isEmpty => _welcomeInfo.Active = isEmpty && !HasBubbles);
         _sendButton.Clicked += Send;
         _inputField.Submitted += _ => Send();
         _inputField.Focus();
@@ -27,6 +30,8 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
 
     protected override void Update(float deltaTime)
     {
+        if (_floorFits != (Bubbles.Children.Count, _scrollView.Size.Y))
+            RaiseFloor();
         if (_scrollView.Offset <= _scrollView.MaxOffset * TopZone)
             controller.GetOldMessages(_friendshipId);
     }
@@ -45,9 +50,9 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
     {
         var hiddenBelow = _scrollView.MaxOffset - _scrollView.Offset;
         var bubble = Bubbles.Add(new NewFriendChatItem { IsOwn = record.userId == myId });
-        bubble.SiblingIndex = 0;
+        bubble.SiblingIndex = _floor.SiblingIndex + 1;
         bubble.Initialize(record);
-        _scrollView.UpdateLayout();
+        RaiseFloor();
         _scrollView.Offset = _scrollView.MaxOffset - hiddenBelow;
     }
 
@@ -58,9 +63,21 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
 
         _welcomeInfo.Active = false;
         Bubbles.Add(new NewFriendChatItem { IsOwn = message.from == myId }).InitializeCurrentMessage(message.message);
+        RaiseFloor();
         _scrollView.ScrollToEnd();
         if (message.from != myId)
             controller.SetMessageSeen(_friendshipId, message.id);
+    }
+
+    // A short conversation sits just above the field in which the next message is written.
+    private void RaiseFloor()
+    {
+        _floor.Active = false;
+        _scrollView.UpdateLayout();
+        var room = _scrollView.Size.Y - Bubbles.Size.Y - Bubbles.Spacing;
+        (_floor.Active, _floor.SizeDelta) = (room > 0, _floor.SizeDelta with { Y = Math.Max(room, 0) });
+        _scrollView.UpdateLayout();
+        _floorFits = (Bubbles.Children.Count, _scrollView.Size.Y);
     }
 
     public sealed class DataContainer : IViewDataContainer

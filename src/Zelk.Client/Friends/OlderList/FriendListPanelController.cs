@@ -7,10 +7,11 @@ public sealed class FriendListPanelController(
     FriendGameService friendGameService,
     PanelsManager panelsManager,
     PopupsManager popupsManager,
-    ScreenManager screenManager) : Controller
+    ScreenManager screenManager,
+    ILocalizationProvider localization) : Controller
 {
     private const string OwnIdCode = "-1";
-    private const string OwnIdMessage = "Not possible! You typed your own ID";
+    private const string OwnIdKey = "in-game-own-user-id";
 
     public readonly List<FriendListPopupItemView.DataContainer> updateListDatas = [];
     public readonly List<FriendListPopupItemView.DataContainer> updateRequestDatas = [];
@@ -63,7 +64,7 @@ public sealed class FriendListPanelController(
     {
         var isSent = string.IsNullOrEmpty(message);
         if (!isSent)
-            _friendRequestMessage = message == OwnIdCode ? OwnIdMessage : message;
+            _friendRequestMessage = message == OwnIdCode ? localization.GetLocalizedTextByKey(OwnIdKey) : message;
         OnClickSendRequest.Raise(_friendRequestMessage, isSent);
     }
 
