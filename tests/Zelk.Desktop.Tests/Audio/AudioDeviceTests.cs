@@ -4,8 +4,8 @@ public sealed class AudioDeviceTests
 {
     private static readonly string Folder = Path.Combine(Assets.Folder, "sounds");
 
-    // The machines that run the tests have no sound card, as some players have none. Raylib crashes the process when
-    // it is asked to open a sound without a device, so doing nothing here is the whole point.
+    // The machines that run the tests have no sound card, as some players have none. Raylib ends the whole process when
+    // it is asked to open a sound without a device, so what fails here is the test run itself.
     [Fact]
     public void Every_sound_on_every_channel_plays_through_a_missing_device_in_silence()
     {
@@ -25,7 +25,7 @@ public sealed class AudioDeviceTests
             sources.ForEach(source => source.Volume = 0);
             sources.ForEach(source => source.Stop());
             device.Update();
-            }
+        }
 
         using var again = new RaylibAudioDevice(Folder);
         again.Source("Cards").PlayOneShot(new AudioClip("Card_place"));
