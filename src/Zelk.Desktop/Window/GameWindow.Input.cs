@@ -59,7 +59,13 @@ public sealed partial class GameWindow
     {
         var mouse = Raylib.GetMousePosition();
         var clicked = _clicks.TryTake(out var isDown);
-        if (_viewport.Width > 0 && (mouse != _mouse || clicked))
+
+        // A drag goes on outside the window.
+        var inside = Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(MouseButton.Left);
+
+        // Until the pointer first enters, the position is made up (the middle of the window as first opened), and a
+        // button lying there would swell under a pointer that is not there.
+        if (_viewport.Width > 0 && (inside || clicked) && (mouse != _mouse || clicked || !_mouseWasInside))
             input.Move(_viewport.ToCanvas(mouse * _viewport.Width / Raylib.GetScreenWidth()));
         _mouse = mouse;
 
@@ -70,8 +76,6 @@ public sealed partial class GameWindow
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             input.Wheel(notches);
 
-        // A drag goes on outside the window.
-        var inside = Raylib.IsCursorOnScreen() || Raylib.IsMouseButtonDown(MouseButton.Left);
         if (_mouseWasInside && !inside)
             input.Leave();
         _mouseWasInside = inside;

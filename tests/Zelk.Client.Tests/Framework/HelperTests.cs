@@ -22,6 +22,31 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(expected, string.Join(' ', calls));
     }
 
+    // At 60 frames a second, 0.7 s takes 42 frames and one more because the sum of single-precision frames falls a hair
+    // short; the last call repeats the target.
+    [Theory]
+    [InlineData(100, 150, 1 / 60f, 0.7f, 44)]
+    [InlineData(150, 100, 1 / 60f, 0.7f, 44)]
+    [InlineData(100, 150, 1, 0.7f, 2)]
+    [InlineData(100, 150, 1 / 60f, 0, 1)]
+    public void A_count_moves_one_way_a_step_a_frame_and_ends_on_its_target(
+        int from, int to, float frame, float time, int calls)
+    {
+        _app.World.FrameDuration = frame;
+        _app.Frame();
+        _app.Frame();
+        var (values, completed) = (new List<int>(), false);
+
+        _app.Scene.Root.Run(() =>
+            Utils.SmoothNumberChange(_app.Scene.MainThread, from, to, time, values.Add, () => completed = true));
+        _app.Wait(2);
+
+        Assert.True(completed);
+        Assert.Equal(calls, values.Count);
+        Assert.Equal(to, values[^1]);
+        Assert.Equal(to < from ? values.OrderDescending() : values.Order(), values);
+    }
+
     [Fact]
     public void The_time_until_a_date_does_not_depend_on_the_zone_of_the_device()
     {

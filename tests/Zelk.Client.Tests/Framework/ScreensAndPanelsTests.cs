@@ -24,6 +24,31 @@ public sealed class ScreensAndPanelsTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_takes_touches_only_once_it_has_faded_in_and_none_from_the_start_of_its_fade_out()
+    {
+        var screen = _app.Scene.Root.Add(new Blank { Alpha = 0 });
+        var (notes, frames) = (new List<string>(), 0);
+        void Note(string what) => notes.Add($"{what} {screen.Alpha:0.##} {screen.ReceivesInput} {screen.Canvas.Active}");
+
+        var shown = screen.ShowAsync();
+        Note("showing");
+        for (; !shown.IsCompleted && frames < 100; frames++)
+            _app.Frame();
+        Note("shown");
+        screen.Show(afterShow: () => Note("again"));
+        screen.Hide(afterHide: () => Note("hidden"));
+        Note("hiding");
+        _app.Wait(0.5f);
+        Note("gone");
+
+        Assert.Equal(34, frames);
+        Assert.Equal(
+            ["showing 0.03 False True", "shown 1 True True", "again 1 False True", "hiding 0.5 False True", "hidden 0 False True",
+             "gone 0 False False"],
+            notes);
+    }
+
+    [Fact]
     public void The_lobby_is_destroyed_for_a_game_and_made_anew_after_it()
     {
         var before = _app.WaitFor<LobbyScreen>();
@@ -65,5 +90,10 @@ public sealed class ScreensAndPanelsTests : IDisposable
         _app.Wait(0.4f);
         Assert.True(completed);
         Assert.Empty(parent.Children);
+    }
+
+    private sealed class Blank : BaseScreen
+    {
+        protected override Node Layout() => new();
     }
 }
