@@ -31,6 +31,17 @@ public sealed class ReconnectTests : IDisposable
     }
 
     [Fact]
+    public async Task A_connection_that_opens_before_its_monitor_first_looks_is_still_back()
+    {
+        _rig.Workers.MonitorsStartLate = true;
+        var peer = await _rig.SignIn();
+
+        await Lose(peer, peer.Kill);
+
+        await AssertRecovery();
+    }
+
+    [Fact]
     public async Task A_server_that_only_says_ping_for_six_seconds_is_replaced()
     {
         var peer = await _rig.SignIn();
