@@ -94,6 +94,22 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public async Task Every_message_notifies_and_fills_only_the_stream_of_its_own_number()
+    {
+        var peer = await _rig.SignIn();
+        var asked = _rig.Collect<ReconnectGameStateBody>(WebSocketEvents.requestGameState);
+        var states = _rig.Collect<ReconnectGameStateBody>(WebSocketEvents.ReconnectGameState);
+
+        await peer.Publish("""{"event":38,"data":{"roomId":"r1"}}""");
+        await peer.Publish("""{"event":38,"data":{"roomId":"r1"}}""");
+        await _rig.PingPong(peer);
+
+        Assert.Equal(2, asked.Distinct().Count());
+        Assert.All(asked, state => Assert.Equal("r1", state.data?.roomId));
+        Assert.Empty(states);
+    }
+
+    [Fact]
     public async Task A_room_is_joined_played_in_and_left_in_the_order_of_the_calls()
     {
         var peer = await _rig.SignIn();
