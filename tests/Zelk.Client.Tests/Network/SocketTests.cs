@@ -15,6 +15,10 @@ public sealed class SocketTests : IDisposable
     [InlineData(SetToken, HandshakeReply)]
     [InlineData("""{"rid":1}""", SetToken)]
     [InlineData(SetToken, """{"rid":1,"error":{"name":"AuthError"},"data":null}""")]
+    [InlineData(
+        """{"rid":1,"data":{"id":"s1","isAuthenticated":false,"authError":{"name":"AuthTokenExpiredError","message":"jwt"""
+        + """ expired","expiry":"2026-01-01T00:00:00.000Z"}}}""",
+        SetToken)]
     public async Task The_user_channel_is_subscribed_before_the_welcome_leaves(string first, string second)
     {
         var welcomes = _rig.Collect<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb);
