@@ -41,8 +41,10 @@ public sealed class ReconnectTests : IDisposable
         await AssertRecovery();
     }
 
-    [Fact]
-    public async Task A_server_that_only_says_ping_for_six_seconds_is_replaced()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_server_that_says_nothing_or_only_ping_for_six_seconds_is_replaced(bool saysPing)
     {
         var peer = await _rig.SignIn();
         _rig.Clock.Advance(TimeSpan.FromMilliseconds(5800));
@@ -51,8 +53,12 @@ public sealed class ReconnectTests : IDisposable
         await Lose(peer, async () =>
         {
             _rig.Clock.Advance(TimeSpan.FromMilliseconds(5800));
-            await peer.Send("ping");
-            Assert.Equal(["pong"], await _rig.Frames(peer, 1));
+            if (saysPing)
+            {
+                await peer.Send("ping");
+                Assert.Equal(["pong"], await _rig.Frames(peer, 1));
+            }
+
             _rig.Clock.Advance(TimeSpan.FromMilliseconds(200));
         });
 
