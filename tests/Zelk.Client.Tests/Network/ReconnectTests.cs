@@ -116,9 +116,12 @@ public sealed class ReconnectTests : IDisposable
         Assert.Equal(["lost", "back"], _rig.Notices);
     }
 
-    [Fact]
-    public async Task A_connection_that_is_back_within_two_seconds_is_never_reported_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_connection_that_is_back_within_two_seconds_is_never_reported_lost(bool monitorsStartLate)
     {
+        _rig.Workers.MonitorsStartLate = monitorsStartLate;
         var peer = await _rig.SignIn();
         await Lose(peer, peer.Kill);
 
