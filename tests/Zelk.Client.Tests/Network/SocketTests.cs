@@ -120,6 +120,7 @@ public sealed class SocketTests : IDisposable
 
         var hello = new SayHelloSendBody { roomId = "r1", userId = 7 };
         Network.SubscribeRoomChannel("r1", () => Network.SendRoomChannelEvent(WebSocketEvents.SayHello, hello));
+        Network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody());
         Network.CloseRoomChannels();
 
         Assert.Equal(
@@ -127,10 +128,12 @@ public sealed class SocketTests : IDisposable
                 """{"event":"#subscribe","data":{"channel":"room_r1_client"},"cid":4}""",
                 """{"event":"#publish","data":{"channel":"room_r1_server","data":"""
                 + """{"roomId":"r1","userId":7,"event":33,"eventName":"roomChannel.sayHello"}},"cid":5}""",
-                """{"event":"#unsubscribe","data":"room_r1_client","cid":6}""",
-                """{"event":"#unsubscribe","data":"room_r1_server","cid":7}""",
+                """{"event":"#publish","data":{"channel":"user_7_server","data":"""
+                + """{"event":87,"eventName":"userChannel.checkUserState"}},"cid":6}""",
+                """{"event":"#unsubscribe","data":"room_r1_client","cid":7}""",
+                """{"event":"#unsubscribe","data":"room_r1_server","cid":8}""",
             ],
-            await _rig.Frames(peer, 4));
+            await _rig.Frames(peer, 5));
     }
 
     [Fact]
