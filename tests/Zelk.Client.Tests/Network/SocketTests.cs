@@ -43,6 +43,17 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public async Task The_handshake_has_the_first_call_id_whatever_was_asked_before_the_connection_opened()
+    {
+        Network.StartSocket(LoginToken, userId: 7, language: 0);
+        Network.SubscribeRoomChannel("r1");
+        Network.CloseRoomChannels();
+        var peer = await _rig.AcceptSocket();
+
+        Assert.Equal(["""{"event":"#handshake","data":{"authToken":""},"cid":1}"""], await _rig.Frames(peer, 1));
+    }
+
+    [Fact]
     public async Task Ordinary_noise_changes_nothing_and_every_kind_of_ping_is_answered()
     {
         var peer = await _rig.SignIn();
