@@ -82,6 +82,15 @@ public class ReceivedBodyTests
         """)]
     [InlineData("""{"event":97,"userId":8}""")]
     [InlineData($$"""{"event":98,"battle":{{Battle}}}""")]
+    [InlineData("""{"event":8,"card":"C"}""")]
+    [InlineData("""{"event":73}""")]
+    [InlineData("""{"event":74,"success":true,"message":"sent"}""")]
+    [InlineData("""{"event":79,"userId":7,"friendId":8}""")]
+    [InlineData("""{"event":80,"inviterId":8,"userId":7}""")]
+    [InlineData("""{"event":86,"inviterId":8,"userId":7}""")]
+    [InlineData("""{"event":94}""")]
+    [InlineData("""{"event":96,"userId":8}""")]
+    [InlineData("""{"event":99,"connected":true}""")]
     public void A_socket_message_is_read_whole_into_the_body_of_its_number(string json)
     {
         var bodyType = ((WebSocketEvents?)(int?)JsonNode.Parse(json)?["event"])?.BodyType();
@@ -155,6 +164,101 @@ public class ReceivedBodyTests
          "win":1,"ended":1,"position":2,"level":3,"xp":4,"createdAt":"2026-03-01T10:00:00Z","updatedAt":"2026-03-01T11:00:00Z",
          "currentLevel":5,"avatarURL":"u","username":"a","isVip":true,"currentXp":6,"edge":7}]}
         """)]
+    [InlineData(typeof(AdsRewardBody), """{"event":101,"userId":7,"jwt":"t","rewardType":"watch_ticket"}""")]
+    [InlineData(typeof(InnerLoginBody), """
+        {"event":102,"requestType":7,"authRequestBody":{"_userId":"v1","user_id":"v1","uid":"v1","userId":"",
+         "_userIdApple":"a","_userIdAppleSIWA":"s","_displayNameApple":"d","access_token":"t","user_id_ok":"o","name":"Ani",
+         "email":"e","avatarURL":"u","deviceVersion":"v","deviceModle":"m","deviceType":"android","gameVersion":"3",
+         "zone":"vk","language":1},"accessToken":"t","userId":"v1"}
+        """)]
+    [InlineData(typeof(VkAvatarUrlResponseBody), """{"avatarUrl":"u"}""")]
+    [InlineData(typeof(UpdateSettingsResponseBody), """{"success":true}""")]
+    [InlineData(typeof(GetAvatarsResponseBody), """
+        {"avatars":[{"_id":"a","id":1,"gender":1,"url":"u"}],
+         "userSocialAvatars":[{"_id":"s","gender":0,"url":"v","isDefault":true}]}
+        """)]
+    [InlineData(typeof(List<CheckNotificationsResponseBodyItem>), """[{"type":"prize","chips":"goldticket","amount":5}]""")]
+    [InlineData(typeof(GetUserNotificationsResponseBody), """
+        {"friend":[{"user":{"userId":8,"fullName":"Aram","avatarURL":"u"},"type":1}],"play":[]}
+        """)]
+    [InlineData(typeof(RemovePlayNotificationResponseBody), """{"success":true}""")]
+    [InlineData(typeof(List<LevelUpResponseBody>), """[{"level":3,"prize":[{"type":"gold","amount":100}]}]""")]
+    [InlineData(typeof(ShowRateUsResponseBody), """{"show":true}""")]
+    [InlineData(typeof(GetPopupResponseBody), """
+        {"popup":[{"_id":"p","userId":7,"type":"racing","parameters":{"type":2,"endDate":3600,"reward":{"gold":5,"ticket":1},
+         "win":1,"position":2}}]}
+        """)]
+    [InlineData(typeof(PurchaseSuccessData), """{"success":true,"gold":900,"ticket":4,"message":"m"}""")]
+    [InlineData(typeof(List<VideoViewedResponseBody>), """[{"type":"gold","value":50,"remaining":2}]""")]
+    [InlineData(typeof(VideoViewStateResponseBody), """
+        {"ticketVideoState":true,"goldVideoState":true,"ticketVideoTimeout":"2026-03-01T10:00:00Z",
+         "goldVideoTimeout":"2026-03-01T11:00:00Z"}
+        """)]
+    [InlineData(typeof(MagicCardOpenedResponseBody), """{"success":true,"remaining":2}""")]
+    [InlineData(typeof(GetNewFriendListResponseBody), """
+        {"status":"ok","statusCode":200,"data":[{"friendUserId":8,"username":"aram","level":2,"avatarURL":"u","vip":true,
+         "activeGames":"1","myScore":"2","otherScore":"3","unseenMessage":4}]}
+        """)]
+    [InlineData(typeof(GetNewFriendRequestResponseBody), """
+        {"status":"ok","statusCode":200,"data":{"incomingRequests":[{"username":"aram","level":2,"avatarURL":"u",
+         "friendshipId":3,"popupId":"p","isVip":true}],"outgoingRequests":[{"username":"ani","level":1,"avatarURL":"v",
+         "friendshipId":4,"isVip":false}]}}
+        """)]
+    [InlineData(typeof(GetSearchFriendByIdResponseBody), """
+        {"status":"ok","statusCode":200,"data":{"userId":8,"username":"aram","level":2,"avatarUrl":"u","xp":3,"edge":4}}
+        """)]
+    [InlineData(typeof(GetChatResponseBody), """
+        {"status":"ok","statusCode":200,"data":[{"to":8,"userId":7,"friendshipId":3,"message":"Բարև",
+         "date":"2026-03-01T10:00:00Z","seen":true,"_id":"m1"}]}
+        """)]
+    [InlineData(typeof(GetNewFriendPopupsResponseBody), """
+        {"status":"ok","statusCode":200,"data":[{"_id":"p","userId":7,"type":"friendRequest","parameters":{"userId":8,
+         "isVip":true,"level":2,"username":"aram","avatarURL":"u","friendshipId":3,"battleId":4,"battleTitle":"Cup",
+         "battlesScores":[{"userId":7,"score":1}]}}]}
+        """)]
+    [InlineData(typeof(FindFriendByIdResponseBody), """{"userId":8,"fullName":"Aram","avatarURL":"u"}""")]
+    [InlineData(typeof(GetFriendListResponseBody), """
+        {"friendList":[{"userId":8,"fullName":"Aram","avatarURL":"u"}],"inviteList":[{"userId":9,"fullName":"Ani",
+         "avatarURL":"v"}],"requestList":[{"inviterId":9,"userId":7,"fullName":"Ani","avatarURL":"v"}],
+         "unseenMessages":[{"_id":8,"count":2}]}
+        """)]
+    [InlineData(typeof(GetTournamentsResponseBody), """
+        {"status":"ok","statusCode":200,"data":{"activeTournaments":[],"endedTournaments":[],"upcomingTournaments":[],
+         "tournamentRewards":[{"templateId":2,"fund":900,"vip":3}]}}
+        """)]
+    [InlineData(typeof(GetTournamentJoinResponseBody), """{"status":"joined"}""")]
+    [InlineData(typeof(GetTournamentLeaderboardResponseBody), """
+        {"status":"ok","statusCode":200,"data":{"config":{"prizes":[{"min":1,"max":3,"amount":500,"xp":20,"vip":true,
+         "vipDays":7}]},"leaderboard":[{"userId":7,"position":1,"username":"ani","score":30,"playedGames":4,"vip":true}],
+         "maxGames":10}}
+        """)]
+    [InlineData(typeof(GetTournamentRoomTypesResponse), """
+        {"status":"ok","statusCode":200,"data":[{"_id":"r","available":true,"bet":100,"bonusCurrency":"gold",
+         "currency":"gold","disabled":false,"minLevel":2,"name":"n","position":1,"reward":{"winner":{"gold":180,"xp":20},
+         "loser":{"gold":0,"xp":5}},"scoreEnd":51,"title":"t","type":"tournament_junior","visibility":true,"xp":10,
+         "lobbyOrder":1,"tournamentScore":3,"availableForUser":true}]}
+        """)]
+    [InlineData(typeof(GetTournamentPopupResponseBody), """
+        {"status":"ok","statusCode":200,"data":[{"_id":"p","user":7,"prize":500,"xp":20,"name":"Cup","position":1,"score":30,
+         "prizeType":1,"vip":7}]}
+        """)]
+    [InlineData(typeof(GetTournamentsClaimResponseBody), """{"status":"claimed"}""")]
+    [InlineData(typeof(GetLeaderboardPopupResponseBody), """
+        {"status":"ok","statusCode":200,"data":[{"_id":"p","type":"leaderboard","leaderboardType":"weekly","user":7,
+         "prize":500,"score":90,"position":1,"prizeType":"gold","xp":20}]}
+        """)]
+    [InlineData(typeof(LeaderboardClaimRewardResponseBody), """{"success":true}""")]
+    [InlineData(typeof(ClaimPrizeResponseBody), """{"success":true}""")]
+    [InlineData(typeof(List<GetGiftListResponseBody>), """
+        [{"_id":"g","name":"Rose","picture":"u","price":10,"priceType":"gold","enabled":true,"id":1,"forVip":true}]
+        """)]
+    [InlineData(typeof(PostGiftSendResponseBody), """{"success":true}""")]
+    [InlineData(typeof(List<GetStatusListResponseBody>), """
+        [{"_id":"s","text":"Hi","enabled":true,"lang":0,"translationId":"t"}]
+        """)]
+    [InlineData(typeof(PostStatusSendResponseBody), """{"success":true}""")]
+    [InlineData(typeof(RateUsResponseBody), """{"status":true}""")]
+    [InlineData(typeof(DeleteAccountResponse), """{"status":true}""")]
     public void A_web_answer_is_read_whole(Type bodyType, string json) =>
         WireAssert.Writes(json, WireJson.Deserialize(json, bodyType));
 

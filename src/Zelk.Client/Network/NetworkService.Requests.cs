@@ -13,16 +13,16 @@ partial class NetworkService
         where TResponse : class, new()
     {
         var request = new GetRequest<TResponse>(Requests, Address(type));
-        request.SetRequestHeader("version", settings.Version);
-        request.SetRequestHeader("locale", _language.ToString());
-        SendSignedIn(request, onSuccess, onError);
+        SendSignedIn(
+            request, onSuccess, onError, ("version", settings.Version), ("platform", CurrentPlatform), ("locale", $"{_language}"));
     }
 
     /// <summary>A callback GET whose address ends in a query, which begins with "?".</summary>
     public void GetQuery<TResponse>(
         RequestType type, string query, Action<TResponse>? onSuccess, Action<int, string>? onError = null)
         where TResponse : class, new() =>
-        SendSignedIn(new GetRequest<TResponse>(Requests, Address(type) + query), onSuccess, onError);
+        SendSignedIn(
+            new GetRequest<TResponse>(Requests, Address(type) + query), onSuccess, onError, ("platform", CurrentPlatform));
 
     public Task<TResponse> Post<TResponse>(RequestType type, object body)
         where TResponse : class, new()
@@ -37,14 +37,17 @@ partial class NetworkService
         where TResponse : class, new()
     {
         var request = new PostRequest<TResponse>(Requests, Address(type), body);
-        request.AddRequestHeader("version", settings.Version);
-        SendSignedIn(request, onSuccess, onError);
+        SendSignedIn(request, onSuccess, onError, ("platform", CurrentPlatform), ("version", settings.Version));
     }
 
     private string Address(RequestType type) => ServerApiUrl + type.Path();
 
+    /// <summary>Sends a callback request with the login token and then the form's own headers, in that order.</summary>
     private void SendSignedIn<TResponse>(
-        ApiRequest<TResponse> request, Action<TResponse>? onSuccess, Action<int, string>? onError)
+        ApiRequest<TResponse> request,
+        Action<TResponse>? onSuccess,
+        Action<int, string>? onError,
+        params (string Name, string Value)[] headers)
         where TResponse : class, new()
     {
         if (!_started || _jwt is null)
@@ -52,7 +55,8 @@ partial class NetworkService
 
         request.SetRequestHeader("authorization", _jwt);
         request.SetRequestHeader("jwt", _jwt);
-        request.SetRequestHeader("platform", CurrentPlatform);
+        foreach (var (name, value) in headers)
+            request.SetRequestHeader(name, value);
         request.Send(onSuccess, onError);
     }
 }

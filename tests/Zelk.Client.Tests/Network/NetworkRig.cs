@@ -25,7 +25,7 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
             ServerSocketUrl = $"ws://{Server.Host}/socket/socketcluster/?token=",
         };
         MainThread = new MainThread(_log);
-        Environment = new SocketEnvironment(new ClientSocketConnector(), new ThreadPoolWorkers(), Clock, _log);
+        Environment = new SocketEnvironment(new ClientSocketConnector(), Workers, Clock, _log);
         Network = new NetworkService(
             MainThread, _log, Clock, Preferences, new MemoryStore(), settings, _http, Environment.Connector,
             Environment.Workers, new Lumbermill(_log, Preferences), this);
@@ -35,6 +35,8 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
     public LoopbackServer Server { get; } = new();
 
     public SendPauseClock Clock { get; } = new();
+
+    public RigWorkers Workers { get; } = new();
 
     public MainThread MainThread { get; }
 
@@ -130,6 +132,37 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
         Server.Dispose();
         _http.Dispose();
         _log.ThrowIfFailed();
+    }
+}
+
+/// <summary>The thread pool, which can be told to start a connection's monitor only once the attempt to connect has ended.</summary>
+internal sealed class RigWorkers : IWorkerPool
+{
+    private readonly ThreadPoolWorkers _pool = new();
+    private Func<Task>? _monitor;
+
+    /// <summary>Makes every connection open before its monitor first looks, so that the monitor never sees it connecting.</summary>
+    public bool MonitorsStartLate { get; set; }
+
+    public Task Run(Func<Task> work)
+    {
+        if (!MonitorsStartLate)
+            return _pool.Run(work);
+
+        // A connection starts its monitor when it is made, and its attempt to connect later.
+        switch (work.Method.Name)
+        {
+            case "RunMonitor":
+                _monitor = work;
+                return Task.CompletedTask;
+            case "Open":
+                var monitor = _monitor ?? throw new InvalidOperationException("A connection opened without a monitor.");
+                var opening = _pool.Run(work);
+                opening.ContinueWith(_ => _pool.Run(monitor), TaskScheduler.Default);
+                return opening;
+            default:
+                return _pool.Run(work);
+        }
     }
 }
 

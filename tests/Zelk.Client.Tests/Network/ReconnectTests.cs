@@ -31,7 +31,20 @@ public sealed class ReconnectTests : IDisposable
     }
 
     [Fact]
-    public async Task A_server_that_only_says_ping_for_six_seconds_is_replaced()
+    public async Task A_connection_that_opens_before_its_monitor_first_looks_is_still_back()
+    {
+        _rig.Workers.MonitorsStartLate = true;
+        var peer = await _rig.SignIn();
+
+        await Lose(peer, peer.Kill);
+
+        await AssertRecovery();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_server_that_says_nothing_or_only_ping_for_six_seconds_is_replaced(bool saysPing)
     {
         var peer = await _rig.SignIn();
         _rig.Clock.Advance(TimeSpan.FromMilliseconds(5800));
@@ -40,8 +53,12 @@ public sealed class ReconnectTests : IDisposable
         await Lose(peer, async () =>
         {
             _rig.Clock.Advance(TimeSpan.FromMilliseconds(5800));
-            await peer.Send("ping");
-            Assert.Equal(["pong"], await _rig.Frames(peer, 1));
+            if (saysPing)
+            {
+                await peer.Send("ping");
+                Assert.Equal(["pong"], await _rig.Frames(peer, 1));
+            }
+
             _rig.Clock.Advance(TimeSpan.FromMilliseconds(200));
         });
 
@@ -99,9 +116,12 @@ public sealed class ReconnectTests : IDisposable
         Assert.Equal(["lost", "back"], _rig.Notices);
     }
 
-    [Fact]
-    public async Task A_connection_that_is_back_within_two_seconds_is_never_reported_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_connection_that_is_back_within_two_seconds_is_never_reported_lost(bool monitorsStartLate)
     {
+        _rig.Workers.MonitorsStartLate = monitorsStartLate;
         var peer = await _rig.SignIn();
         await Lose(peer, peer.Kill);
 

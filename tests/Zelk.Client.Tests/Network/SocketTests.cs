@@ -15,6 +15,10 @@ public sealed class SocketTests : IDisposable
     [InlineData(SetToken, HandshakeReply)]
     [InlineData("""{"rid":1}""", SetToken)]
     [InlineData(SetToken, """{"rid":1,"error":{"name":"AuthError"},"data":null}""")]
+    [InlineData(
+        """{"rid":1,"data":{"id":"s1","isAuthenticated":false,"authError":{"name":"AuthTokenExpiredError","message":"jwt"""
+        + """ expired","expiry":"2026-01-01T00:00:00.000Z"}}}""",
+        SetToken)]
     public async Task The_user_channel_is_subscribed_before_the_welcome_leaves(string first, string second)
     {
         var welcomes = _rig.Collect<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb);
@@ -36,6 +40,17 @@ public sealed class SocketTests : IDisposable
         await peer.Publish("""{"event":14,"data":{"joinRoom":"r1"}}""");
         await _rig.PingPong(peer);
         Assert.Equal("r1", Assert.Single(welcomes).data?.roomId);
+    }
+
+    [Fact]
+    public async Task The_handshake_has_the_first_call_id_whatever_was_asked_before_the_connection_opened()
+    {
+        Network.StartSocket(LoginToken, userId: 7, language: 0);
+        Network.SubscribeRoomChannel("r1");
+        Network.CloseRoomChannels();
+        var peer = await _rig.AcceptSocket();
+
+        Assert.Equal(["""{"event":"#handshake","data":{"authToken":""},"cid":1}"""], await _rig.Frames(peer, 1));
     }
 
     [Fact]
@@ -94,12 +109,29 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
+    public async Task Every_message_notifies_and_fills_only_the_stream_of_its_own_number()
+    {
+        var peer = await _rig.SignIn();
+        var asked = _rig.Collect<ReconnectGameStateBody>(WebSocketEvents.requestGameState);
+        var states = _rig.Collect<ReconnectGameStateBody>(WebSocketEvents.ReconnectGameState);
+
+        await peer.Publish("""{"event":38,"data":{"roomId":"r1"}}""");
+        await peer.Publish("""{"event":38,"data":{"roomId":"r1"}}""");
+        await _rig.PingPong(peer);
+
+        Assert.Equal(2, asked.Distinct().Count());
+        Assert.All(asked, state => Assert.Equal("r1", state.data?.roomId));
+        Assert.Empty(states);
+    }
+
+    [Fact]
     public async Task A_room_is_joined_played_in_and_left_in_the_order_of_the_calls()
     {
         var peer = await _rig.SignIn();
 
         var hello = new SayHelloSendBody { roomId = "r1", userId = 7 };
         Network.SubscribeRoomChannel("r1", () => Network.SendRoomChannelEvent(WebSocketEvents.SayHello, hello));
+        Network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody());
         Network.CloseRoomChannels();
 
         Assert.Equal(
@@ -107,10 +139,12 @@ public sealed class SocketTests : IDisposable
                 """{"event":"#subscribe","data":{"channel":"room_r1_client"},"cid":4}""",
                 """{"event":"#publish","data":{"channel":"room_r1_server","data":"""
                 + """{"roomId":"r1","userId":7,"event":33,"eventName":"roomChannel.sayHello"}},"cid":5}""",
-                """{"event":"#unsubscribe","data":"room_r1_client","cid":6}""",
-                """{"event":"#unsubscribe","data":"room_r1_server","cid":7}""",
+                """{"event":"#publish","data":{"channel":"user_7_server","data":"""
+                + """{"event":87,"eventName":"userChannel.checkUserState"}},"cid":6}""",
+                """{"event":"#unsubscribe","data":"room_r1_client","cid":7}""",
+                """{"event":"#unsubscribe","data":"room_r1_server","cid":8}""",
             ],
-            await _rig.Frames(peer, 4));
+            await _rig.Frames(peer, 5));
     }
 
     [Fact]

@@ -127,7 +127,10 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
     private void Greet()
     {
         _channelsAwaitingHandshake = GetChannels();
-        SendPastLimit(Call("#handshake", new { authToken = _authToken }));
+
+        // The reply is known by the first call id, whatever was asked of this socket before it opened.
+        Interlocked.Exchange(ref _counter, Parser.HandshakeCallId);
+        SendPastLimit(Write(new { @event = "#handshake", data = new { authToken = _authToken }, cid = Parser.HandshakeCallId }));
         if (_options.Creds is not { } creds)
         {
             OnOpened?.Invoke(this);

@@ -3,7 +3,8 @@ namespace Zelk.Client.Network;
 /// <summary>Tells the kinds of incoming frame apart.</summary>
 public static class Parser
 {
-    private const long HandshakeCallId = 1;
+    /// <summary>The call id of the handshake, which every connection sends first.</summary>
+    public const long HandshakeCallId = 1;
 
     public enum ParseResult
     {
