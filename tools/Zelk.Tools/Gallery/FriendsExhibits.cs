@@ -28,6 +28,12 @@ internal sealed class FriendsExhibits : IExhibits
         Request(NewFriendRequestPopup.RequestState.friendInvitation, state: null),
         Request(NewFriendRequestPopup.RequestState.acceptFriendRequest, "accepted"),
         Request(NewFriendRequestPopup.RequestState.rejectFriendRequest, "rejected"),
+        Exhibit.Popup<NewFriendRequestPopup>(
+            new NewFriendRequestPopup.DataContainer
+            {
+                type = $"{NewFriendRequestPopup.RequestState.friendInvitation}", username = LongName, level = 120,
+            },
+            "long"),
         Exhibit.Popup<NewFriendDeletePopup>(
             new NewFriendDeletePopup.DataContainer { name = Name, avatarUrl = Avatar, level = 12 }),
         Exhibit.Popup<NewFriendCreatingRoundPopup>(),
@@ -47,6 +53,7 @@ internal sealed class FriendsExhibits : IExhibits
             client => WaitForFriend(client).Wire.Push(
                 ChannelNames.UserClient(client.UserId), WebSocketEvents.NewFriendRejectWaiting, "{}"),
             "refused"),
+        Exhibit.Of<NewFriendWaitingPanel>(client => WaitForFriend(client, LongName), "long"),
         Exhibit.Of<WaitingFriendPanel>(client => client.Get<OlderPlayRoad>().WaitAtTable(client.Backstage.ComputerIds[1])),
     ];
 
@@ -144,12 +151,12 @@ internal sealed class FriendsExhibits : IExhibits
         Array.ForEach(buttons, client.Press);
     }
 
-    private static HeadlessClient WaitForFriend(HeadlessClient client)
+    private static HeadlessClient WaitForFriend(HeadlessClient client, string? longName = null)
     {
         var me = client.Get<UserService>().AuthData;
-        client.Get<FriendGameService>().battleFriend = (Name, Avatar);
+        client.Get<FriendGameService>().battleFriend = (longName ?? Name, Avatar);
         client.Get<PanelsManager>().ShowPanel<NewFriendWaitingPanel>(
-            new NewFriendBattleItemView.DataContainer { myName = me.name, myUrl = me.avatarURL });
+            new NewFriendBattleItemView.DataContainer { myName = longName ?? me.name, myUrl = me.avatarURL });
         return client;
     }
 }
