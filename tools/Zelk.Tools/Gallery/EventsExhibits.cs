@@ -36,6 +36,7 @@ internal sealed class EventsExhibits : IExhibits
         Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.weekly), "weekly"),
         Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.global), "global"),
         Exhibit.Of<LeaderboardPanel>(ShowExtremeBoard, "extremes"),
+        Exhibit.Of<LeaderboardPanel>(ShowEmptyBoard, "empty"),
         Exhibit.Popup<LeaderboardRewardPopup>(new LeaderboardRewardPopup.DataContainer { position = 2, prize = 1200 }),
     ];
 
@@ -56,6 +57,7 @@ internal sealed class EventsExhibits : IExhibits
     [
         Exhibit.Of<DailyTasksPanel>(ShowTasks),
         Exhibit.Of<DailyTasksPanel>(ShowExtremeTasks, "extremes"),
+        Exhibit.Of<DailyTasksPanel>(ShowNoTasks, "empty"),
         Exhibit.Popup<DailyTasksCompletedPopup>(new DailyTasksCompletedPopup.DataContainer { amount = 600 }),
         Exhibit.Popup<DailyTasksReminderPopup>(new DailyTasksReminderPopup.DataContainer { amount = 1400 }),
     ];
@@ -144,6 +146,18 @@ internal sealed class EventsExhibits : IExhibits
               {"id": 2, "text": "{{shortest}}", "progress": 123456, "target": 1000000, "prize": 2500000},
               {"id": 3, "type": "total", "prize": 25000000}]}
             """);
+        client.Press("LobbyScreen/daily-tasks");
+    }
+
+    private static void ShowEmptyBoard(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.GetLeaderboard, """{"data": {"leaderboard": []}}""");
+        client.Press("LobbyScreen/leaderboard");
+    }
+
+    private static void ShowNoTasks(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.GetUserTask, """{"prizes": [], "tasks": []}""");
         client.Press("LobbyScreen/daily-tasks");
     }
 
