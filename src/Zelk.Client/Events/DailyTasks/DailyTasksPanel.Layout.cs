@@ -3,7 +3,9 @@ namespace Zelk.Client.Events;
 partial class DailyTasksPanel
 {
     private readonly ScrollView _listScrollView = Kit.List();
-    private readonly Node _noTasks = Kit.EmptyState("clock", "daily-tasks-empty").Hidden();
+    private readonly Node _noTasks = Kit.Stack(Space.Medium, new Image("events/tasks"), Kit.Paragraph("daily-tasks-empty"))
+        .Spanning(Space.Large * 2)
+        .Hidden();
     private readonly Text _totalRewardCount = Kit.Value(Theme.Title, "-");
     private readonly Button _okButton = Kit.PrimaryButton("events-ok");
 
