@@ -12,6 +12,7 @@ internal sealed class FriendsExhibits : IExhibits
     private static IEnumerable<Exhibit> Pages =>
     [
         Exhibit.Panel<NewFriendListPanel>(state: "empty"),
+        Exhibit.Of<NewFriendListPanel>(ShowNoRequests, "no-requests"),
         Exhibit.Of<NewFriendListPanel>(client => WithFriends(client).ToFriendsPage()),
         Exhibit.Of<NewFriendListPanel>(ShowRequestsAndSearch, "requests"),
         Exhibit.Of<NewFriendListPanel>(ShowRefusedSearch, "limit"),
@@ -101,6 +102,12 @@ internal sealed class FriendsExhibits : IExhibits
         client.Press("add-friend");
         client.Type("friends-search-hint", $"{client.Backstage.ComputerIds[10]}");
         client.Press("friends-search");
+    }
+
+    private static void ShowNoRequests(HeadlessClient client)
+    {
+        client.ToFriendsPage();
+        client.Press("friends-tab-requests");
     }
 
     private static void ShowRefusedSearch(HeadlessClient client)
