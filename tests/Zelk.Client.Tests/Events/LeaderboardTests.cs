@@ -50,6 +50,18 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Equal(["-", "-", "-", "-", "-", "-", "7", "1", "Twelve-chars"], _app.Texts("PodiumSlot"));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void Only_a_board_without_players_says_that_it_is_empty(int places, bool saysEmpty)
+    {
+        AnswerWith(places, ownPlace: 0);
+
+        _app.ShowPanel<LeaderboardPanel>();
+
+        Assert.Equal(saysEmpty, _app.Sees("leaderboard-empty"));
+    }
+
     [Fact]
     public void A_late_answer_for_another_tab_is_dropped()
     {
@@ -63,6 +75,7 @@ public sealed class LeaderboardTests : IDisposable
         _app.Wait(1);
 
         Assert.Empty(Rows);
+        Assert.False(_app.Sees("leaderboard-empty"));
         Assert.Contains(_app.Log, line => line.StartsWith("Leaderboard request failed 500", StringComparison.Ordinal));
     }
 

@@ -15,7 +15,7 @@ public sealed class SettingsTests
         app.OpenSettings();
         app.Wait(1);
 
-        Assert.Equal(["OFF", "ON", "OFF"], app.Texts("SettingsPanel/OnOffView"));
+        Assert.Equal(["ВЫКЛ", "ВКЛ", "ВЫКЛ"], app.Texts("SettingsPanel/OnOffView"));
         Assert.Equal(["РУССКИЙ"], app.Texts("SettingsPanel/language"));
         Assert.Contains("Настройки", app.Texts("SettingsPanel"));
     }
@@ -28,7 +28,7 @@ public sealed class SettingsTests
         app.Wire.Fail(RequestType.UpdateSettings);
         app.OpenSettings();
 
-        (string, string, int)[] steps = [("ՀԱՅԵՐԵՆ", "hy", 1), ("FRENCH", "fr", 2), ("РУССКИЙ", "ru", 3), ("ENGLISH", "en", 0)];
+        (string, string, int)[] steps = [("ՀԱՅԵՐԵՆ", "hy", 1), ("FRANÇAIS", "fr", 2), ("РУССКИЙ", "ru", 3), ("ENGLISH", "en", 0)];
         foreach (var (label, code, number) in steps)
         {
             app.Press("next-language");

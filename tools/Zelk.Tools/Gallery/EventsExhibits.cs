@@ -36,6 +36,7 @@ internal sealed class EventsExhibits : IExhibits
         Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.weekly), "weekly"),
         Exhibit.Of<LeaderboardPanel>(client => ShowBoard(client, LeaderboardTabState.global), "global"),
         Exhibit.Of<LeaderboardPanel>(ShowExtremeBoard, "extremes"),
+        Exhibit.Of<LeaderboardPanel>(ShowEmptyBoard, "empty"),
         Exhibit.Popup<LeaderboardRewardPopup>(new LeaderboardRewardPopup.DataContainer { position = 2, prize = 1200 }),
     ];
 
@@ -56,6 +57,7 @@ internal sealed class EventsExhibits : IExhibits
     [
         Exhibit.Of<DailyTasksPanel>(ShowTasks),
         Exhibit.Of<DailyTasksPanel>(ShowExtremeTasks, "extremes"),
+        Exhibit.Of<DailyTasksPanel>(ShowNoTasks, "empty"),
         Exhibit.Popup<DailyTasksCompletedPopup>(new DailyTasksCompletedPopup.DataContainer { amount = 600 }),
         Exhibit.Popup<DailyTasksReminderPopup>(new DailyTasksReminderPopup.DataContainer { amount = 1400 }),
     ];
@@ -130,12 +132,32 @@ internal sealed class EventsExhibits : IExhibits
 
     private static void ShowExtremeTasks(HeadlessClient client)
     {
-        client.Wire.Answer(RequestType.GetUserTask, """
+        // The server words its tasks in the player's language.
+        var (longest, shortest) = client.Get<ILocalizationProvider>().Language.CurrentValue switch
+        {
+            LocalizationLanguage.Armenian => ("Հաղթեք հիսուն խաղ անընդմեջ դասական սեղանի մոտ", "Շահեք ոսկի"),
+            LocalizationLanguage.French => ("Gagnez cinquante parties d’affilée à la table classique", "Gagnez de l’or"),
+            LocalizationLanguage.Russian => ("Выиграйте пятьдесят игр подряд за классическим столом", "Выиграйте золото"),
+            _ => ("Win fifty games in a row at the classic table", "Win gold"),
+        };
+        client.Wire.Answer(RequestType.GetUserTask, $$"""
             {"prizes": [{"taskId": 1}], "tasks": [
-              {"id": 1, "text": "Win fifty games in a row at the classic table", "progress": 50, "target": 50, "prize": 2500000},
-              {"id": 2, "text": "Win gold", "progress": 123456, "target": 1000000, "prize": 2500000},
+              {"id": 1, "text": "{{longest}}", "progress": 50, "target": 50, "prize": 2500000},
+              {"id": 2, "text": "{{shortest}}", "progress": 123456, "target": 1000000, "prize": 2500000},
               {"id": 3, "type": "total", "prize": 25000000}]}
             """);
+        client.Press("LobbyScreen/daily-tasks");
+    }
+
+    private static void ShowEmptyBoard(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.GetLeaderboard, """{"data": {"leaderboard": []}}""");
+        client.Press("LobbyScreen/leaderboard");
+    }
+
+    private static void ShowNoTasks(HeadlessClient client)
+    {
+        client.Wire.Answer(RequestType.GetUserTask, """{"prizes": [], "tasks": []}""");
         client.Press("LobbyScreen/daily-tasks");
     }
 

@@ -15,7 +15,11 @@ internal sealed class FrameworkExhibits : IExhibits
             Kit.Tab("language-armenian"),
             Kit.Tab("language-russian")),
         new Image(Theme.Tile).Tall(200).With(new Row(Space.Small).Filling(Space.Small).With(
-            new VipAvatarView(150, showsLevel: true).Set(avatar => avatar.Initialize(70, vip: true)),
+            new VipAvatarView(150, showsLevel: true).Set(avatar =>
+            {
+                avatar.Initialize(70, vip: true);
+                Utils.SetLevel(70, avatar.LevelText);
+            }),
             Kit.Value(Theme.Strong.Left, "A name that is far too long for the row that it stands in").Flexible(),
             Kit.Amount("common/coin", Kit.Value(Theme.Figure, "12500")),
             Kit.Switch().Set(toggle => toggle.IsOn = true))),

@@ -12,6 +12,7 @@ internal sealed class FriendsExhibits : IExhibits
     private static IEnumerable<Exhibit> Pages =>
     [
         Exhibit.Panel<NewFriendListPanel>(state: "empty"),
+        Exhibit.Of<NewFriendListPanel>(ShowNoRequests, "no-requests"),
         Exhibit.Of<NewFriendListPanel>(client => WithFriends(client).ToFriendsPage()),
         Exhibit.Of<NewFriendListPanel>(ShowRequestsAndSearch, "requests"),
         Exhibit.Of<NewFriendListPanel>(ShowRefusedSearch, "limit"),
@@ -101,6 +102,12 @@ internal sealed class FriendsExhibits : IExhibits
         client.Press("friends-search");
     }
 
+    private static void ShowNoRequests(HeadlessClient client)
+    {
+        client.ToFriendsPage();
+        client.Press("friends-tab-requests");
+    }
+
     private static void ShowRefusedSearch(HeadlessClient client)
     {
         FriendsData friend = new() { username = LongName, level = 99, activeGames = "12", myScore = "1204", otherScore = "987" };
@@ -160,12 +167,12 @@ internal sealed class FriendsExhibits : IExhibits
         Array.ForEach(buttons, client.Press);
     }
 
-    private static HeadlessClient WaitForFriend(HeadlessClient client, string friendName = Name)
+    private static HeadlessClient WaitForFriend(HeadlessClient client, string? longName = null)
     {
         var me = client.Get<UserService>().AuthData;
-        client.Get<FriendGameService>().battleFriend = (friendName, Avatar);
+        client.Get<FriendGameService>().battleFriend = (longName ?? Name, Avatar);
         client.Get<PanelsManager>().ShowPanel<NewFriendWaitingPanel>(
-            new NewFriendBattleItemView.DataContainer { myName = me.name, myUrl = me.avatarURL });
+            new NewFriendBattleItemView.DataContainer { myName = longName ?? me.name, myUrl = me.avatarURL });
         return client;
     }
 }

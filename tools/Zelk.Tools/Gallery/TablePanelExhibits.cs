@@ -21,6 +21,7 @@ internal sealed class TablePanelExhibits : IExhibits
         GameEnd("big-win", won: true, winType: 1) with { SettlingTime = 6.8f },
         GameEnd("mega-win", won: true, winType: 2) with { SettlingTime = 4.9f },
         GameEnd("lost", won: false, winType: 0) with { SettlingTime = 4.5f },
+        Result<GameEndPopup>(RichWin, "rich") with { SettlingTime = 2.2f },
         Result<GameEndPopup>(TournamentGame, "tournament") with { SettlingTime = 3 },
         Battle("won", won: true),
         Battle("lost", won: false),
@@ -56,6 +57,16 @@ internal sealed class TablePanelExhibits : IExhibits
 
     private static Exhibit GameEnd(string state, bool won, int winType) =>
         Result<GameEndPopup>(client => SampleResults.Game(client.UserId, won, winType), state);
+
+    /// <summary>A long game at the rich table, with the largest figures that the popup must hold.</summary>
+    private static RoundEndBody RichWin(HeadlessClient client)
+    {
+        var game = SampleResults.Game(client.UserId);
+        game.roomType = nameof(LobbyItemType.rich);
+        game.score = new() { [client.UserId] = 1024, [SampleResults.OpponentId] = 987 };
+        game.usersInfo!.usersInfo![client.UserId] = new() { gainedPoints = 16000, chipsInfo = new() { gold = 2500000 } };
+        return game;
+    }
 
     private static Exhibit Battle(string state, bool won) => Exhibit.Of<BattleRoundEndPopup>(
         client =>

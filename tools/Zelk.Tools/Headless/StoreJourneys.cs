@@ -16,7 +16,8 @@ public static class StoreJourneys
     /// <summary>Fills the open store with entries of the kinds that no block places by itself.</summary>
     public static void PlaceEntries(this Pilot pilot, params StoreItems[] entries)
     {
-        var shop = new ShopResponseBody { title = "Zelk", color = "#B3202F", items = [new StoreItems()] };
+        var title = pilot.Get<ILocalizationProvider>().GetLocalizedTextByKey("lobby-store-description");
+        var shop = new ShopResponseBody { title = title, color = "#B3202F", items = [new StoreItems()] };
         pilot.Get<UserService>().SetStoreData([shop]);
         pilot.Frame();
         foreach (var entry in entries)

@@ -3,6 +3,9 @@ namespace Zelk.Client.Events;
 partial class DailyTasksPanel
 {
     private readonly ScrollView _listScrollView = Kit.List();
+    private readonly Node _noTasks = Kit.Stack(Space.Medium, new Image("events/tasks"), Kit.Paragraph("daily-tasks-empty"))
+        .Spanning(Space.Large * 2)
+        .Hidden();
     private readonly Text _totalRewardCount = Kit.Value(Theme.Title, "-");
     private readonly Button _okButton = Kit.PrimaryButton("events-ok");
 
@@ -13,7 +16,7 @@ partial class DailyTasksPanel
             width: 1400,
             body: Kit.Stack(
                 Space.Small,
-                _listScrollView.Tall(1130).Spanning(-Space.Medium),
+                new Node().Tall(1130).Spanning(-Space.Medium).With(_listScrollView.Filling(), _noTasks),
                 new Image(Theme.ChosenTile).Tall(280).With(new Row(Space.Medium).Filling(Space.Medium, 0).With(
                     Kit.Picture("common/chest", 240),
                     Kit.Stack(

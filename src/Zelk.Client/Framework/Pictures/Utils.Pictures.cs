@@ -48,7 +48,7 @@ public static partial class Utils
     {
         "0" => "CONGRATULATIONS",
         "1" => "ՇՆՈՐՀԱՎՈՐՈՒՄ ԵՆՔ",
-        "2" => "FE'LICITATIONS",
+        "2" => "FÉLICITATIONS",
         "3" => "ПОЗДРАВЛЯЕМ",
         _ => "",
     };

@@ -21,12 +21,13 @@ partial class TournamentScoreboardView
     private readonly Text _score = Kit.Value(Theme.Heading);
     private readonly Text _reward = Kit.Value(Theme.Figure with { Size = 52 });
 
-    /// <summary>The four columns, which the titles over the scoreboard share with its rows.</summary>
+    /// <summary>The four columns, which the titles over the scoreboard share with its rows, clear of the rows' round ends.</summary>
     public static Node Columns(Node place, Node player, Node score, Node prize) => new Row(Space.Tiny).With(
         new Node().Wide(170).With(place),
         new Node().Flexible().With(player),
         new Node().Wide(280).With(score),
-        new Node().Wide(330).With(prize));
+        new Node().Wide(330).With(prize),
+        Kit.Gap(Space.Tiny));
 
     protected override Node Layout() => _playerBg.Filling(Space.Medium, 0).With(Columns(
         _placeDisc.With(_place.Filling(6)),
