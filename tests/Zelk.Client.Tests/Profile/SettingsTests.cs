@@ -15,7 +15,7 @@ public sealed class SettingsTests
         app.OpenSettings();
         app.Wait(1);
 
-        Assert.Equal(["ВЫКЛ", "ВКЛ", "ВЫКЛ"], app.Texts("SettingsPanel/OnOffView"));
+        Assert.Equal(["OFF", "ON", "OFF"], app.Texts("SettingsPanel/OnOffView"));
         Assert.Equal(["РУССКИЙ"], app.Texts("SettingsPanel/language"));
         Assert.Contains("Настройки", app.Texts("SettingsPanel"));
     }

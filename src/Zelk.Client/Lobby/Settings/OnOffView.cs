@@ -9,7 +9,7 @@ public sealed class OnOffView : Node
     private const float TextOffsetAtTheTable = 40;
 
     private readonly Image _onOffImg = new(Theme.Slot);
-    private readonly LocalizedText _onOffText = Kit.Label(style: Theme.Strong with { Size = 36 }).Wide(0);
+    private readonly Text _onOffText = Kit.Value(Theme.Strong with { Size = 36 }).Wide(0);
     private readonly Node _switchPoint = new Image(Theme.Knob).Sized(120, 80).At(-KnobTravel / 2, 0);
 
     public OnOffView() => this.Sized(250, 96).With(_onOffImg, _onOffText, _switchPoint);
@@ -18,7 +18,7 @@ public sealed class OnOffView : Node
     {
         var offset = screen == ScreenState.Gameplay ? TextOffsetAtTheTable : TextOffset;
         _onOffImg.Sprite = active ? Theme.GreenPill : Theme.Slot;
-        _onOffText.SetLocalizationKey(active ? "settings-on" : "settings-off");
+        _onOffText.Value = active ? "ON" : "OFF";
         _onOffText.Pivoted(active ? Anchor.Right : Anchor.Left).At(active ? -offset : offset, 0);
 
         // To a place and not by a distance, or quick presses would push the knob off its track.
