@@ -28,7 +28,7 @@ public sealed class SettingsTests
         app.Wire.Fail(RequestType.UpdateSettings);
         app.OpenSettings();
 
-        (string, string, int)[] steps = [("ՀԱՅԵՐԵՆ", "hy", 1), ("FRANÇAIS", "fr", 2), ("РУССКИЙ", "ru", 3), ("ENGLISH", "en", 0)];
+        (string, string, int)[] steps = [("ՀԱՅԵՐԵՆ", "hy", 1), ("FRENCH", "fr", 2), ("РУССКИЙ", "ru", 3), ("ENGLISH", "en", 0)];
         foreach (var (label, code, number) in steps)
         {
             app.Press("next-language");

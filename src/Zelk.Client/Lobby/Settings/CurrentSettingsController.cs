@@ -16,7 +16,7 @@ public sealed class CurrentSettingsController(
     ILog log) : Controller
 {
     private static readonly (string Label, string Code)[] Languages =
-        [("ENGLISH", "en"), ("ՀԱՅԵՐԵՆ", "hy"), ("FRANÇAIS", "fr"), ("РУССКИЙ", "ru")];
+        [("ENGLISH", "en"), ("ՀԱՅԵՐԵՆ", "hy"), ("FRENCH", "fr"), ("РУССКИЙ", "ru")];
 
     /// <summary>Like the other two switches: whether it was pressed, whether it is on, and the current screen.</summary>
     public Notice<bool, bool, ScreenState> SetSfxSoundButtonState { get; } = new();
