@@ -48,7 +48,7 @@ public static partial class Utils
     {
         "0" => "CONGRATULATIONS",
         "1" => "ՇՆՈՐՀԱՎՈՐՈՒՄ ԵՆՔ",
-        "2" => "FÉLICITATIONS",
+        "2" => "FE'LICITATIONS",
         "3" => "ПОЗДРАВЛЯЕМ",
         _ => "",
     };
