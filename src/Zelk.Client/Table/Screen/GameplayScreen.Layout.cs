@@ -10,7 +10,7 @@ partial class GameplayScreen
     private const float CornerX = 615;
 
     private readonly Node _playArea = new Node().Hidden();
-    private readonly LocalizedText _bgRoomText = Kit.Label(style: Theme.Title.In(Theme.BrassLight) with { Size = 60 }).Named("room");
+    private readonly Text _bgRoomText = Kit.Value(Theme.Title.In(Theme.BrassLight) with { Size = 60 }).Named("room");
     private readonly ScoreBoard _scores = new();
     private readonly LastTrickView _lastTrick = new();
     private readonly DeckView _deckTransform =

@@ -46,20 +46,14 @@ public sealed partial class GameplayScreen(
 
     protected override void OnDestroy() => controller.DeInitialize();
 
-    /// <summary>Names the room on the rail in the player's language; an unknown room keeps the name it had.</summary>
-    private void SetBgImage(string? roomType)
+    private void SetBgImage(string? roomType) => _bgRoomText.Value = roomType switch
     {
-        var key = roomType switch
-        {
-            "junior" => "in-game-room-junior",
-            "pvp" or "friendBattle" => "in-game-room-friends",
-            "classic" or "classic_101" => "in-game-room-classic",
-            "rich" => "in-game-room-rich",
-            _ => null,
-        };
-        if (key is not null)
-            _bgRoomText.SetLocalizationKey(key);
-    }
+        "junior" => "JUNIOR",
+        "pvp" or "friendBattle" => "FRIENDS",
+        "classic" or "classic_101" => "CLASSIC",
+        "rich" => "RICH",
+        _ => _bgRoomText.Value,
+    };
 
     private void Seat(UserInfo player, bool isOpponent)
     {
