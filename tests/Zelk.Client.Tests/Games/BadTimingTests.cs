@@ -83,6 +83,40 @@ public sealed class BadTimingTests
     }
 
     [Fact]
+    public void A_bazar_turn_that_ran_out_as_the_table_was_rebuilt_leaves_the_next_one_its_own_bids()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        app.Wait(18.8f);
+
+        // The state of the game is late, and comes in one burst with the pass that the server has made for the player since.
+        string? state = null;
+        app.Wire.Incoming = frame =>
+        {
+            switch (MemoryWire.EventOf(frame))
+            {
+                case WebSocketEvents.ReconnectGameState when state is null:
+                    state = frame;
+                    return null;
+                case WebSocketEvents.Talk when state is not null:
+                    app.Wire.Incoming = later => later;
+                    app.Wire.PushFrame(state);
+                    app.Wire.PushFrame(frame);
+                    return null;
+                default:
+                    return frame;
+            }
+        };
+        app.Scene.Input.PressKey(Key.R);
+        game.Opponent.Pass();
+        app.WaitForTurn();
+        app.Wait(3);
+
+        Assert.Equal(["bidding-pass", "clubs", "diamonds", "spades"], app.OfferedBids.Select(bid => bid.Name).Order());
+        app.AssertInStep();
+    }
+
+    [Fact]
     public void A_card_played_right_after_declaring_leaves_the_hand_blocked()
     {
         using var game = new TwoPlayers(opponent: "ijkatvsn", own: "pgorFxA").AfterBazar();

@@ -78,6 +78,8 @@ partial class GameplayScreenController
 
     private void OnTalk(TalkValidateBody talk)
     {
+        // The bazar has moved past the state of the game, whose offer would now mislead the next bidding panel.
+        gamePlay.reconnectStateForSelectSuitPanel = false;
         fourPass = talk.bazarFinish?.fourPass == true;
         if (talk.userId == OwnId)
             HideBidding();
