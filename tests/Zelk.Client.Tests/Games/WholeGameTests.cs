@@ -99,7 +99,7 @@ public sealed class WholeGameTests
         var (userId, finished) = (leaver.UserId, game.Finished.Count);
         string[] wayOut = ["exit-game-yes", "settings-leave", "menu"];
 
-        // A played card closes the question, and a round's result the menu, so it may take several attempts.
+        // A round's result closes the menu, so it may take several attempts.
         game.RunUntil(() => leaver.Screen != ScreenState.Gameplay, () => _ = wayOut.Any(leaver.TryPress));
         game.ExpectLobby(leaver, userId);
         Assert.Equal((true, userId), (game.Finished[finished].LoserLeft, game.Finished[finished].Loser.Account.Id));

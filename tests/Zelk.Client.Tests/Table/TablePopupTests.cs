@@ -28,6 +28,28 @@ public sealed class TablePopupTests
     }
 
     [Fact]
+    public void The_question_to_leave_outlasts_the_opponents_card_and_leads_out_from_the_menu()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Play();
+        app.Press("GameplayScreen/menu");
+        app.Press("settings-leave");
+        app.WaitFor<ExitGamePopup>();
+
+        var state = app.Table.State;
+        game.Opponent.Play();
+        app.WaitUntil(() => app.Table.State != state);
+        app.Wait(1.5f);
+        app.Press("exit-game-yes");
+
+        app.WaitUntil(() => app.Screen == ScreenState.Lobby);
+        app.Wait(1);
+        Assert.False(app.IsPlaying);
+        Assert.False(app.Sees<SettingsPanel>());
+    }
+
+    [Fact]
     public void The_reconnect_button_restarts_the_client()
     {
         using var app = TestApp.InLobby();

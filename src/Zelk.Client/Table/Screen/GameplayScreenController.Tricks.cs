@@ -23,7 +23,10 @@ partial class GameplayScreenController
     private void OnPlayedCard(PlayedCardBody played)
     {
         _isRoundEnd = played.roundEndData is not null;
-        popups.HidePopup();
+
+        // The question whether to leave waits for its answer: the other player's card would take it away under the pointer.
+        if (popups._currentPopup is not ExitGamePopup)
+            popups.HidePopup();
         panels.SetMenuButtonActive(true);
         panels.HideCoinsPanel();
         gamePlay.reconnectStateForSelectSuitPanel = false;
