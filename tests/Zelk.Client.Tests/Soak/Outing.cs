@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>One seeded run of a monkey through the client, in a world that goes on around it.</summary>
@@ -13,6 +15,7 @@ public sealed class Outing : IDisposable
 
     private readonly SKSurface _glance = SKSurface.Create(new SKImageInfo(Glance.Width, Glance.Height));
     private readonly int _seed;
+    private readonly List<TestApp> _clients = [];
     private Monkey? _friend;
     private float _inputOffFor;
 
@@ -21,6 +24,7 @@ public sealed class Outing : IDisposable
         (_seed, Random) = (seed, new Random(seed));
         App = new TestApp(new HeadlessWorld(seed));
         Monkey = new Monkey(App, Random);
+        _clients.Add(App);
     }
 
     public TestApp App { get; }
@@ -41,6 +45,7 @@ public sealed class Outing : IDisposable
             App.World.FrameEnded += WatchInput;
             course();
             PlayAfresh();
+            _clients.ForEach(ExpectEverythingAnswered);
         }
         catch (Exception failure)
         {
@@ -134,6 +139,7 @@ public sealed class Outing : IDisposable
     private void MeetFriends()
     {
         var friend = TestApp.InLobby(App.ToLobby().World);
+        _clients.Add(friend);
         _friend = new Monkey(friend, Random);
         App.AddBattle(App.Befriend(friend.UserId));
         App.AddBattle(App.Befriend(App.ComputerId));
@@ -166,6 +172,18 @@ public sealed class Outing : IDisposable
             _friend?.TryPress(IsMove);
             App.Wait(1);
         }
+    }
+
+    /// <summary>Fails if a client asked the server for what it has no answer to, or said what the server ignores.</summary>
+    private static void ExpectEverythingAnswered(TestApp client)
+    {
+        var unserved = client.Wire.Requests.Where(request => !client.Backstage.Serves(request))
+            .Select(request => $"{request.Method} {request.Path}");
+        var unheard = client.Wire.SentFrames.Select(MemoryWire.BodyOf).OfType<JsonNode>()
+            .Select(body => (Channel: $"{body.Parent?["channel"]}", Event: (WebSocketEvents?)body["event"]?.GetValue<int>()))
+            .Where(sent => sent.Event is not { } number || !client.Backstage.Hears(number, sent.Channel.StartsWith("room_")))
+            .Select(sent => $"{sent.Event} on {sent.Channel}");
+        Assert.Empty(unserved.Concat(unheard).Distinct());
     }
 
     private void WatchInput()
