@@ -13,6 +13,13 @@ public sealed class Outing : IDisposable
     /// <summary>Drawing can fail too, and does so at any size.</summary>
     private static readonly Viewport Glance = new(36, 64);
 
+    /// <summary>Where the client's own requests go. Every other address, of a picture for example, is given by the server.</summary>
+    private static readonly HashSet<string> OwnPaths =
+    [
+        .. Enum.GetValues<RequestType>().Except([RequestType.UserAuth, RequestType.TryViewVideo])
+            .Select(RequestPaths.Path),
+    ];
+
     private readonly SKSurface _glance = SKSurface.Create(new SKImageInfo(Glance.Width, Glance.Height));
     private readonly int _seed;
     private readonly List<TestApp> _clients = [];
@@ -177,7 +184,8 @@ public sealed class Outing : IDisposable
     /// <summary>Fails if a client asked the server for what it has no answer to, or said what the server ignores.</summary>
     private static void ExpectEverythingAnswered(TestApp client)
     {
-        var unserved = client.Wire.Requests.Where(request => !client.Backstage.Serves(request))
+        var unserved = client.Wire.Requests
+            .Where(request => OwnPaths.Contains(request.Path) && !client.Backstage.Serves(request))
             .Select(request => $"{request.Method} {request.Path}");
         var unheard = client.Wire.SentFrames.Select(MemoryWire.BodyOf).OfType<JsonNode>()
             .Select(body => (Channel: $"{body.Parent?["channel"]}", Event: (WebSocketEvents?)body["event"]?.GetValue<int>()))
