@@ -13,7 +13,7 @@ public sealed class Outing : IDisposable
     /// <summary>Drawing can fail too, and does so at any size.</summary>
     private static readonly Viewport Glance = new(36, 64);
 
-    /// <summary>Where the client's own requests go. Every other address, of a picture for example, is given by the server.</summary>
+    /// <summary>Where the client's own requests go. Any other address, such as a picture's, came from the server.</summary>
     private static readonly HashSet<string> OwnPaths =
     [
         .. Enum.GetValues<RequestType>().Except([RequestType.UserAuth, RequestType.TryViewVideo])
@@ -189,10 +189,12 @@ public sealed class Outing : IDisposable
             .Select(request => $"{request.Method} {request.Path}");
         var unheard = client.Wire.SentFrames.Select(MemoryWire.BodyOf).OfType<JsonNode>()
             .Select(body => (Channel: $"{body.Parent?["channel"]}", Event: (WebSocketEvents?)body["event"]?.GetValue<int>()))
-            .Where(sent => sent.Event is not { } number || !client.Backstage.Hears(number, sent.Channel.StartsWith("room_")))
+            .Where(sent => sent.Event is not { } number || !client.Backstage.Hears(number, IsOfRoom(sent.Channel)))
             .Select(sent => $"{sent.Event} on {sent.Channel}");
         Assert.Empty(unserved.Concat(unheard).Distinct());
     }
+
+    private static bool IsOfRoom(string channel) => channel.StartsWith("room_", StringComparison.Ordinal);
 
     private void WatchInput()
     {
