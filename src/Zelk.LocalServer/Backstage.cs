@@ -24,6 +24,13 @@ public sealed class Backstage(ServerContext server)
         account.Tickets = tickets ?? account.Tickets;
     });
 
+    /// <summary>Whether the server has an answer of its own for a web request, whatever it makes of its contents.</summary>
+    public bool Serves(ServerRequest request) =>
+        ServedPictures.AreAskedFor(request) || With(context => context.Routes.Serves(request));
+
+    /// <summary>Whether the server acts on an event that a player publishes on their user channel, or on a room's.</summary>
+    public bool Hears(WebSocketEvents number, bool inRoom) => With(context => context.Channels.Hears(number, inRoom));
+
     /// <summary>The true state of a player's game, or null when there is none or it has not been dealt yet.</summary>
     public TableSnapshot? TableOf(int userId) => With(context => context.Rooms.Of(userId)?.SnapshotFor(userId));
 

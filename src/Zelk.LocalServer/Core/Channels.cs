@@ -28,6 +28,9 @@ public sealed class Channels(ServerLoop loop)
     internal void PushInRoom(string roomId, int userId, WebSocketEvents number, BaseSocketReceive body) =>
         Publish(userId, ChannelNames.RoomClient(roomId), number, body);
 
+    internal bool Hears(WebSocketEvents number, bool inRoom) =>
+        (inRoom ? _roomHandlers : _userHandlers).Exists(handler => handler.Event == number);
+
     internal bool ListensToRoom(string roomId, int userId) => Listeners(userId, ChannelNames.RoomClient(roomId)).Any();
 
     internal void OpenRoom(string roomId, int[] members) => _roomMembers.Add(roomId, members);

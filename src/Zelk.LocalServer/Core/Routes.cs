@@ -27,6 +27,8 @@ public sealed class Routes(AccountBook accounts)
     internal void PostAnonymously<TBody>(RequestType type, Func<TBody, object> answer) where TBody : class =>
         Add("POST", type, request => WithBody(request, answer));
 
+    internal bool Serves(ServerRequest request) => _handlers.ContainsKey((request.Method, request.Path));
+
     internal ServerResponse Answer(ServerRequest request)
     {
         var answer = _handlers.GetValueOrDefault((request.Method, request.Path))?.Invoke(request) ?? ServerResponse.NotFound;

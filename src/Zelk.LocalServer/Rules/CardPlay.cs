@@ -10,6 +10,7 @@ public sealed class CardPlay
     private readonly List<Card>[] _hands;
     private readonly Declaration?[] _zelks;
     private readonly List<Declaration>[] _declared = [[], []];
+    private readonly bool[] _declined = new bool[2];
     private readonly int[] _points = new int[2];
     private readonly int[] _tricks = new int[2];
     private readonly List<Card> _played = [];
@@ -54,9 +55,14 @@ public sealed class CardPlay
         }
     }
 
-    /// <summary>The sequences that the seat to play may still declare, which it can only do before its first card.</summary>
+    /// <summary>
+    /// The sequences that the seat to play may still declare, which it can only do before its first card and once it has
+    /// neither declared nor declined.
+    /// </summary>
     public IReadOnlyList<Declaration> Declarable =>
-        _played.Count < CardsPerTrick && _declared[Turn].Count == 0 ? Declaration.SequencesIn(_hands[Turn]) : [];
+        _played.Count < CardsPerTrick && _declared[Turn].Count == 0 && !_declined[Turn]
+            ? Declaration.SequencesIn(_hands[Turn])
+            : [];
 
     /// <summary>The seat with the best declared sequence; between equals, the one that led the round.</summary>
     public int? BestDeclarer => Seat.Both
@@ -92,6 +98,16 @@ public sealed class CardPlay
             return false;
 
         _declared[seat] = [.. Declarable];
+        return true;
+    }
+
+    /// <summary>Gives up the seat's sequences for this round, which it can do only while it could declare them.</summary>
+    public bool TryDecline(int seat)
+    {
+        if (seat != Turn || Declarable.Count == 0)
+            return false;
+
+        _declined[seat] = true;
         return true;
     }
 

@@ -65,6 +65,12 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
             Declare(play, SeatOf(player));
     }
 
+    public void Decline(Account player, HideAnnouncementSendBody refusal)
+    {
+        if (refusal.roomId == Id && refusal.state == State && _round.Play is { } play)
+            play.TryDecline(SeatOf(player));
+    }
+
     public void Play(Account player, PlaySendBody move)
     {
         if (move.state == State && _round.Play is { } play && Card.Find(move.card) is { } card)

@@ -32,6 +32,10 @@ public sealed class Rooms(ServerContext server) : IServerFeature
         On<PlaySendBody>(WebSocketEvents.Play, (room, account, play) => room.Play(account, play));
         On<UserLeaveSendBody>(WebSocketEvents.ForceLeave, (room, account, _) => room.Leave(account));
         On<SendEmojiSendBody>(WebSocketEvents.TakeEmoji, ShowEmoji);
+
+        // Declining to show one's sequences is said on the player's own channel, not the room's.
+        server.Channels.OnUserEvent<HideAnnouncementSendBody>(
+            WebSocketEvents.HideAnnouncement, (account, refusal) => Of(account.Id)?.Decline(account, refusal));
     }
 
     /// <summary>Whether a person sits in a game. A computer player can sit in any number and never counts as busy.</summary>

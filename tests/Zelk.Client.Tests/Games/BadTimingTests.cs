@@ -155,6 +155,34 @@ public sealed class BadTimingTests
         app.AssertInStep();
     }
 
+    [Fact]
+    public void A_pass_that_comes_while_the_table_is_rebuilt_does_not_leave_the_state_to_the_next_talk()
+    {
+        using var game = new TwoPlayers();
+        var app = game.Player;
+        var hasState = false;
+        app.Wire.Incoming = frame =>
+        {
+            hasState |= MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState;
+            return frame;
+        };
+
+        // The state and the news of the pass are both there when the table is built, so that its bidding panel closes at once.
+        app.Restart();
+        app.WaitUntil(() => hasState);
+        var pass = new TalkSendBody { roomId = app.Table.RoomId, state = app.Table.State, suit = -1 };
+        app.Get<NetworkService>().SendRoomChannelEvent(WebSocketEvents.TalkValidate, pass);
+        app.Wait(3);
+        game.Opponent.Pass();
+        app.WaitForTurn();
+        app.Wait(1);
+
+        var suits = app.Table.ValidSuits.Select(suit => $"{suit}".ToLowerInvariant());
+        Assert.Equal([.. suits.Append("bidding-pass").Order()], app.OfferedBids.Select(bid => bid.Name).Order());
+        app.Take();
+        app.WaitUntil(() => !app.Table.IsBazar, seconds: 5);
+    }
+
     private static void Leave(TestApp app) =>
         app.Get<NetworkService>().SendRoomChannelEvent(WebSocketEvents.ForceLeave, new UserLeaveSendBody());
 }

@@ -1,7 +1,9 @@
+using Xunit.Abstractions;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>Whole games on a network that fails at random moments, from the search to the result.</summary>
-public sealed class TroubledGameTests
+public sealed class TroubledGameTests(ITestOutputHelper output)
 {
     public static TheoryData<int> Seeds => Soak.Seeds(brief: 3, full: 200);
 
@@ -11,6 +13,7 @@ public sealed class TroubledGameTests
     {
         using var game = new SeededGame(seed);
         var (app, player) = (game.App, game.Players[0]);
+        var start = app.World.Clock.GetUtcNow();
         var opponent = seed % 5 == 1 ? game.AddSecondPlayer() : null;
         var troubles = new Troubles(game, outlastsTheGame: seed % 3 == 0);
 
@@ -43,6 +46,8 @@ public sealed class TroubledGameTests
             throw new InvalidOperationException($"{failure.Message} It is {now:mm:ss.f}, after {troubles}.", failure);
         }
 
+        var length = app.World.Clock.GetUtcNow() - start;
+        output.WriteLine($"{player.CheckedTurns} turns checked in {length:h\\:mm\\:ss}, after {troubles}");
         Assert.True(troubles.Count > 0);
         Assert.True(troubles.OutlastedTheGame || player.CheckedTurns > 0, $"No turn was checked between {troubles}.");
         Assert.True(troubles.OutlastedTheGame || seed % 3 != 0, $"The game outlasted {troubles}.");

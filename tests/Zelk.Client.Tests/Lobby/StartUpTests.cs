@@ -24,14 +24,18 @@ public sealed class StartUpTests
     [InlineData("refusing")]
     [InlineData("no token")]
     [InlineData("bad token")] // signs the player in, and then refuses the socket
+    [InlineData("no user id")]
     public void When_the_server_lets_nobody_in_the_buttons_come_back_and_work(string trouble)
     {
         using var app = new TestApp();
+        var token = trouble == "bad token" ? "unknown" : null;
         app.Wire.IsDown = trouble == "down";
         if (trouble == "refusing")
             app.Wire.Fail(RequestType.Authenticate);
+        else if (trouble == "no user id")
+            app.Wire.Tamper = (_, answer) => answer with { Body = answer.Text.Replace("\"userId\":", "\"_\":").GetUTF8Bytes() };
         else if (trouble != "down")
-            app.Wire.Answer(RequestType.Authenticate, new AuthResponseBody { jwt = trouble == "bad token" ? "unknown" : null });
+            app.Wire.Answer(RequestType.Authenticate, new AuthResponseBody { jwt = token, userId = 7 });
 
         app.Press("english");
         app.Press(Guest);
@@ -43,6 +47,7 @@ public sealed class StartUpTests
 
         app.Wire.IsDown = false;
         app.Wire.Restore(RequestType.Authenticate);
+        app.Wire.Tamper = (_, answer) => answer;
         app.Press(Guest);
         app.WaitFor<LobbyScreen>();
     }

@@ -4,7 +4,16 @@ namespace Zelk.Client.Tests;
 
 public sealed class DamagedTrafficTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> Seeds => Soak.Seeds(brief: 4, full: 300);
+    /// <summary>The run's seeds, and one beyond them that once left the bidding panel over the lobby.</summary>
+    public static TheoryData<int> Seeds
+    {
+        get
+        {
+            var seeds = Soak.Seeds(brief: 4, full: 300);
+            seeds.Add(788);
+            return seeds;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Seeds))]

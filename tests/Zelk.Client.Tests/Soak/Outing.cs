@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>One seeded run of a monkey through the client, in a world that goes on around it.</summary>
@@ -11,8 +13,16 @@ public sealed class Outing : IDisposable
     /// <summary>Drawing can fail too, and does so at any size.</summary>
     private static readonly Viewport Glance = new(36, 64);
 
+    /// <summary>Where the client's own requests go. Any other address, such as a picture's, came from the server.</summary>
+    private static readonly HashSet<string> OwnPaths =
+    [
+        .. Enum.GetValues<RequestType>().Except([RequestType.UserAuth, RequestType.TryViewVideo])
+            .Select(RequestPaths.Path),
+    ];
+
     private readonly SKSurface _glance = SKSurface.Create(new SKImageInfo(Glance.Width, Glance.Height));
     private readonly int _seed;
+    private readonly List<TestApp> _clients = [];
     private Monkey? _friend;
     private float _inputOffFor;
 
@@ -21,6 +31,7 @@ public sealed class Outing : IDisposable
         (_seed, Random) = (seed, new Random(seed));
         App = new TestApp(new HeadlessWorld(seed));
         Monkey = new Monkey(App, Random);
+        _clients.Add(App);
     }
 
     public TestApp App { get; }
@@ -41,6 +52,7 @@ public sealed class Outing : IDisposable
             App.World.FrameEnded += WatchInput;
             course();
             PlayAfresh();
+            _clients.ForEach(ExpectEverythingAnswered);
         }
         catch (Exception failure)
         {
@@ -134,6 +146,7 @@ public sealed class Outing : IDisposable
     private void MeetFriends()
     {
         var friend = TestApp.InLobby(App.ToLobby().World);
+        _clients.Add(friend);
         _friend = new Monkey(friend, Random);
         App.AddBattle(App.Befriend(friend.UserId));
         App.AddBattle(App.Befriend(App.ComputerId));
@@ -167,6 +180,21 @@ public sealed class Outing : IDisposable
             App.Wait(1);
         }
     }
+
+    /// <summary>Fails if a client asked the server for what it has no answer to, or said what the server ignores.</summary>
+    private static void ExpectEverythingAnswered(TestApp client)
+    {
+        var unserved = client.Wire.Requests
+            .Where(request => OwnPaths.Contains(request.Path) && !client.Backstage.Serves(request))
+            .Select(request => $"{request.Method} {request.Path}");
+        var unheard = client.Wire.SentFrames.Select(MemoryWire.BodyOf).OfType<JsonNode>()
+            .Select(body => (Channel: $"{body.Parent?["channel"]}", Event: (WebSocketEvents?)body["event"]?.GetValue<int>()))
+            .Where(sent => sent.Event is not { } number || !client.Backstage.Hears(number, IsOfRoom(sent.Channel)))
+            .Select(sent => $"{sent.Event} on {sent.Channel}");
+        Assert.Empty(unserved.Concat(unheard).Distinct());
+    }
+
+    private static bool IsOfRoom(string channel) => channel.StartsWith("room_", StringComparison.Ordinal);
 
     private void WatchInput()
     {

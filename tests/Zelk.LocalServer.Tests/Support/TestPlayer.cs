@@ -96,6 +96,10 @@ public sealed class TestPlayer(TestServer server, AuthResponseBody auth) : ISock
     public void Declare() =>
         SendRoom(WebSocketEvents.DeclareAnnouncements, new DeclareAnnouncementBody { state = Table.State, declare = true });
 
+    public void Decline(int? state = null) => SendUser(
+        WebSocketEvents.HideAnnouncement,
+        new HideAnnouncementSendBody { roomId = RoomId, state = state ?? Table.State, userId = Id });
+
     public void Play(string card) => SendRoom(WebSocketEvents.Play, new PlaySendBody { state = Table.State, card = card });
 
     public void Leave() => SendRoom(WebSocketEvents.ForceLeave, new UserLeaveSendBody { roomId = RoomId, userId = Id });

@@ -111,6 +111,24 @@ public sealed class RoomTests : IDisposable
     }
 
     [Fact]
+    public void Sequences_once_declined_cannot_be_declared_and_count_nothing()
+    {
+        var (ann, ben) = _server.Seat("ijkqsuyz", "mnopvxBD", turned: 'h');
+        ann.Take(Suit.Hearts);
+
+        ann.Decline(state: ann.Table.State + 1);
+        Assert.True(ann.Table.MayDeclare);
+        ann.Decline();
+        Assert.False(ann.Table.MayDeclare);
+        ann.Declare();
+        ann.Play("q");
+        ben.Play("v");
+
+        Assert.DoesNotContain((int)DeclareAnnouncements, ben.TakeEvents());
+        Assert.Empty(ben.Last<PlayedCardBody>(PlayedCard).showAnnouncements!);
+    }
+
+    [Fact]
     public void The_last_card_of_a_round_carries_its_result_and_the_next_deal()
     {
         var (ann, ben) = _server.Seat(AllTrumps, NoTrumps, turned: 'h');

@@ -88,6 +88,9 @@ public sealed class ScreenManager(
         panelsManager.HidePanel(Panels.UserPanel);
         panelsManager.HidePanel(Panels.EmojiPanel);
         panelsManager.HidePanel(Panels.GiftsPanel);
+
+        // A game can end while the bidding is open, and the lobby has nothing that would close it.
+        panelsManager.HidePanel(Panels.SelectSuitPanel);
         (Lobby ?? CreateLobby()).Show();
         Gameplay?.Destroy();
         if (Tournament is { } tournament)

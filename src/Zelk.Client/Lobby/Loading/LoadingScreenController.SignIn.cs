@@ -42,7 +42,8 @@ partial class LoadingScreenController
         if (IsDeInitialized)
             return;
 
-        if (answer is not { jwt: { Length: > 0 } jwt })
+        // Without the player's id the socket would open channels that are not the player's, and no game could be found.
+        if (answer is not { jwt: { Length: > 0 } jwt, userId: > 0 })
         {
             ShowLoginLayout.Raise(answer is null ? user.KnownLanguage : LocalizationLanguage.English);
             return;
