@@ -50,15 +50,9 @@ public sealed class SelectSuitPanelController(
 
     private void ValidCards(ValidCardsBody turn) => Allow(turn.validSuits ?? _validSuits);
 
-    /// <summary>
-    /// Takes the bazar from a game's state, unless a talk has come since: a state empties the stream of talks, so one that is
-    /// there is newer, and the panel has followed it already.
-    /// </summary>
     private void SetSuit(ReconnectGameStateBody game)
     {
-        var isNewest = network.eventStreams[WebSocketEvents.Talk].Value is null;
-        if (gamePlay.reconnectStateForSelectSuitPanel && isNewest
-            && game.data is { validTalks.validSuits: { Count: > 0 } suits } data)
+        if (gamePlay.reconnectStateForSelectSuitPanel && game.data is { validTalks.validSuits: { Count: > 0 } suits } data)
         {
             Allow(suits);
             FollowBazar(data.talkState, data.nextUser);
