@@ -62,6 +62,19 @@ public sealed class CompositingTests : TestStage
     }
 
     [Fact]
+    public void A_clip_cuts_where_the_parent_ends_whatever_was_drawn_before_it()
+    {
+        var window = new Node().Sized(400).Clipped().With(new Fill(SKColors.Red).Sized(800));
+        Root.With(new Fill(SKColors.Blue).Sized(100).At(-400, 800).Turned(30).Scaled(2), window);
+
+        var colorAt = Draw();
+
+        Assert.Equal(
+            [SKColors.Red, SKColors.Red, SKColors.Black, SKColors.Black],
+            new[] { (180, 0), (0, -180), (220, 0), (0, 220) }.Select(at => colorAt(Middle + new Vector2(at.Item1, at.Item2))));
+    }
+
+    [Fact]
     public void An_enlarged_picture_stays_sharp()
     {
         Root.Add(new Image(new Stripes()).Sized(160).Scaled(2));

@@ -16,6 +16,7 @@ internal sealed class Compositor : IDisposable
         if (strokes.Exists(stroke => stroke.Raster is { Image: null }))
             Raster.Paint(strokes.Select(stroke => stroke.Raster).OfType<Raster>());
 
+        canvas.Save();
         if (_backdrop.Plan(strokes, canvas, viewport))
         {
             for (var i = 0; i < strokes.Count; i++)
@@ -29,6 +30,7 @@ internal sealed class Compositor : IDisposable
 
         for (var i = 0; i < strokes.Count; i++)
             DrawInside(_backdrop.PatchOf(i), strokes[i], canvas);
+        canvas.Restore();
     }
 
     public void Dispose()
@@ -86,15 +88,23 @@ internal sealed class Compositor : IDisposable
         if (!part.HasPixels)
             return;
 
-        canvas.Save();
-        canvas.ClipRect(part);
-        stroke.Stencil?.Clip(canvas);
+        // A clip costs more than the drawing of a small stroke, and one that holds all of it changes no pixel.
+        var clips = part != stroke.Bounds || !stroke.IsWhole;
+        if (clips)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(part);
+            stroke.Stencil?.Clip(canvas);
+        }
+
         canvas.SetMatrix(stroke.Matrix.ToSkia());
         _paint.Color = stroke.Color;
         if (stroke.Raster is { } raster)
             canvas.DrawImage(raster.Image, 0, 0, stroke.IsPixelForPixel ? Exact : Smooth, _paint);
         else
             canvas.DrawRect(stroke.Rect, _paint);
-        canvas.Restore();
+        if (clips)
+            canvas.Restore();
     }
 }

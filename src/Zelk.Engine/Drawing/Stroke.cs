@@ -10,4 +10,7 @@ internal readonly record struct Stroke(
     /// <summary>Whether a raster's pixels fall exactly on those of the surface.</summary>
     public bool IsPixelForPixel =>
         Matrix is { M11: 1, M22: 1, M12: 0, M21: 0 } && Matrix.Translation == Vector2.Round(Matrix.Translation);
+
+    /// <summary>Whether it lies wholly within its bounds, unclipped by a stencil or by the rectangles of its parents.</summary>
+    public bool IsWhole => Stencil is null && SKRectI.Ceiling(Matrix.Map(Rect), outwards: true) == Bounds;
 }
