@@ -277,6 +277,16 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_pause_after_a_press_does_not_unlock_a_currency_bar_locked_meanwhile()
+    {
+        _app.Press("UpperPanel/cart");
+        _app.Get<PanelsManager>().SetUpperPanelButtonsActive(false);
+        _app.Wait(1);
+
+        Assert.All(_app.FindAll("UpperPanel/cart").OfType<Button>(), button => Assert.False(button.Interactable));
+    }
+
+    [Fact]
     public void A_profile_first_opened_elsewhere_unlocks_the_currency_bar_too()
     {
         _app.Preferences.DeleteKey(ProfileTutorial.ShownKey);

@@ -9,6 +9,8 @@ public sealed partial class UpperPanel(UpperPanelController controller) : BasePa
     private const float ButtonPause = 0.8f;
     private const float SettlingTime = 1.2f;
 
+    private bool _buttonsOn = true;
+
     private Button[] StoreButtons => [_coinsStoreButton, _ticketsStoreButton, _lobbyStoreSwitcher];
 
     public override void Initialize(IViewDataContainer? data)
@@ -33,6 +35,7 @@ public sealed partial class UpperPanel(UpperPanelController controller) : BasePa
 
     public void SetButtonsActive(bool active)
     {
+        _buttonsOn = active;
         SetMenuButtonActive(active);
         foreach (var button in StoreButtons)
             (button.Interactable, button.GreysWhenOff) = (active, !active);
@@ -61,8 +64,9 @@ public sealed partial class UpperPanel(UpperPanelController controller) : BasePa
         foreach (var button in StoreButtons)
             (button.Interactable, button.GreysWhenOff) = (false, false);
 
+        // Buttons switched off meanwhile, as the first-run pointer does, stay off.
         await Wait(ButtonPause);
         foreach (var button in StoreButtons)
-            button.Interactable = true;
+            (button.Interactable, button.GreysWhenOff) = (_buttonsOn, !_buttonsOn);
     }
 }
