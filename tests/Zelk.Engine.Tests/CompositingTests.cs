@@ -12,7 +12,8 @@ public sealed class CompositingTests : TestStage
         var spark = new Fill(SKColors.Yellow.WithOpacity(0.7f)).Sized(200);
         var window = new Node().Sized(600).Clipped().With(card, spark);
         var speck = new Fill(SKColors.Red.WithOpacity(0.5f)).Sized(100);
-        Root.With(new Image(new Plate(SKColors.Green, SKColors.Blue)), window, dimmer, speck);
+        var flock = new Flock(new Plate(SKColors.White), new Vector2(60), [new(Vector2.Zero, 0, Vector2.One, 1)]);
+        Root.With(new Image(new Plate(SKColors.Green, SKColors.Blue)), window, flock, dimmer, speck);
         Action<int>[] changes =
         [
             _ => { },
@@ -21,6 +22,7 @@ public sealed class CompositingTests : TestStage
             _ => card.Tint = SKColors.Gray,
             frame => (spark.Active, speck.Alpha) = (frame % 3 == 0, frame / 30f),
             frame => window.At(0, 4 * frame),
+            frame => flock.Copies[0] = flock.Copies[0] with { Alpha = 1 - (frame / 30f) },
             _ => dimmer.Destroy(),
         ];
 
@@ -87,6 +89,58 @@ public sealed class CompositingTests : TestStage
     private static byte[] PixelsOf(SKSurface surface) => surface.PeekPixels().GetPixelSpan().ToArray();
 
     /// <summary>Lines that are half a pixel wide in a test's drawing.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Copies_of_a_sprite_look_like_the_images_that_they_stand_for(bool greyed)
+    {
+        var sprite = new Plate(SKColors.White, SKColors.Orange) { Radius = 20 };
+        var size = new Vector2(200, 120);
+        SpriteCopy[] copies =
+        [
+            new(new Vector2(-300, 500), 0, Vector2.One, 1),
+            new(new Vector2(200, 300), 30, new Vector2(1.5f, -0.5f), 0.5f),
+            new(new Vector2(-200, -400), -70, new Vector2(0.8f), 1) { Tint = SKColors.Red },
+            new(new Vector2(300, -300), 0, Vector2.One, 0.001f),
+            new(new Vector2(0, -700), 0, new Vector2(0, 1), 1),
+        ];
+        var images = copies.Select(copy => new Image(sprite) { Tint = copy.Tint, Scale = copy.Scale }
+            .Sized(size.X, size.Y).At(copy.Position.X, copy.Position.Y).Turned(copy.Rotation).Faded(copy.Alpha));
+
+        var asImages = Photograph(new Node { Greyed = greyed }.With([.. images]));
+        var asCopies = Photograph(new Flock(sprite, size, copies) { Greyed = greyed });
+
+        var differing = asImages.Zip(asCopies).Count(pair => Distance(pair.First, pair.Second) > 24);
+        Assert.InRange(differing, 0, asImages.Length / 500);
+        var lit = asImages.Count(pixel => pixel != SKColors.Black);
+        Assert.InRange(asCopies.Count(pixel => pixel != SKColors.Black), lit * 0.99, lit * 1.01);
+    }
+
+    private static int Distance(SKColor a, SKColor b) =>
+        Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue));
+
+    private SKColor[] Photograph(Node node)
+    {
+        Root.Add(node);
+        using var bitmap = new SKBitmap(360, 640);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Black);
+            Stage.Draw(canvas, new Viewport(bitmap.Width, bitmap.Height));
+        }
+
+        node.Destroy();
+        Pass();
+        return bitmap.Pixels;
+    }
+
+    private sealed class Flock(Sprite sprite, Vector2 size, SpriteCopy[] copies) : Node
+    {
+        public SpriteCopy[] Copies { get; } = copies;
+
+        protected override void Draw(Painter painter) => painter.DrawCopies(sprite, size, Copies);
+    }
+
     private sealed class Stripes : Sprite
     {
         public bool WasPainted { get; private set; }

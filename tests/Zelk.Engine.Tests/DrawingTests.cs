@@ -22,7 +22,7 @@ public sealed class DrawingTests : TestStage
     public void Tint_grey_and_group_alpha_reach_the_pixels()
     {
         var tinted = Root.Add(new Image(White) { Tint = SKColors.Red }.Sized(100).At(-200, 300));
-        var greyed = Root.Add(new Node { Greyed = true }).Add(new Image(new Plate(SKColors.Red)).Sized(100));
+        var greyed = Root.Add(new Node { Greyed = true }).Add(new Image(new Plate(SKColors.Red)) { Tint = SKColors.Yellow }.Sized(100));
         var faded = Root.Add(new Node().Faded(0.5f)).Add(new Image(White).Sized(100).At(200, 0).Faded(0.5f));
         var colorAt = Draw();
 

@@ -9,9 +9,13 @@ internal sealed class Compositor : IDisposable
     private readonly Backdrop _backdrop = new();
     private readonly SKPaint _paint = new();
     private readonly SKPaint _replace = new() { BlendMode = SKBlendMode.Src };
+    private readonly Dictionary<int, Mesh> _meshes = [];
+    private List<CopyPen> _copyPens = [];
 
-    public void Draw(List<Stroke> strokes, SKCanvas canvas, Viewport viewport)
+    /// <param name="copyPens">Where the copies of the strokes that have them lie.</param>
+    public void Draw(List<Stroke> strokes, List<CopyPen> copyPens, SKCanvas canvas, Viewport viewport)
     {
+        _copyPens = copyPens;
         strokes.RemoveRange(0, CountHidden(strokes, SKRectI.Round(viewport.Area)));
         if (strokes.Exists(stroke => stroke.Raster is { Image: null }))
             Raster.Paint(strokes.Select(stroke => stroke.Raster).OfType<Raster>());
@@ -54,7 +58,8 @@ internal sealed class Compositor : IDisposable
 
     private static bool Covers(Stroke stroke, SKRectI area)
     {
-        if (stroke.Bounds != area || stroke is not { Color.Alpha: byte.MaxValue, Matrix.KeepsUpright: true, Stencil: null })
+        var plain = stroke is { Color.Alpha: byte.MaxValue, Matrix.KeepsUpright: true, Stencil: null, Copies.Count: 0 };
+        if (stroke.Bounds != area || !plain)
             return false;
 
         var pixels = stroke.Matrix.Map(stroke.Rect);
@@ -66,6 +71,23 @@ internal sealed class Compositor : IDisposable
         if (raster.Image is null)
             Raster.Paint([raster]);
         return raster.IsOpaque;
+    }
+
+    /// <summary>All the copies at once, as triangles that show the raster: one draw, where each would cost one of its own.</summary>
+    private void DrawCopies(Stroke stroke, SKCanvas canvas)
+    {
+        var raster = stroke.Raster!;
+        var count = stroke.Copies.Count;
+        if (!_meshes.TryGetValue(count, out var mesh))
+            _meshes[count] = mesh = new Mesh(count);
+
+        for (var i = 0; i < count; i++)
+            mesh.Place(i, _copyPens[stroke.Copies.Start + i], raster.Area.Size);
+
+        (_paint.Shader, _paint.ColorFilter) = (raster.Shader, stroke.Copies.Grey ? Raster.Greyscale : null);
+        canvas.DrawVertices(
+            SKVertexMode.Triangles, mesh.Corners, mesh.Texture, mesh.Colors, SKBlendMode.Modulate, mesh.Order, _paint);
+        (_paint.Shader, _paint.ColorFilter) = (null, null);
     }
 
     private void DrawAround(SKRectI hole, Stroke stroke, SKCanvas canvas)
@@ -100,11 +122,41 @@ internal sealed class Compositor : IDisposable
 
         canvas.SetMatrix(stroke.Matrix.ToSkia());
         _paint.Color = stroke.Color;
-        if (stroke.Raster is { } raster)
+        if (stroke.Copies.Count > 0)
+            DrawCopies(stroke, canvas);
+        else if (stroke.Raster is { } raster)
             canvas.DrawImage(raster.Image, 0, 0, stroke.IsPixelForPixel ? Exact : Smooth, _paint);
         else
             canvas.DrawRect(stroke.Rect, _paint);
         if (clips)
             canvas.Restore();
+    }
+
+    /// <summary>The corners of copies of a raster, kept for each number of copies so that no frame allocates them anew.</summary>
+    private sealed class Mesh(int copies)
+    {
+        private static readonly ushort[] Corner = [0, 1, 2, 0, 2, 3];
+
+        public SKPoint[] Corners { get; } = new SKPoint[4 * copies];
+
+        /// <summary>Where each corner lies in the raster.</summary>
+        public SKPoint[] Texture { get; } = new SKPoint[4 * copies];
+
+        /// <summary>The colour of each corner, which multiplies the raster's pixels.</summary>
+        public SKColor[] Colors { get; } = new SKColor[4 * copies];
+
+        public ushort[] Order { get; } = [.. Enumerable.Range(0, 6 * copies).Select(i => (ushort)((4 * (i / 6)) + Corner[i % 6]))];
+
+        public void Place(int copy, CopyPen pen, SKSizeI raster)
+        {
+            ReadOnlySpan<Vector2> corners = [new(0, 0), new(raster.Width, 0), new(raster.Width, raster.Height), new(0, raster.Height)];
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var at = Vector2.Transform(corners[corner], pen.Matrix);
+                Corners[(4 * copy) + corner] = new SKPoint(at.X, at.Y);
+                Texture[(4 * copy) + corner] = new SKPoint(corners[corner].X, corners[corner].Y);
+                Colors[(4 * copy) + corner] = pen.Color;
+            }
+        }
     }
 }

@@ -3,6 +3,16 @@ namespace Zelk.Engine;
 /// <summary>What drawing needs to know of matrices and of rectangles of pixels.</summary>
 internal static class Geometry
 {
+    /// <summary>The matrix of a node or of a sprite copy within its parent, in the y-up space of nodes.</summary>
+    public static Matrix3x2 Pose(Vector2 position, float degrees, Vector2 scale)
+    {
+        var matrix = Matrix3x2.CreateScale(scale);
+        if (degrees != 0)
+            matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(degrees));
+        matrix.Translation = position;
+        return matrix;
+    }
+
     extension(Matrix3x2 m)
     {
         public bool KeepsUpright => m is { M12: 0, M21: 0 };

@@ -11,16 +11,21 @@ public sealed class Painter : IDisposable
     private const float ZoomStep = 0.5f;
     private const float HighestZoom = 4;
 
+    // The corners of a stroke's copies are counted in 16 bits.
+    private const int MostCopies = ushort.MaxValue / 4;
+
     // What is enlarged beyond a quarter of the canvas is only flying past, and would take longer than a frame to paint.
     private static readonly float LargestZoomedArea = Scene.CanvasSize.X * Scene.CanvasSize.Y / 4;
 
     private readonly RasterCache _rasters = new();
     private readonly Compositor _compositor = new();
     private readonly List<Stroke> _strokes = [];
+    private readonly List<CopyPen> _copyPens = [];
     private readonly Stack<(SKRectI, Stencil?)> _outerClips = new();
     private SKRectI _clip;
     private Stencil? _stencil;
     private float _scale;
+    private long _copiesDrawn;
 
     internal Pen Pen { get; set; }
 
@@ -44,6 +49,59 @@ public sealed class Painter : IDisposable
         if (IsUpright(Pen.Matrix, density))
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
         Note(raster, SKRect.Create(raster.Area.Size), matrix, tint);
+    }
+
+    /// <summary>
+    /// Draws copies of a sprite as one stroke, each as a child <see cref="Image"/> of the given size would show it, and all
+    /// from one raster: that of the most enlarged copy.
+    /// </summary>
+    public void DrawCopies(Sprite sprite, Vector2 size, ReadOnlySpan<SpriteCopy> copies)
+    {
+        for (; copies.Length > MostCopies; copies = copies[MostCopies..])
+            DrawCopies(sprite, size, copies[..MostCopies]);
+
+        var rect = SKRect.Create(-size.X / 2, -size.Y / 2, size.X, size.Y);
+        if (sprite.NativeSize is { X: > 0, Y: > 0 } native)
+            rect = rect.AspectFit(new SKSize(native.X, native.Y));
+
+        var (reach, start, zoom) = (Reach(sprite, rect), _copyPens.Count, 1f);
+        foreach (var copy in copies)
+        {
+            var pen = Pen.Enter(copy.Matrix, Math.Clamp(copy.Alpha, 0, 1), grey: false);
+            if (copy.IsSeen && pen.Matrix.Map(reach).IntersectsWith(_clip))
+            {
+                _copyPens.Add(new CopyPen(pen.Matrix, copy.Tint.WithAlpha((byte)(copy.Tint.Alpha * pen.Alpha))));
+                zoom = Math.Max(zoom, ZoomOf(pen.Matrix, rect.Size));
+            }
+        }
+
+        var density = _scale * zoom;
+        var pixels = new SKSizeI((int)MathF.Round(rect.Width * density), (int)MathF.Round(rect.Height * density));
+        var count = _copyPens.Count - start;
+        if (count == 0 || _rasters.Get(new RasterKey(sprite, pixels, density, SKColors.White, false, 0)) is not { } raster)
+        {
+            _copyPens.RemoveRange(start, count);
+            return;
+        }
+
+        var toRect = Matrix3x2.CreateTranslation(raster.Area.Left, raster.Area.Top)
+            * Matrix3x2.CreateScale(rect.Width / pixels.Width, rect.Height / pixels.Height)
+            * Matrix3x2.CreateTranslation(rect.Left, rect.Top);
+        var image = SKRect.Create(raster.Area.Size);
+        var all = SKRect.Empty;
+        for (var i = start; i < _copyPens.Count; i++)
+        {
+            var matrix = toRect * _copyPens[i].Matrix;
+            _copyPens[i] = _copyPens[i] with { Matrix = matrix };
+            all = all.IsEmpty ? matrix.Map(image) : SKRect.Union(all, matrix.Map(image));
+        }
+
+        var bounds = SKRectI.Ceiling(all, outwards: true).Within(_clip);
+        if (bounds.HasPixels)
+        {
+            var run = new Copies(++_copiesDrawn, start, count, Pen.Grey);
+            _strokes.Add(new Stroke(raster, all, Matrix3x2.Identity, SKColors.White, bounds, _stencil, run));
+        }
     }
 
     public void PushClip(SKRect rect)
@@ -74,11 +132,12 @@ public sealed class Painter : IDisposable
         (_scale, _clip, _stencil) = (viewport.Scale, SKRectI.Round(viewport.Area), null);
         _rasters.BeginFrame(_scale, canvas.Context as GRContext);
         _strokes.Clear();
+        _copyPens.Clear();
         _outerClips.Clear();
         return new Pen(Matrix3x2.CreateScale(_scale) * Matrix3x2.CreateTranslation(_clip.Left, _clip.Bottom), 1, false);
     }
 
-    internal void End(SKCanvas canvas, Viewport viewport) => _compositor.Draw(_strokes, canvas, viewport);
+    internal void End(SKCanvas canvas, Viewport viewport) => _compositor.Draw(_strokes, _copyPens, canvas, viewport);
 
     private static SKRect Reach(Sprite sprite, SKRect rect)
     {

@@ -23,13 +23,16 @@ internal sealed class Raster(RasterKey key, GRContext? context) : IDisposable
     private const int PixelsPerBand = 32 * 1024;
     private const uint OpaqueBlack = 0xFF000000;
 
-    private static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
+    /// <summary>What takes the colour out of a greyed node's pixels.</summary>
+    public static readonly SKColorFilter Greyscale = SKColorFilter.CreateColorMatrix(
     [
         0.3f, 0.59f, 0.11f, 0, 0,
         0.3f, 0.59f, 0.11f, 0, 0,
         0.3f, 0.59f, 0.11f, 0, 0,
         0, 0, 0, 1, 0,
     ]);
+
+    private SKShader? _shader;
 
     /// <summary>Where the image lies, seen from the corner of the sprite's rectangle.</summary>
     public SKRectI Area { get; } = SKRectI.Inflate(key.Reach, Rim, Rim);
@@ -44,6 +47,10 @@ internal sealed class Raster(RasterKey key, GRContext? context) : IDisposable
     /// <summary>Whether it is painted and nothing shows through, but for the rim.</summary>
     public bool IsOpaque { get; private set; }
 
+    /// <summary>The painted pixels as a smooth shader, for drawing many copies at once.</summary>
+    public SKShader Shader =>
+        _shader ??= Image!.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
+
     /// <summary>Paints on all processors at once, large rasters in bands: a whole new view must fit into one frame.</summary>
     public static void Paint(IEnumerable<Raster> rasters)
     {
@@ -56,7 +63,11 @@ internal sealed class Raster(RasterKey key, GRContext? context) : IDisposable
             raster.Keep(draft);
     }
 
-    public void Dispose() => Image?.Dispose();
+    public void Dispose()
+    {
+        _shader?.Dispose();
+        Image?.Dispose();
+    }
 
     private static bool HasHole(SKBitmap bitmap)
     {
@@ -102,8 +113,8 @@ internal sealed class Raster(RasterKey key, GRContext? context) : IDisposable
         }
 
         using var tint = key.Tint == SKColors.White ? null : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
-        PaintThrough(canvas, tint);
         PaintThrough(canvas, key.Grey ? Greyscale : null);
+        PaintThrough(canvas, tint);
         key.Sprite.Paint(canvas, key.Size);
         canvas.RestoreToCount(1);
     }

@@ -50,17 +50,7 @@ public partial class Node
 
     public float WorldRotation => Rotation + (Parent?.WorldRotation ?? 0);
 
-    internal Matrix3x2 LocalMatrix
-    {
-        get
-        {
-            var matrix = Matrix3x2.CreateScale(Scale);
-            if (Rotation != 0)
-                matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            matrix.Translation = LocalPosition;
-            return matrix;
-        }
-    }
+    internal Matrix3x2 LocalMatrix => Geometry.Pose(LocalPosition, Rotation, Scale);
 
     private Matrix3x2 WorldMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
 

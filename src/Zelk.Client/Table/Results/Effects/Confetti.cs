@@ -6,24 +6,27 @@ public sealed class Confetti(Random random) : ParticleEffect(count: 70)
     private const float ShowerHeight = 2200;
     private const float SwayWidth = 50;
 
-    private static readonly Plate[] Papers =
-    [
-        .. new[] { Theme.RubyLight, Theme.Gold, Theme.GoldLight, Theme.EmeraldLight, Theme.SapphireLight, Theme.Cream }
-            .Select(color => new Plate(color) { Radius = 5 }),
-    ];
+    private static readonly Vector2 SnippetSize = new(38, 24);
 
-    protected override (Node Particle, Action<float> Pose) Emit(int index)
+    private static readonly Plate Paper = new(SKColors.White) { Radius = 5 };
+
+    private static readonly SKColor[] Colors =
+        [Theme.RubyLight, Theme.Gold, Theme.GoldLight, Theme.EmeraldLight, Theme.SapphireLight, Theme.Cream];
+
+    protected override Particle Emit(int index)
     {
-        var snippet = new Image(Papers[index % Papers.Length]).Sized(38, 24);
         var start = new Vector2(Size.X * (random.NextSingle() - 0.5f), (Size.Y / 2) + 40 + (ShowerHeight * random.NextSingle()));
         var (speed, phase) = (float.Lerp(620, 980, random.NextSingle()), 2 * random.NextSingle());
-        return (snippet, Pose);
+        var color = Colors[index % Colors.Length];
+        return new Particle(Paper, SnippetSize, Pose);
 
-        void Pose(float time)
+        SpriteCopy Pose(float time) => new(
+            new Vector2(start.X + (SwayWidth * float.SinPi(time + phase)), start.Y - (speed * time)),
+            180 * (phase + (time * (phase - 1))),
+            new Vector2(1, float.CosPi((3 * time) + phase)),
+            Alpha: 1)
         {
-            snippet.At(start.X + (SwayWidth * float.SinPi(time + phase)), start.Y - (speed * time));
-            snippet.Rotation = 180 * (phase + (time * (phase - 1)));
-            snippet.Scale = new Vector2(1, float.CosPi((3 * time) + phase));
-        }
+            Tint = color,
+        };
     }
 }

@@ -9,21 +9,23 @@ public sealed class Firework(SKColor color) : ParticleEffect(2 * Spokes)
     private const float Radius = 290;
     private const float Sinking = 70;
 
+    private static readonly Vector2 EmberSize = new(14, 56);
+
     private readonly Plate _ember = new(SKColors.White, color) { Radius = Plate.Round, Shadow = (6, 0, color) };
 
-    protected override (Node Particle, Action<float> Pose) Emit(int index)
+    protected override Particle Emit(int index)
     {
         var (sin, cos) = float.SinCosPi((float)index / Spokes);
         var reach = index % 2 == 0 ? Radius : Radius * 0.62f;
-        var ember = new Image(_ember).Sized(14, 56).Turned(-180f * index / Spokes);
-        return (ember, Pose);
+        var turn = -180f * index / Spokes;
+        return new Particle(_ember, EmberSize, Pose);
 
-        void Pose(float time)
+        SpriteCopy Pose(float time)
         {
             var age = Math.Min(time % Period / BurstDuration, 1);
             var distance = reach * Ease.OutExpo.At(age);
-            ember.At(sin * distance, (cos * distance) - (Sinking * age * age)).Faded(2 * (1 - age));
-            ember.Scale = new Vector2(1, 1.2f - age);
+            var at = new Vector2(sin * distance, (cos * distance) - (Sinking * age * age));
+            return new SpriteCopy(at, turn, new Vector2(1, 1.2f - age), 2 * (1 - age));
         }
     }
 }
