@@ -20,7 +20,13 @@ internal static class Geometry
         public SKMatrix ToSkia() => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
         /// <summary>The upright rectangle around a transformed one.</summary>
-        public SKRect Map(SKRect rect) => m.ToSkia().MapRect(rect);
+        public SKRect Map(SKRect rect)
+        {
+            var (a, b) = (Vector2.Transform(new(rect.Left, rect.Top), m), Vector2.Transform(new(rect.Right, rect.Top), m));
+            var (c, d) = (Vector2.Transform(new(rect.Right, rect.Bottom), m), Vector2.Transform(new(rect.Left, rect.Bottom), m));
+            var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+            return new SKRect(min.X, min.Y, max.X, max.Y);
+        }
     }
 
     extension(SKRectI rect)
