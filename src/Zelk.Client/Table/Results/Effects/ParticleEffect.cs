@@ -1,8 +1,8 @@
 namespace Zelk.Client.Table;
 
 /// <summary>
-/// Small pictures whose places follow from the time since the effect was switched on. It draws them itself, those of one
-/// picture all at once, and they go with it.
+/// Small pictures whose places follow from the time since the effect was switched on. They are no nodes: the effect draws
+/// them itself, all those of one picture at once.
 /// </summary>
 public abstract class ParticleEffect(int count) : Node
 {
