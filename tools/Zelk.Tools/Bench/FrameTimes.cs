@@ -26,10 +26,11 @@ internal sealed class FrameTimes
         return this;
     }
 
-    public FrameTimes Record(Action frame, double seconds)
+    /// <summary>Times up to a number of frames, while a condition holds.</summary>
+    public FrameTimes Record(Action frame, int count, Func<bool> goesOn)
     {
-        var watch = Stopwatch.StartNew();
-        return Record(frame, () => watch.Elapsed.TotalSeconds < seconds);
+        var left = count;
+        return Record(frame, () => left-- > 0 && goesOn());
     }
 
     public double Percentile(int percent) => _lengths.Order().ElementAt((int)Math.Ceiling(_lengths.Count * percent / 100.0) - 1);

@@ -1,9 +1,11 @@
+using System.Diagnostics;
+
 namespace Zelk.Tools;
 
 /// <summary>The frames of the busiest scenes, at their real speed and against the real local server.</summary>
-internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
+internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock, Stage bare)
 {
-    private const double BareSeconds = 3;
+    private const int FramesPerTurn = 20;
     private const double LobbySeconds = 5;
     private const double EffectsSeconds = 6;
     private const int IdleFrames = 2000;
@@ -16,13 +18,15 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
         pilot.Game.Window.Unleashed();
         Console.WriteLine($"{GameWindow.Renderer}, {Environment.ProcessorCount} processors");
 
-        var bench = new SceneBench(pilot.ToLobby(), clock);
-        var (lobby, idleBytes, bare) = (bench.Lobby(), bench.BytesPerIdleFrame(), bench.BareWindow());
-        Scorecard.Note("bare window with one full picture: median frame", bare.Median, "ms");
-        foreach (var (scene, frames) in new[] { ("lobby", lobby), ("deal", bench.Deal()), ("game-end effects", bench.GameEnd()) })
+        using var bare = new Stage(TimeProvider.System, new ConsoleLog(), scene => scene.Root.Add(Kit.Room()));
+        bare.Frame();
+        var bench = new SceneBench(pilot.ToLobby(), clock, bare);
+        var lobby = bench.Lobby();
+        var idleBytes = bench.BytesPerIdleFrame();
+        foreach (var (scene, (frames, bareFrames)) in new[] { ("lobby", lobby), ("deal", bench.Deal()), ("game-end effects", bench.GameEnd()) })
         {
-            card.AtMost(
-                2, $"{scene}: median frame ({frames.Median:0.00} ms) against the bare window", frames.Median / bare.Median, "x");
+            var against = $"{scene}: median frame ({frames.Median:0.00} ms) against the bare window ({bareFrames.Median:0.00} ms)";
+            card.AtMost(2, against, frames.Median / bareFrames.Median, "x");
             card.AtMost(8, $"{scene}: 99th-percentile frame", frames.Percentile(99), "ms");
         }
 
@@ -31,7 +35,31 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
 
     private void Frame() => pilot.Frame();
 
-    private FrameTimes Lobby() => new FrameTimes().Record(Frame, LobbySeconds);
+    private void BareFrame() => pilot.Game.Window.Present(bare.Draw);
+
+    /// <summary>
+    /// Frames of a scene in turns with frames of the bare window, a few of each at a time, so that both meet the machine in
+    /// the same mood. The scene's clock runs on meanwhile.
+    /// </summary>
+    private (FrameTimes Scene, FrameTimes Bare) SideBySide(Func<bool> goesOn)
+    {
+        var (scene, bareFrames) = (new FrameTimes(), new FrameTimes());
+        while (goesOn())
+        {
+            scene.Record(Frame, FramesPerTurn, goesOn);
+            bareFrames.Record(BareFrame, FramesPerTurn, () => true);
+        }
+
+        return (scene, bareFrames);
+    }
+
+    private (FrameTimes, FrameTimes) SideBySide(double seconds)
+    {
+        var watch = Stopwatch.StartNew();
+        return SideBySide(() => watch.Elapsed.TotalSeconds < seconds);
+    }
+
+    private (FrameTimes, FrameTimes) Lobby() => SideBySide(LobbySeconds);
 
     private double BytesPerIdleFrame()
     {
@@ -41,24 +69,17 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
         return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / IdleFrames;
     }
 
-    private FrameTimes BareWindow()
-    {
-        using var bare = new Stage(TimeProvider.System, new ConsoleLog(), scene => scene.Root.Add(Kit.Room()));
-        bare.Frame();
-        return new FrameTimes().Record(() => pilot.Game.Window.Present(bare.Draw), BareSeconds);
-    }
-
     /// <summary>Only the frames in which cards leave the deck.</summary>
-    private FrameTimes Deal()
+    private (FrameTimes, FrameTimes) Deal()
     {
         pilot.Press("junior/play");
         var hand = pilot.WaitFor<PlayerHandView>(seconds: 30);
         pilot.WaitUntil(() => hand.deckDealing);
-        return new FrameTimes().Record(Frame, () => hand.deckDealing);
+        return SideBySide(() => hand.deckDealing);
     }
 
     /// <summary>Plays the game out and swaps its result for the grandest: rays, confetti, sparks, fireworks and coins.</summary>
-    private FrameTimes GameEnd()
+    private (FrameTimes, FrameTimes) GameEnd()
     {
         clock.Speed = SpeedAtTable;
         new Playthrough(pilot, shotsFolder: null).PlayToTheEnd();
@@ -67,6 +88,6 @@ internal sealed class SceneBench(WindowPilot pilot, HurriedClock clock)
         pilot.WaitUntil(() => !pilot.Sees<GameEndPopup>());
         pilot.ShowGameResult(SampleResults.Game(pilot.Get<UserService>().UserId, winType: (int)WinType.MegaWin));
         pilot.WaitFor<Confetti>();
-        return new FrameTimes().Record(Frame, EffectsSeconds);
+        return SideBySide(EffectsSeconds);
     }
 }
