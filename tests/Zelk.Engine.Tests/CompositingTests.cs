@@ -13,7 +13,8 @@ public sealed class CompositingTests : TestStage
         var window = new Node().Sized(600).Clipped().With(card, spark);
         var speck = new Fill(SKColors.Red.WithOpacity(0.5f)).Sized(100);
         var flock = new Flock(new Plate(SKColors.White), new Vector2(60), [new(Vector2.Zero, 0, Vector2.One, 1)]);
-        Root.With(new Image(new Plate(SKColors.Green, SKColors.Blue)), window, flock, dimmer, speck);
+        var wedge = new Shape([new(0, 0), new(500, 0), new(0, 500)], [SKColors.Red, SKColors.Yellow.WithAlpha(0), SKColors.Cyan]);
+        Root.With(new Image(new Plate(SKColors.Green, SKColors.Blue)), wedge, window, flock, dimmer, speck);
         Action<int>[] changes =
         [
             _ => { },
@@ -23,6 +24,7 @@ public sealed class CompositingTests : TestStage
             frame => (spark.Active, speck.Alpha) = (frame % 3 == 0, frame / 30f),
             frame => window.At(0, 4 * frame),
             frame => flock.Copies[0] = flock.Copies[0] with { Alpha = 1 - (frame / 30f) },
+            frame => wedge.Turned(12 * frame),
             _ => dimmer.Destroy(),
         ];
 
@@ -86,6 +88,23 @@ public sealed class CompositingTests : TestStage
         Assert.Equal([SKColors.White, SKColors.Black], new[] { 2, 6 }.Select(x => colorAt(Middle + new Vector2(x, 0))));
     }
 
+    [Theory]
+    [InlineData(1, false, 255, 0, 0)]
+    [InlineData(0.5f, false, 128, 0, 0)]
+    [InlineData(1, true, 76, 76, 76)]
+    public void Triangles_take_their_corners_colours_and_the_nodes_fading_and_grey(
+        float alpha, bool greyed, byte red, byte green, byte blue)
+    {
+        var corners = new Vector2[] { new(-600, -600), new(600, -600), new(0, 600) };
+        Root.Add(new Node { Greyed = greyed }.Faded(alpha).With(new Shape(corners, [SKColors.Red, SKColors.Red, SKColors.Red])));
+
+        var colorAt = Draw();
+
+        var (middle, uncovered) = (colorAt(Middle), colorAt(Middle + new Vector2(0, 640)));
+        Assert.InRange(Distance(middle, new SKColor(red, green, blue)), 0, 2);
+        Assert.Equal(SKColors.Black, uncovered);
+    }
+
     private static byte[] PixelsOf(SKSurface surface) => surface.PeekPixels().GetPixelSpan().ToArray();
 
     /// <summary>Lines that are half a pixel wide in a test's drawing.</summary>
@@ -139,6 +158,12 @@ public sealed class CompositingTests : TestStage
         public SpriteCopy[] Copies { get; } = copies;
 
         protected override void Draw(Painter painter) => painter.DrawCopies(sprite, size, Copies);
+    }
+
+    /// <summary>Triangles in the node's drawing space, where y points down.</summary>
+    private sealed class Shape(Vector2[] corners, SKColor[] colors) : Node
+    {
+        protected override void Draw(Painter painter) => painter.FillTriangles(corners, colors);
     }
 
     private sealed class Stripes : Sprite

@@ -52,7 +52,7 @@ public static partial class Kit
 
     /// <summary>A prize in front of slowly turning rays. The rays reach beyond the rectangle.</summary>
     public static Node Glory(Node prize, float side = 440, float degreesPerSecond = -14) =>
-        new Node().Sized(side).With(new Spinning(degreesPerSecond).With(Picture("common/rays", side * 1.6f)), prize);
+        new Node().Sized(side).With(new Rays(degreesPerSecond).Sized(side * 1.6f), prize);
 
     /// <summary>A picture over a line of text, for a list that has nothing in it.</summary>
     public static Node EmptyState(string icon, string key) =>

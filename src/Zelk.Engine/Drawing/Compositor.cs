@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zelk.Engine;
 
 /// <summary>Turns the strokes of a frame into pixels, touching as few as it can: in software OpenGL they are the cost.</summary>
@@ -10,12 +12,15 @@ internal sealed class Compositor : IDisposable
     private readonly SKPaint _paint = new();
     private readonly SKPaint _replace = new() { BlendMode = SKBlendMode.Src };
     private readonly Dictionary<int, Mesh> _meshes = [];
+    private readonly Dictionary<int, (SKPoint[] Points, SKColor[] Colors)> _triangles = [];
     private List<CopyPen> _copyPens = [];
+    private CornerList _corners = new();
 
     /// <param name="copyPens">Where the copies of the strokes that have them lie.</param>
-    public void Draw(List<Stroke> strokes, List<CopyPen> copyPens, SKCanvas canvas, Viewport viewport)
+    /// <param name="corners">The corners of the strokes that are triangles.</param>
+    public void Draw(List<Stroke> strokes, List<CopyPen> copyPens, CornerList corners, SKCanvas canvas, Viewport viewport)
     {
-        _copyPens = copyPens;
+        (_copyPens, _corners) = (copyPens, corners);
         strokes.RemoveRange(0, CountHidden(strokes, SKRectI.Round(viewport.Area)));
         if (strokes.Exists(stroke => stroke.Raster is { Image: null }))
             Raster.Paint(strokes.Select(stroke => stroke.Raster).OfType<Raster>());
@@ -58,7 +63,10 @@ internal sealed class Compositor : IDisposable
 
     private static bool Covers(Stroke stroke, SKRectI area)
     {
-        var plain = stroke is { Color.Alpha: byte.MaxValue, Matrix.KeepsUpright: true, Stencil: null, Copies.Count: 0 };
+        var plain = stroke is
+        {
+            Color.Alpha: byte.MaxValue, Matrix.KeepsUpright: true, Stencil: null, Copies.Count: 0, Corners.Count: 0,
+        };
         if (stroke.Bounds != area || !plain)
             return false;
 
@@ -88,6 +96,19 @@ internal sealed class Compositor : IDisposable
         canvas.DrawVertices(
             SKVertexMode.Triangles, mesh.Corners, mesh.Texture, mesh.Colors, SKBlendMode.Modulate, mesh.Order, _paint);
         (_paint.Shader, _paint.ColorFilter) = (null, null);
+    }
+
+    private void DrawTriangles(Stroke stroke, SKCanvas canvas)
+    {
+        var (start, count) = (stroke.Corners.Start, stroke.Corners.Count);
+        if (!_triangles.TryGetValue(count, out var arrays))
+            _triangles[count] = arrays = (new SKPoint[count], new SKColor[count]);
+
+        CollectionsMarshal.AsSpan(_corners.Points).Slice(start, count).CopyTo(arrays.Points);
+        CollectionsMarshal.AsSpan(_corners.Colors).Slice(start, count).CopyTo(arrays.Colors);
+        _paint.ColorFilter = stroke.Corners.Grey ? Raster.Greyscale : null;
+        canvas.DrawVertices(SKVertexMode.Triangles, arrays.Points, null, arrays.Colors, SKBlendMode.Modulate, null, _paint);
+        _paint.ColorFilter = null;
     }
 
     private void DrawAround(SKRectI hole, Stroke stroke, SKCanvas canvas)
@@ -124,6 +145,8 @@ internal sealed class Compositor : IDisposable
         _paint.Color = stroke.Color;
         if (stroke.Copies.Count > 0)
             DrawCopies(stroke, canvas);
+        else if (stroke.Corners.Count > 0)
+            DrawTriangles(stroke, canvas);
         else if (stroke.Raster is { } raster)
             canvas.DrawImage(raster.Image, 0, 0, stroke.IsPixelForPixel ? Exact : Smooth, _paint);
         else

@@ -2,7 +2,7 @@ namespace Zelk.Engine;
 
 /// <summary>
 /// What nodes draw with. It only notes their strokes, so that the <see cref="Compositor"/> knows the whole frame before it
-/// touches a pixel. Everything but flat rectangles is painted on the processor once and then only copied.
+/// touches a pixel. Everything but flat rectangles and triangles is painted on the processor once and then only copied.
 /// </summary>
 public sealed class Painter : IDisposable
 {
@@ -21,11 +21,12 @@ public sealed class Painter : IDisposable
     private readonly Compositor _compositor = new();
     private readonly List<Stroke> _strokes = [];
     private readonly List<CopyPen> _copyPens = [];
+    private readonly CornerList _corners = new();
     private readonly Stack<(SKRectI, Stencil?)> _outerClips = new();
     private SKRectI _clip;
     private Stencil? _stencil;
     private float _scale;
-    private long _copiesDrawn;
+    private long _runsDrawn;
 
     internal Pen Pen { get; set; }
 
@@ -99,9 +100,38 @@ public sealed class Painter : IDisposable
         var bounds = SKRectI.Ceiling(all, outwards: true).Within(_clip);
         if (bounds.HasPixels)
         {
-            var run = new Copies(++_copiesDrawn, start, count, Pen.Grey);
+            var run = new Copies(++_runsDrawn, start, count, Pen.Grey);
             _strokes.Add(new Stroke(raster, all, Matrix3x2.Identity, SKColors.White, bounds, _stencil, run));
         }
+    }
+
+    /// <summary>
+    /// Fills triangles, three corners to each, whose colours blend from corner to corner. Nothing is painted beforehand: a
+    /// shape that changes in every frame goes straight from its corners to the surface. Long thin triangles cost the most.
+    /// </summary>
+    public void FillTriangles(ReadOnlySpan<Vector2> corners, ReadOnlySpan<SKColor> colors)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(colors.Length, corners.Length);
+        var (start, whole) = (_corners.Points.Count, corners.Length - (corners.Length % 3));
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = 0; i < whole; i++)
+        {
+            var at = Vector2.Transform(corners[i], Pen.Matrix);
+            (min, max) = (Vector2.Min(min, at), Vector2.Max(max, at));
+            _corners.Points.Add(new SKPoint(at.X, at.Y));
+            _corners.Colors.Add(colors[i].WithAlpha((byte)(colors[i].Alpha * Pen.Alpha)));
+        }
+
+        var rect = new SKRect(min.X, min.Y, max.X, max.Y);
+        var bounds = whole == 0 ? SKRectI.Empty : SKRectI.Ceiling(rect, outwards: true).Within(_clip);
+        if (!bounds.HasPixels)
+        {
+            _corners.RemoveFrom(start);
+            return;
+        }
+
+        var run = new Corners(++_runsDrawn, start, whole, Pen.Grey);
+        _strokes.Add(new Stroke(null, rect, Matrix3x2.Identity, SKColors.White, bounds, _stencil, Corners: run));
     }
 
     public void PushClip(SKRect rect)
@@ -133,11 +163,12 @@ public sealed class Painter : IDisposable
         _rasters.BeginFrame(_scale, canvas.Context as GRContext);
         _strokes.Clear();
         _copyPens.Clear();
+        _corners.Clear();
         _outerClips.Clear();
         return new Pen(Matrix3x2.CreateScale(_scale) * Matrix3x2.CreateTranslation(_clip.Left, _clip.Bottom), 1, false);
     }
 
-    internal void End(SKCanvas canvas, Viewport viewport) => _compositor.Draw(_strokes, _copyPens, canvas, viewport);
+    internal void End(SKCanvas canvas, Viewport viewport) => _compositor.Draw(_strokes, _copyPens, _corners, canvas, viewport);
 
     private static SKRect Reach(Sprite sprite, SKRect rect)
     {

@@ -2,7 +2,7 @@ namespace Zelk.Client.Events;
 
 partial class LevelUpPopup
 {
-    private readonly Node _shining = new Spinning(degreesPerSecond: -50);
+    private readonly Node _shining = new Rays(degreesPerSecond: -50);
     private readonly Text _levelCount = Kit.Value(Theme.Display.In(Theme.Cream) with { Size = 150 }).Named("level");
     private readonly Image _prizePicture = new();
     private readonly Text _amount = Kit.Value(Theme.Display).Named("amount");
@@ -13,7 +13,7 @@ partial class LevelUpPopup
         body: Kit.Stack(
             Space.Medium,
             new Node().Sized(560).With(
-                _shining.With(Kit.Picture("common/rays", 860)),
+                _shining.Sized(860),
                 Kit.Picture("common/star", 500),
                 _levelCount.Sized(240, 200).At(0, -16)),
             Kit.Paragraph("level-up-text"),

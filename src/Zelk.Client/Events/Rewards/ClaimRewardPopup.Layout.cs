@@ -6,7 +6,7 @@ partial class ClaimRewardPopup
 
     private readonly Node _dimmer = new Fill(Theme.Night).Faded(0);
     private readonly Node _container = new();
-    private readonly Node _shining = new Spinning(degreesPerSecond: 50).With(Kit.Picture("common/rays", 1400));
+    private readonly Node _shining = new Rays(degreesPerSecond: 50).Sized(1400);
     private readonly Image _mainImage = new();
     private readonly Text _congratsText = new Congratulations();
     private readonly Text _coinsText = Kit.Value(Theme.Display);

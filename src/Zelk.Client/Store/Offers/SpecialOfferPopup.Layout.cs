@@ -4,7 +4,7 @@ partial class SpecialOfferPopup
 {
     private readonly Fill _dimmer = new Fill(SKColors.Black).Faded(0);
     private readonly Node _container = new Node().Scaled(0);
-    private readonly Node _shining = Kit.Picture("common/rays", 1300).Scaled(0);
+    private readonly Node _shining = new Rays().Sized(1300).Scaled(0);
     private readonly Node _icon = Kit.Picture("store/offer", 800, 700).Scaled(0);
     private readonly Node _scoreText = new Node().Tall(170).Scaled(0);
     private readonly Text _value = Kit.Value(Theme.Display with { Size = 150 });

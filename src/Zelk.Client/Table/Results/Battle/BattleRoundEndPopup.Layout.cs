@@ -7,7 +7,7 @@ partial class BattleRoundEndPopup
     private readonly Side _player = new();
     private readonly Side _opponent = new();
     private readonly Node _winBorders = new Node().Named("win-borders").Hidden();
-    private readonly Node _shining = new Spinning(degreesPerSecond: -50);
+    private readonly Node _shining = new Rays(degreesPerSecond: -50);
     private readonly Button _okButton = Kit.PrimaryButton("notice-ok");
 
     protected override Node Layout() => Kit.Dialog(
@@ -17,7 +17,7 @@ partial class BattleRoundEndPopup
             new Node().Tall(620).With(
                 _winBorders.Sized(440, 620).At(-290, 0).With(
                     new Image(Theme.ChosenTile),
-                    _shining.At(0, 120).With(Kit.Picture("common/rays", 520))),
+                    _shining.Sized(520).At(0, 120)),
                 _player.Layout().Named("player").At(-290, 0),
                 Kit.Icon("swords", 110, Theme.BrassLight).At(0, 120),
                 _opponent.Layout().Named("opponent").At(290, 0)),

@@ -10,8 +10,11 @@ partial class GameEndPopup
     private readonly Node _container = new Node().Scaled(0);
     private readonly Node _background = new Node().Scaled(0);
 
-    /// <summary>Reaches down to where the board hides the rays.</summary>
-    private readonly Node _shining = new Node().Sized(1100, 764).Hidden();
+    /// <summary>
+    /// Reaches down to where the ribbon hides the rays, and no further: what stands in front of turning rays is drawn anew
+    /// with them in every frame.
+    /// </summary>
+    private readonly Node _shining = new Node().Sized(1100, 640).Hidden();
 
     private readonly Node _trophy = Kit.Picture("common/trophy", 460).Hidden();
     private readonly Image _ribbon = new Image("results/ribbon-green").Named("ribbon").Scaled(0).Hidden();
@@ -39,7 +42,7 @@ partial class GameEndPopup
     protected override Node Layout() => new Node().With(
         _dimmer,
         _container.With(
-            _shining.At(0, 888).With(new Spinning(degreesPerSecond: -50).At(0, -168).With(Kit.Picture("common/rays", 1100))),
+            _shining.At(0, 950).With(new Rays(degreesPerSecond: -50).Sized(1100).At(0, -230)),
             _background.With(
                 _trophy.At(0, 790),
                 new Image(Theme.Board).Sized(1160, 1040).At(0, -10).With(
