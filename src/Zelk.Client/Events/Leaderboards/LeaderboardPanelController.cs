@@ -38,7 +38,7 @@ public sealed class LeaderboardPanelController(
             return;
 
         var ranges = board.leaderboardRewards?.rewards ?? [];
-        var prizes = new PrizeTable(ranges.Select(range => (range.min, range.max, range.amount)));
+        var prizes = new PrizeTable(ranges.Select(range => new PrizeRange(range.min, range.max, range.amount)));
         UpdateFirstPlacesData.Raise(records, prizes, records.FindLast(record => record.userId == user.UserId)?.position ?? 0);
     }
 

@@ -148,7 +148,7 @@ public sealed class TournamentStatisticsController(
             playedGames = entry.playedGames,
             vip = entry.vip,
         }) ?? [];
-        var prizes = new PrizeTable(rules.Select(rule => (rule.min, rule.max, rule.amount)));
+        var prizes = new PrizeTable(rules.Select(rule => new PrizeRange(rule.min, rule.max, rule.amount)));
         InstantiateScoreboardItem.Raise(_updateListDataScoreboard, prizes);
         InstantiateRewardItem.Raise(rules.ConvertAll(rule => new TournamentScoreboardView.DataContainer
         {
