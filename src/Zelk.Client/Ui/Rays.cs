@@ -22,8 +22,9 @@ public sealed class Rays(float degreesPerSecond = 0) : Node
     private static readonly SKColor[] WedgeColors =
         Wedge(Core, (Middle, Middle), (Middle.WithAlpha(0), Middle.WithAlpha(0)), (Rim, Rim), (Rim, Rim));
 
-    private readonly Vector2[] _corners = new Vector2[Wedges * WedgeColors.Length];
-    private readonly SKColor[] _colors = [.. Enumerable.Repeat(WedgeColors, Wedges).SelectMany(colors => colors)];
+    private static readonly SKColor[] Colors = EveryWedge(WedgeColors);
+
+    private readonly Vector2[] _corners = new Vector2[Colors.Length];
     private float _degrees;
 
     protected override void Update(float deltaTime) => _degrees = (_degrees + (degreesPerSecond * deltaTime)) % 360;
@@ -43,7 +44,7 @@ public sealed class Rays(float degreesPerSecond = 0) : Node
             PlaceWedge(corners, centre, radius, turn + (wedge * float.Tau / Wedges));
         }
 
-        painter.FillTriangles(_corners, _colors);
+        painter.FillTriangles(_corners, Colors);
     }
 
     /// <summary>
@@ -67,6 +68,15 @@ public sealed class Rays(float degreesPerSecond = 0) : Node
             var (sin, cos) = MathF.SinCos(turn);
             return centre + (distance * new Vector2(sin, -cos));
         }
+    }
+
+    // A loop, where library code over colours would be compiled at the first burst of light, in the middle of a frame.
+    private static SKColor[] EveryWedge(SKColor[] colors)
+    {
+        var all = new SKColor[Wedges * colors.Length];
+        for (var wedge = 0; wedge < Wedges; wedge++)
+            colors.CopyTo(all, wedge * colors.Length);
+        return all;
     }
 
     /// <summary>The corners of a wedge's seven triangles, or their colours.</summary>
