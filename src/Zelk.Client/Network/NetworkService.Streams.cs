@@ -16,6 +16,9 @@ partial class NetworkService
 
     private static readonly WebSocketEvents[] Moves = [NewRound, GetCards, Talk, PlayedCard];
 
+    /// <summary>The messages that only a game under way sends.</summary>
+    private static readonly WebSocketEvents[] RoomMoves = [.. Moves, ValidCards];
+
     /// <summary>How many new rounds, deals, talks and cards have followed the last list of players or state of a game.</summary>
     public int MovesSinceSeating { get; private set; }
 
@@ -74,13 +77,15 @@ partial class NetworkService
 
     private void Receive(WebSocketEvents number, string channel, BaseSocketReceive body)
     {
-        // What was under way when the room was left would stay in its stream, for the next game's table to find.
-        if (!_inRoom && channel == ChannelNames.RoomClient(RoomId) && number != ReconnectGameState)
+        // A move that was under way on the room's channel when the room was left would stay in its stream, for the next
+        // game's hands to find. Everything else counts the same on every channel: the end of a game and its state may
+        // come after the room has been left.
+        if (!_inRoom && channel == ChannelNames.RoomClient(RoomId) && Array.IndexOf(RoomMoves, number) >= 0)
             return;
 
         // A game's state includes all that came before it. The hands, which subscribe on it, must not get that again.
         if (number == ReconnectGameState)
-            Array.ForEach([.. Moves, ValidCards], ClearRoomChannelStream);
+            Array.ForEach(RoomMoves, ClearRoomChannelStream);
         if (number is ReconnectGameState or PlayersInfo)
             MovesSinceSeating = 0;
         else if (Moves.Contains(number))

@@ -95,8 +95,8 @@ internal sealed class Peer(Socket socket) : IDisposable
             await WebSocket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
     }
 
-    public Task Publish(string body) =>
-        Send($$$"""{"event":"#publish","data":{"channel":"user_7_client","data":{{{body}}}}}""");
+    public Task Publish(string body, string channel = "user_7_client") =>
+        Send($$$"""{"event":"#publish","data":{"channel":"{{{channel}}}","data":{{{body}}}}}""");
 
     /// <summary>Resets the connection, as the death of the server's process would.</summary>
     public void Kill() => socket.Close(timeout: 0);

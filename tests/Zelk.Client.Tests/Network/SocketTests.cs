@@ -124,6 +124,27 @@ public sealed class SocketTests : IDisposable
         Assert.Empty(states);
     }
 
+    [Theory]
+    [InlineData("user_7_client")]
+    [InlineData("room_r1_client")]
+    public async Task A_forced_end_that_follows_the_game_end_reaches_its_stream_on_either_channel(string channel)
+    {
+        var peer = await _rig.SignIn();
+        Network.SubscribeRoomChannel("r1");
+        Assert.Contains("room_r1_client", (await _rig.Frames(peer, 1))[0]);
+        var ends = _rig.Collect<RoundEndBody>(WebSocketEvents.RoundEnd);
+
+        // The game's end closes the room, while the forced end is already on its way.
+        await peer.Publish("""{"event":32}""", channel);
+        await _rig.PingPong(peer);
+        Network.CloseRoomChannels();
+        Assert.All(await _rig.Frames(peer, 2), frame => Assert.Contains("#unsubscribe", frame));
+        await peer.Publish("""{"event":6,"forceEnd":true}""", channel);
+        await _rig.PingPong(peer);
+
+        Assert.True(Assert.Single(ends).forceEnd);
+    }
+
     [Fact]
     public async Task A_room_is_joined_played_in_and_left_in_the_order_of_the_calls()
     {
