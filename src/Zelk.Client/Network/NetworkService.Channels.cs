@@ -7,9 +7,6 @@ partial class NetworkService
     private Channel? _roomClientChannel;
     private bool _inRoom;
 
-    /// <summary>What is to go to the room once a new socket has its token; none at any other time.</summary>
-    private List<Action>? _heldRoomSends;
-
     /// <summary>The room subscribed last.</summary>
     public string? RoomId { get; private set; }
 
@@ -19,8 +16,8 @@ partial class NetworkService
         RoomId = roomId;
         _inRoom = true;
         _roomServerChannel = _socket?.CreateChannel(ChannelNames.RoomServer(roomId));
-        var channel = _roomClientChannel = _socket?.CreateChannel(ChannelNames.RoomClient(roomId));
-        SendToRoom(() => channel?.Subscribe());
+        _roomClientChannel = _socket?.CreateChannel(ChannelNames.RoomClient(roomId));
+        _roomClientChannel?.Subscribe();
         onSubscribe?.Invoke();
     }
 
@@ -28,7 +25,6 @@ partial class NetworkService
     public void CloseRoomChannels()
     {
         ClearRoomStreams();
-        _heldRoomSends?.Clear();
 
         // Several views close the room as the table goes. Their repeats must not crowd a search out of the short send queue.
         if (!_inRoom && _socket is { SocketSendQueueLength: > 0 })
@@ -43,27 +39,8 @@ partial class NetworkService
     public void SendUserChannelEvent(WebSocketEvents number, BaseSendBody body) => Publish(_userServerChannel, body.As(number));
 
     /// <summary>Publishes a body on the current room's channel, under that event's number and name.</summary>
-    public void SendRoomChannelEvent(WebSocketEvents number, BaseSendBody body)
-    {
-        var channel = _roomServerChannel;
-        SendToRoom(() => Publish(channel, body.As(number)));
-    }
-
-    // The table greets its room as soon as the socket is open again. The answer comes on the user's channel, which is
-    // subscribed only after the handshake.
-    private void SendToRoom(Action send)
-    {
-        if (_heldRoomSends is null)
-            send();
-        else
-            _heldRoomSends.Add(send);
-    }
-
-    private void ReleaseRoomSends()
-    {
-        _heldRoomSends?.ForEach(send => send());
-        _heldRoomSends = null;
-    }
+    public void SendRoomChannelEvent(WebSocketEvents number, BaseSendBody body) =>
+        Publish(_roomServerChannel, body.As(number));
 
     // These come at the end of a burst of subscriptions, and nothing would send them again.
     private static bool IsGreetingOrLeave(BaseSendBody body) =>

@@ -24,7 +24,6 @@ public sealed partial class NetworkService(
 
     private const float LostNoticeDelay = 2;
     private const float ReconnectDelay = 5;
-    private const float HandshakePatience = 15;
 
     private static readonly KestruneSocketClusterOptions SocketOptions = new()
     {
@@ -41,7 +40,6 @@ public sealed partial class NetworkService(
 
     private Sequence? _lostNotice;
     private Sequence? _reconnect;
-    private Sequence? _handshakeWatch;
     private string? _jwt;
     private int _userId;
     private int _language;
@@ -79,7 +77,6 @@ public sealed partial class NetworkService(
         (_jwt, _userId, _language, _started) = (jwt, userId, language, true);
         _socket = new KestruneSocketClusterSocket(
             ServerSocketUrl + jwt, SocketOptions, new SocketEnvironment(connector, workers, time, log));
-        _heldRoomSends = [];
         ConnectSocket(_socket);
     }
 
@@ -131,7 +128,6 @@ public sealed partial class NetworkService(
     private void SocketOnOnOpened()
     {
         _lostNotice?.Stop();
-        _handshakeWatch = mainThread.Run(WatchHandshake);
         if (OnLostConnection.Value == ConnectionLost)
             OnLostConnection.Value = ConnectionBack;
     }
@@ -141,11 +137,9 @@ public sealed partial class NetworkService(
         if (socket != _socket)
             return;
 
-        _handshakeWatch?.Stop();
         socket.Emit("MobileAuth", 1);
         _userServerChannel = socket.CreateChannel(ChannelNames.UserServer(_userId));
         SendUserChannelEvent(WebSocketEvents.WelcomeUser, new WelcomeBody());
-        ReleaseRoomSends();
         WebsocketAuthToken = token;
     }
 
@@ -171,13 +165,6 @@ public sealed partial class NetworkService(
         OnLostConnection.Value = ConnectionLost;
     }
 
-    // Without its token a socket can publish nothing, while the server's pings would keep it open for good.
-    private async Task WatchHandshake()
-    {
-        await mainThread.Wait(HandshakePatience);
-        SocketOnOnStateChanged(WebSocketState.Aborted);
-    }
-
     private async Task Reconnect()
     {
         await mainThread.Wait(ReconnectDelay);
@@ -186,9 +173,7 @@ public sealed partial class NetworkService(
 
     private void ResetSocket()
     {
-        _handshakeWatch?.Stop();
         _socket?.Disconnect();
         _socket = null;
-        _heldRoomSends = null;
     }
 }

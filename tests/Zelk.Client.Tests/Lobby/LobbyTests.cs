@@ -74,14 +74,24 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_new_connection_whose_token_is_lost_is_replaced()
+    public void A_new_connection_waits_for_its_token_however_late()
     {
-        _app.Wire.Incoming = frame => frame.Contains("#setAuthToken", StringComparison.Ordinal) ? null : frame;
+        string? token = null;
+        _app.Wire.Incoming = frame =>
+        {
+            if (!frame.Contains("#setAuthToken", StringComparison.Ordinal))
+                return frame;
+            token = frame;
+            return null;
+        };
         _app.Wire.Cut();
-        _app.Wait(10);
+        _app.Wire.SentFrames.Clear();
+        _app.Wait(30);
         _app.Wire.Incoming = frame => frame;
-        _app.Wait(20);
+        _app.Wire.PushFrame(Assert.IsType<string>(token));
+        _app.Wait(1);
 
+        Assert.Single(_app.Wire.SentFrames, frame => frame.Contains("#handshake", StringComparison.Ordinal));
         _app.ToTable();
     }
 
