@@ -12,9 +12,10 @@ partial class NetworkService
     public void Get<TResponse>(RequestType type, Action<TResponse>? onSuccess, Action<int, string>? onError = null)
         where TResponse : class, new()
     {
+        // The language shown now, which the settings may have changed since the sign-in, so that the server's texts match it.
+        var locale = $"{(int)localization.Language.CurrentValue}";
         var request = new GetRequest<TResponse>(Requests, Address(type));
-        SendSignedIn(
-            request, onSuccess, onError, ("version", settings.Version), ("platform", CurrentPlatform), ("locale", $"{_language}"));
+        SendSignedIn(request, onSuccess, onError, ("version", settings.Version), ("platform", CurrentPlatform), ("locale", locale));
     }
 
     /// <summary>A callback GET whose address ends in a query, which begins with "?".</summary>

@@ -17,7 +17,8 @@ public sealed partial class NetworkService(
     ISocketConnector connector,
     IWorkerPool workers,
     Lumbermill lumbermill,
-    ISceneLoader sceneLoader) : INetworkService, IDisposable
+    ISceneLoader sceneLoader,
+    ILocalizationProvider localization) : INetworkService, IDisposable
 {
     public const string ConnectionLost = "lost";
     public const string ConnectionBack = "back";

@@ -28,7 +28,7 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
         Environment = new SocketEnvironment(new ClientSocketConnector(), Workers, Clock, _log);
         Network = new NetworkService(
             MainThread, _log, Clock, Preferences, new MemoryStore(), settings, _http, Environment.Connector,
-            Environment.Workers, new Lumbermill(_log, Preferences), this);
+            Environment.Workers, new Lumbermill(_log, Preferences), this, Localization);
         Network.OnLostConnection.WhereNotNull().Listen(MainThread, Notices.Add);
     }
 
@@ -45,6 +45,8 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
     public NetworkService Network { get; }
 
     public MemoryStore Preferences { get; } = new();
+
+    public RigLocalization Localization { get; } = new();
 
     public IEnumerable<string> Log => _log.Lines;
 
@@ -133,6 +135,22 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
         _http.Dispose();
         _log.ThrowIfFailed();
     }
+}
+
+/// <summary>Only a language, French at first, which a test may switch.</summary>
+internal sealed class RigLocalization : ILocalizationProvider
+{
+    private readonly ReactiveProperty<LocalizationLanguage> _language = new(LocalizationLanguage.French);
+
+    public ReadOnlyReactiveProperty<LocalizationLanguage> Language => _language;
+
+    public FontFace? GetFontById(int id) => null;
+
+    public string GetLocalizedTextByKey(string key) => key;
+
+    public void GetLocalizedSpriteByKey(string key, Action<Sprite?> onSpriteLoaded) => onSpriteLoaded(null);
+
+    public void SetLocalizationLanguage(LocalizationLanguage language) => _language.Value = language;
 }
 
 /// <summary>The thread pool, which can be told to start a connection's monitor only once the attempt to connect has ended.</summary>

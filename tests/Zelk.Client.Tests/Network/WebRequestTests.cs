@@ -17,7 +17,7 @@ public sealed class WebRequestTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public async Task Each_form_sends_its_own_headers()
+    public async Task Each_form_sends_its_own_headers_and_the_locale_is_the_language_shown()
     {
         var body = new PostChangeUsernameBody { vipUsername = "Զելկ" };
         _ = Network.Post<AuthResponseBody>(RequestType.UserAuthVK, body);
@@ -26,6 +26,9 @@ public sealed class WebRequestTests : IDisposable
 
         Network.Get<RacingResponseBody>(RequestType.Racing, null);
         await Expect("GET /racing/users", $"{SignedIn} locale=2 platform=android version=3.1.4");
+        _rig.Localization.SetLocalizationLanguage(LocalizationLanguage.Russian);
+        Network.Get<GetTournamentsResponseBody>(RequestType.TournamentsActive, null);
+        await Expect("GET /api/v1.1/tournament/active", $"{SignedIn} locale=3 platform=android version=3.1.4");
         Network.GetQuery<List<ShopResponseBody>>(RequestType.Shop, "?lang=2", null);
         await Expect("GET /api/payment/shop/v2?lang=2", $"{SignedIn} platform=android");
         _ = Network.Get<GetAvatarsResponseBody>(RequestType.GetAvatars);
