@@ -46,16 +46,18 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("200 OK", "null", "ok False", 0)]
     [InlineData("304 Not Modified", "", "ok False", 0)]
     [InlineData("500 Out Of Cards", """{"show":true}""", "error 500 Out Of Cards", 1)]
-    [InlineData("200 OK", "<html>", "error 522", 1)]
-    public async Task An_answer_reaches_one_of_the_callbacks(string status, string body, string outcome, int failureLines)
+    [InlineData("200 OK", "<html>", null, 1)]
+    public async Task An_answer_reaches_one_of_the_callbacks_unless_it_cannot_be_read(
+        string status, string body, string? outcome, int failureLines)
     {
         await _rig.SignIn();
         AskWithCallbacks();
 
         (await _rig.Accept()).Answer(body, status);
 
-        await _rig.Until(() => _outcomes.Count > 0);
-        Assert.StartsWith(outcome, Assert.Single(_outcomes));
+        // An unreadable answer is logged on the main thread, where a callback would have been called first.
+        await _rig.Until(() => outcome is null ? FailureLines.Any() : _outcomes.Count > 0);
+        Assert.Equal(outcome is null ? [] : [outcome], _outcomes);
         Assert.Equal(failureLines, FailureLines.Count());
     }
 

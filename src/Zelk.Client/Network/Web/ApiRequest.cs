@@ -18,20 +18,17 @@ public abstract class ApiRequest<TResponse>(
         AddRequestHeader(name, value);
     }
 
-    /// <summary>Sends the request. When no answer comes at all, neither callback is called.</summary>
+    /// <summary>
+    /// Sends the request. When no answer comes at all, or one that cannot be read, neither callback is called.
+    /// </summary>
     public void Send(Action<TResponse>? onSuccess, Action<int, string>? onError) => Start(
         answer => onSuccess?.Invoke(answer),
         error =>
         {
             if (error is RequestFailedException refusal)
-            {
                 onError?.Invoke(refusal.statusCode, refusal.Message);
-            }
             else if (error is JsonException)
-            {
                 LogFailure(RequestFailedException.NoUsableAnswer, error.Message);
-                onError?.Invoke(RequestFailedException.NoUsableAnswer, error.Message);
-            }
         });
 
     /// <summary>Sends the request. The task never completes once the scene has gone.</summary>
