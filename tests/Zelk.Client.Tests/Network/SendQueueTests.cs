@@ -26,16 +26,18 @@ public sealed class SendQueueTests : IDisposable
     }
 
     [Fact]
-    public async Task A_full_queue_refuses_a_send_but_still_answers_a_ping()
+    public async Task A_full_queue_refuses_a_send_and_the_answer_to_a_ping_alike()
     {
         var peer = await OpenAndStall();
 
         Assert.Equal([true, true, false], [_socket.Send("a"), _socket.Send("b"), _socket.Send("c")]);
         await peer.Send("ping");
-        await _rig.Until(() => _socket.SendQueueLength == 3);
+        await _rig.Until(() => DebugOutput.Contains("queue limit reached, Data pong", StringComparison.Ordinal));
         _rig.Clock.ReleasePauses();
+        Assert.Equal(["a", "b"], await _rig.Frames(peer, 2));
 
-        Assert.Equal(["a", "b", "pong"], await _rig.Frames(peer, 3));
+        await peer.Send("ping");
+        Assert.Equal(["pong"], await _rig.Frames(peer, 1));
     }
 
     [Fact]
@@ -63,10 +65,16 @@ public sealed class SendQueueTests : IDisposable
 
         await _rig.Until(() => peer.WebSocket.CloseStatusDescription == "NORMAL SHUTDOWN");
         Assert.Equal(["""{"token":"last-secret"}"""], peer.Frames);
-        lock (_debugOutput)
+        Assert.Contains("""Adding item to send queue: Data {"token":"***"}""", DebugOutput);
+        Assert.DoesNotContain("last-secret", DebugOutput);
+    }
+
+    private string DebugOutput
+    {
+        get
         {
-            Assert.Contains("""Adding item to send queue: Data {"token":"***"}""", _debugOutput.ToString());
-            Assert.DoesNotContain("last-secret", _debugOutput.ToString());
+            lock (_debugOutput)
+                return _debugOutput.ToString();
         }
     }
 

@@ -13,9 +13,9 @@ partial class KestruneSocketClusterSocket
         _debug.Write($"Received message: {text}");
         OnMessage?.Invoke(this, text);
         if (text == "#1")
-            SendPastLimit("#2");
+            Send("#2");
         else if (text == "1")
-            SendPastLimit("2");
+            Send("2");
         else
             HandleFrame(Read<Frame>(text));
     }
@@ -77,7 +77,7 @@ partial class KestruneSocketClusterSocket
         foreach (var channel in _channelsAwaitingHandshake.Select(channel => channel.GetChannelName()))
         {
             _debug.Write($"Subscribing to channel {channel}");
-            SendPastLimit(Call("#subscribe", new { channel }));
+            Send(Call("#subscribe", new { channel }));
         }
 
         _channelsAwaitingHandshake.Clear();

@@ -11,7 +11,7 @@ partial class KestruneSocketClusterSocket
     public bool Subscribe(string channel, AckCall? ack = null)
     {
         _debug.Write($"Subscribe invoked, Channel {channel}.");
-        return SendPastLimit(Call("#subscribe", new { channel }, channel, ack));
+        return Send(Call("#subscribe", new { channel }, channel, ack));
     }
 
     public bool Unsubscribe(string channel, AckCall? ack = null)

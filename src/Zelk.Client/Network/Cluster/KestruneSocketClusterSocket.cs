@@ -130,7 +130,7 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
 
         // The reply is known by the first call id, whatever was asked of this socket before it opened.
         Interlocked.Exchange(ref _counter, Parser.HandshakeCallId);
-        SendPastLimit(Write(new { @event = "#handshake", data = new { authToken = _authToken }, cid = Parser.HandshakeCallId }));
+        Send(Write(new { @event = "#handshake", data = new { authToken = _authToken }, cid = Parser.HandshakeCallId }));
         if (_options.Creds is not { } creds)
         {
             OnOpened?.Invoke(this);

@@ -75,7 +75,7 @@ partial class KestruneWebSocket
     {
         if (text.AsSpan().Trim() is "ping")
         {
-            SendPastLimit("pong");
+            Send("pong");
             return;
         }
 

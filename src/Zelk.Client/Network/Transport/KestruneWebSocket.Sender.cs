@@ -31,7 +31,7 @@ partial class KestruneWebSocket
     public Task<bool> SendAsync(byte[] data, EncodingTypes encodingType = EncodingTypes.UTF8) =>
         Task.FromResult(Send(data, encodingType));
 
-    /// <summary>Queues, however full the queue is, a frame without which the connection would be dropped or deaf.</summary>
+    /// <summary>Queues a text frame however full the queue is, unless the connection is not open.</summary>
     public bool SendPastLimit(string data)
     {
         var accepted = State == WebSocketState.Open && !_disconnectCalled && _sendQueue.Writer.TryWrite((Time.GetUtcNow(), data));
