@@ -26,10 +26,6 @@ partial class NetworkService
     {
         ClearRoomStreams();
 
-        // Several views close the room as the table goes. Their repeats must not crowd a search out of the short send queue.
-        if (!_inRoom && _socket is { SocketSendQueueLength: > 0 })
-            return;
-
         _inRoom = false;
         _roomClientChannel?.Unsubscribe();
         _roomServerChannel?.Unsubscribe();

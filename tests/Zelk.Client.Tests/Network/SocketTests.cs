@@ -190,19 +190,22 @@ public sealed class SocketTests : IDisposable
     }
 
     [Fact]
-    public async Task Closing_the_room_again_and_again_does_not_crowd_out_the_next_search()
+    public async Task Closing_the_room_again_leaves_the_same_channels_again()
     {
         var peer = await _rig.SignIn();
-        _rig.Clock.HoldsPauses = true;
         Network.SubscribeRoomChannel("r1");
-        await _rig.Until(() => _rig.Clock.HeldPauses > 0);
 
-        for (var view = 0; view < 3; view++)
-            Network.CloseRoomChannels();
-        Network.SendUserChannelEvent(WebSocketEvents.FindRoom, new FindRoomSendBody());
-        _rig.Clock.ReleasePauses();
+        Network.CloseRoomChannels();
+        Network.CloseRoomChannels();
 
-        Assert.Contains("userChannel.findRoom", (await _rig.Frames(peer, 4))[^1]);
+        Assert.Equal(
+            [
+                """{"event":"#unsubscribe","data":"room_r1_client","cid":5}""",
+                """{"event":"#unsubscribe","data":"room_r1_server","cid":6}""",
+                """{"event":"#unsubscribe","data":"room_r1_client","cid":7}""",
+                """{"event":"#unsubscribe","data":"room_r1_server","cid":8}""",
+            ],
+            (await _rig.Frames(peer, 5))[1..]);
     }
 
     [Fact]
