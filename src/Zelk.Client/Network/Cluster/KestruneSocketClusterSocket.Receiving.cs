@@ -5,9 +5,6 @@ namespace Zelk.Client.Network;
 
 partial class KestruneSocketClusterSocket
 {
-    private bool _handshakeAnswered;
-    private string? _unannouncedToken;
-
     private void HandleText(string text)
     {
         _debug.Write($"Received message: {text}");
@@ -34,8 +31,7 @@ partial class KestruneSocketClusterSocket
                 _authToken = null;
                 break;
             case (Parser.ParseResult.SetToken, { } data):
-                _authToken = _unannouncedToken = Read<SocketData>(data.GetRawText()).token ?? "";
-                AnnounceToken();
+                HandleToken(Read<SocketData>(data.GetRawText()).token ?? "");
                 break;
             case (Parser.ParseResult.Event, { } data):
                 HandleServerEvent(frame.Event ?? "", data, frame.Cid);
@@ -48,26 +44,20 @@ partial class KestruneSocketClusterSocket
 
     private void HandleHandshakeReply(JsonElement? data)
     {
-        if (data?.GetRawText() is { } json)
-        {
-            var reply = Read<SocketData>(json);
-            Id = reply.id;
-            _listener?.OnAuthentication(this, reply.isAuthenticated);
-            SubscribeChannels();
-        }
+        if (data?.GetRawText() is not { } json)
+            return;
 
-        _handshakeAnswered = true;
-        AnnounceToken();
+        var reply = Read<SocketData>(json);
+        Id = reply.id;
+        _listener?.OnAuthentication(this, reply.isAuthenticated);
+        SubscribeChannels();
     }
 
     // The token may overtake the handshake reply. The owner answers it with a publish, and the server's reply to that
     // would be lost on a channel that is not yet subscribed.
-    private void AnnounceToken()
+    private void HandleToken(string token)
     {
-        if (!_handshakeAnswered || _unannouncedToken is not { } token)
-            return;
-
-        _unannouncedToken = null;
+        _authToken = token;
         SubscribeChannels();
         _listener?.OnSetAuthToken(token, this);
     }
