@@ -93,6 +93,21 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void A_late_answer_to_a_cancelled_wait_leaves_the_next_wait_up()
+    {
+        _ann.Wait(13);
+        _ann.Wire.Hold(RequestType.NewFriendCancelWaiting);
+        _ann.PressAndSettle(Cancel);
+        _ann.ToFriendPage();
+        _ann.Press("friends-invite");
+        _ann.WaitFor<NewFriendWaitingPanel>();
+
+        _ann.Wire.Release(RequestType.NewFriendCancelWaiting);
+        _ann.Wait(1);
+        Assert.True(_ann.Sees<NewFriendWaitingPanel>());
+    }
+
+    [Fact]
     public void The_invitee_sees_the_inviter_and_cancels_the_same_battle()
     {
         _ben.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.FindRoom ? null : frame;
