@@ -40,9 +40,10 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
-    public void The_tabs_rest_after_a_switch_and_a_late_answer_stays_out_of_the_other_tab()
+    public void The_tabs_rest_after_a_switch_and_a_late_answer_stays_out_of_the_other_tab_but_still_counts()
     {
-        _app.Befriend(_app.ComputerId);
+        var friends = Enumerable.Range(0, 30).Select(_ => new FriendsData()).ToList();
+        _app.Wire.Answer(RequestType.NewFriendList, new GetNewFriendListResponseBody { data = friends });
         _app.Wire.Hold(RequestType.NewFriendList);
         _app.ToFriendsPage();
         _app.Press("friends-tab-requests");
@@ -52,6 +53,9 @@ public sealed class FriendsPageTests : IDisposable
         _app.Wait(0.9f);
         Assert.Equal((true, false), (_app.CanPress("friends-tab-list"), _app.CanPress("friends-tab-requests")));
         Assert.False(_app.Sees<NewFriendListItemView>());
+
+        _app.Press("add-friend");
+        Assert.Equal((false, true), (_app.Sees<NewFriendSearchByIdView>(), _app.Sees("friends-limit-message")));
     }
 
     [Fact]
