@@ -113,7 +113,7 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
-    public void The_request_popup_answers_and_deletes_by_its_two_ids_and_lets_go_of_a_player_whose_tries_all_fail()
+    public void The_request_popup_answers_and_deletes_by_its_two_ids_and_stays_while_its_deletion_fails()
     {
         _app.Wire.Fail(RequestType.NewFriendDeletePopup);
         _app.Wire.Fail(RequestType.NewFriendReject);
@@ -127,8 +127,28 @@ public sealed class FriendsPageTests : IDisposable
         for (var press = 0; press < 4; press++)
             _app.PressAndSettle("NewFriendRequestPopup/close");
         var deletions = _app.Posted<PostNewFriendDeletePopupBody>(RequestType.NewFriendDeletePopup);
-        Assert.Equal(["a", "a", "a"], deletions.Select(body => body.popupId));
-        Assert.Null(_app.Popup);
+        Assert.Equal(["a", "a", "a", "a"], deletions.Select(body => body.popupId));
+        Assert.True(_app.Sees<NewFriendRequestPopup>());
+    }
+
+    [Fact]
+    public void Visiting_opens_the_page_bare_of_level_and_VIP_even_when_the_deletion_fails()
+    {
+        _app.Wire.Fail(RequestType.NewFriendDeletePopup);
+        _app.ShowPopup<NewFriendRequestPopup>(new NewFriendRequestPopup.DataContainer
+        {
+            type = "acceptFriendRequest",
+            _id = "a",
+            userId = _app.ComputerId,
+            username = "Aram",
+            isVip = true,
+            level = 12,
+        });
+        _app.PressAndSettle("friends-visit");
+
+        Assert.True(_app.Sees<NewFriendRequestPopup>() && _app.Sees<NewFriendBattlePanel>());
+        Assert.Contains("Aram", _app.Texts("NewFriendBattlePanel"));
+        Assert.DoesNotContain("12", _app.Texts("NewFriendBattlePanel"));
     }
 
     [Fact]
