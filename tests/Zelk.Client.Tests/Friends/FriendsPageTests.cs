@@ -152,6 +152,26 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
+    public void Deleting_a_friend_visited_from_a_popup_over_the_friends_page_leaves_a_fresh_page()
+    {
+        _app.Befriend(_app.ComputerId);
+        _app.ToFriendsPage();
+        Assert.Single(_app.Visible<NewFriendListItemView>());
+        _app.ShowPopup<NewFriendRequestPopup>(new NewFriendRequestPopup.DataContainer
+        {
+            type = "acceptFriendRequest",
+            userId = _app.ComputerId,
+            username = "Aram",
+        });
+        _app.PressAndSettle("friends-visit");
+        _app.Press("delete-friend");
+        _app.PressAndSettle("NewFriendDeletePopup/friends-yes");
+
+        Assert.True(_app.Sees("NewFriendListPanel/friends-empty-list"));
+        Assert.Empty(_app.Visible<NewFriendListItemView>());
+    }
+
+    [Fact]
     public void A_request_popup_at_another_depth_closes_itself()
     {
         _app.Get<PopupsManager>().ShowPopup<NewFriendRequestPopup>().SortingOrder = 1;
