@@ -99,6 +99,7 @@ public sealed class OlderRoadTests : IDisposable
         _app.Press("add-friend");
         _app.PressAndSettle("friends-search");
         Assert.Equal([_app.Translation("in-game-no-user-id")], _app.Texts("FriendListPanel/alert"));
+        _app.Wait(1.5f);
 
         _app.Type("friends-search-hint", $"{_app.UserId}");
         _app.Press("friends-search");
