@@ -117,6 +117,21 @@ public sealed class BattleTests
     }
 
     [Fact]
+    public void A_friend_deleted_after_the_game_has_taken_the_page_away_brings_no_friends_page_over_the_table()
+    {
+        using var app = WithBattle();
+        app.Wire.Hold(RequestType.NewFriendDelete);
+        app.Press("delete-friend");
+        app.Press("NewFriendDeletePopup/friends-yes");
+        app.PushToUser(WebSocketEvents.AllowPlay, new AllowPlayBody { allowPlay = true, roomType = "friendBattle" });
+        app.WaitFor<NewFriendWaitingPanel>();
+
+        app.Wire.Release(RequestType.NewFriendDelete);
+        app.Wait(1);
+        Assert.False(app.Sees<NewFriendListPanel>() || app.Sees<NewFriendBattlePanel>());
+    }
+
+    [Fact]
     public void A_late_reload_stays_off_the_page_of_another_friend()
     {
         using var app = WithBattle();

@@ -4,42 +4,50 @@ public sealed class ChatTests
 {
     private const int History = 50;
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_page_that_fails_or_stays_unanswered_is_asked_for_again_and_nothing_is_skipped_or_doubled(bool unanswered)
+    [Fact]
+    public void Pages_stay_in_order_when_their_answers_cross_and_no_message_is_shown_twice()
     {
         using var app = WithHistory();
+        app.Wire.Delay = request => request.Query("page") == "1" ? TimeSpan.FromSeconds(1) : TimeSpan.Zero;
         app.PressAndSettle("friends-tab-chat");
+        app.Wait(1);
         var list = app.WaitFor<NewFriendChatView>().Find<ScrollView>()!;
-        Assert.Equal(["1"], Pages(app));
+        Assert.Equal(["1", "2"], Pages(app));
         Assert.True(list.Offset > 0 && list.Offset == list.MaxOffset);
 
         // A new message and its answer move the server's pages on by two.
         app.Type("friends-chat-hint", $"{History}");
         app.Press("send");
         app.Wait(3);
-        if (unanswered)
-            app.Wire.Hold(RequestType.NewFriendChat);
-        else
-            app.Wire.Fail(RequestType.NewFriendChat);
-        list.Offset = 0;
-        app.Wait(0.5f);
-        Assert.Equal(["1", "2"], Pages(app));
-
-        app.Wait(unanswered ? 10 : 2);
-        Assert.Equal(["1", "2", "2"], Pages(app));
-        app.Wire.Restore(RequestType.NewFriendChat);
-        app.WaitUntil(() => list.Offset > 0);
-        for (var scroll = 0; scroll < 6; scroll++)
+        for (var scroll = 0; scroll < 4; scroll++)
         {
             list.Offset = 0;
             app.Wait(0.5f);
         }
 
         Assert.Equal(Enumerable.Range(0, History + 1).Select(number => $"{number}"), app.Texts("NewFriendChatItem")[..^1]);
-        Assert.Equal(["3", "4", "5"], Pages(app).SkipWhile(page => page is "1" or "2"));
+        Assert.Equal(["1", "2", "3", "4", "5"], Pages(app));
         Assert.False(app.Sees("friends-chat-welcome"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_page_that_fails_or_stays_unanswered_no_further_page_is_asked_for(bool unanswered)
+    {
+        using var app = WithHistory();
+        if (unanswered)
+            app.Wire.Hold(RequestType.NewFriendChat);
+        else
+            app.Wire.Fail(RequestType.NewFriendChat);
+        app.PressAndSettle("friends-tab-chat");
+        for (var scroll = 0; scroll < 4; scroll++)
+        {
+            app.WaitFor<NewFriendChatView>().Find<ScrollView>()!.Offset = 0;
+            app.Wait(5);
+        }
+
+        Assert.Equal(["1", "2"], Pages(app));
     }
 
     [Fact]
@@ -49,11 +57,12 @@ public sealed class ChatTests
         app.PressAndSettle("friends-tab-chat");
         app.PushToUser(WebSocketEvents.NewChatMessage, new { from = 7, message = "Stranger", id = "s" });
         app.PushToUser(WebSocketEvents.NewChatMessage, new { from = app.ComputerId, message = "Friend", id = "f" });
+        app.PushToUser(WebSocketEvents.NewChatMessage, new { from = app.ComputerId, message = "Friend", id = "f" });
         app.Wait(1);
 
         var list = app.WaitFor<NewFriendChatView>().Find<ScrollView>()!;
         Assert.Equal(list.MaxOffset, list.Offset);
-        Assert.Equal([$"{History - 1}", "Friend"], app.Texts("NewFriendChatItem")[^2..]);
+        Assert.Equal([$"{History - 2}", $"{History - 1}", "Friend"], app.Texts("NewFriendChatItem")[^3..]);
         Assert.False(app.Sees("NewFriendBattlePanel/unread"));
 
         app.PressAndSettle("friends-tab-battles");

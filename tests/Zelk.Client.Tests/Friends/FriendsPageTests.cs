@@ -40,9 +40,10 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
-    public void The_tabs_rest_after_a_switch_and_a_late_answer_stays_out_of_the_other_tab()
+    public void The_tabs_rest_after_a_switch_and_a_late_answer_stays_out_of_the_other_tab_but_still_counts()
     {
-        _app.Befriend(_app.ComputerId);
+        var friends = Enumerable.Range(0, 30).Select(_ => new FriendsData()).ToList();
+        _app.Wire.Answer(RequestType.NewFriendList, new GetNewFriendListResponseBody { data = friends });
         _app.Wire.Hold(RequestType.NewFriendList);
         _app.ToFriendsPage();
         _app.Press("friends-tab-requests");
@@ -52,6 +53,9 @@ public sealed class FriendsPageTests : IDisposable
         _app.Wait(0.9f);
         Assert.Equal((true, false), (_app.CanPress("friends-tab-list"), _app.CanPress("friends-tab-requests")));
         Assert.False(_app.Sees<NewFriendListItemView>());
+
+        _app.Press("add-friend");
+        Assert.Equal((false, true), (_app.Sees<NewFriendSearchByIdView>(), _app.Sees("friends-limit-message")));
     }
 
     [Fact]
@@ -109,7 +113,7 @@ public sealed class FriendsPageTests : IDisposable
     }
 
     [Fact]
-    public void The_request_popup_answers_and_deletes_by_its_two_ids_and_lets_go_of_a_player_whose_tries_all_fail()
+    public void The_request_popup_answers_and_deletes_by_its_two_ids_and_stays_while_its_deletion_fails()
     {
         _app.Wire.Fail(RequestType.NewFriendDeletePopup);
         _app.Wire.Fail(RequestType.NewFriendReject);
@@ -123,8 +127,48 @@ public sealed class FriendsPageTests : IDisposable
         for (var press = 0; press < 4; press++)
             _app.PressAndSettle("NewFriendRequestPopup/close");
         var deletions = _app.Posted<PostNewFriendDeletePopupBody>(RequestType.NewFriendDeletePopup);
-        Assert.Equal(["a", "a", "a"], deletions.Select(body => body.popupId));
-        Assert.Null(_app.Popup);
+        Assert.Equal(["a", "a", "a", "a"], deletions.Select(body => body.popupId));
+        Assert.True(_app.Sees<NewFriendRequestPopup>());
+    }
+
+    [Fact]
+    public void Visiting_opens_the_page_bare_of_level_and_VIP_even_when_the_deletion_fails()
+    {
+        _app.Wire.Fail(RequestType.NewFriendDeletePopup);
+        _app.ShowPopup<NewFriendRequestPopup>(new NewFriendRequestPopup.DataContainer
+        {
+            type = "acceptFriendRequest",
+            _id = "a",
+            userId = _app.ComputerId,
+            username = "Aram",
+            isVip = true,
+            level = 12,
+        });
+        _app.PressAndSettle("friends-visit");
+
+        Assert.True(_app.Sees<NewFriendRequestPopup>() && _app.Sees<NewFriendBattlePanel>());
+        Assert.Contains("Aram", _app.Texts("NewFriendBattlePanel"));
+        Assert.DoesNotContain("12", _app.Texts("NewFriendBattlePanel"));
+    }
+
+    [Fact]
+    public void Deleting_a_friend_visited_from_a_popup_over_the_friends_page_leaves_a_fresh_page()
+    {
+        _app.Befriend(_app.ComputerId);
+        _app.ToFriendsPage();
+        Assert.Single(_app.Visible<NewFriendListItemView>());
+        _app.ShowPopup<NewFriendRequestPopup>(new NewFriendRequestPopup.DataContainer
+        {
+            type = "acceptFriendRequest",
+            userId = _app.ComputerId,
+            username = "Aram",
+        });
+        _app.PressAndSettle("friends-visit");
+        _app.Press("delete-friend");
+        _app.PressAndSettle("NewFriendDeletePopup/friends-yes");
+
+        Assert.True(_app.Sees("NewFriendListPanel/friends-empty-list"));
+        Assert.Empty(_app.Visible<NewFriendListItemView>());
     }
 
     [Fact]

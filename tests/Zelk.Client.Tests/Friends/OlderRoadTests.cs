@@ -59,23 +59,36 @@ public sealed class OlderRoadTests : IDisposable
         _app.ShowPanel<FriendListPanel>();
         _app.PressAndSettle("friends-play");
         Assert.Equal(("ticket", ScreenState.Lobby), (_app.LackingBalance, _app.Screen));
+
+        // Until the server answers the next press, the refusal of this one is no answer to it.
+        _app.Get<PopupsManager>().HidePopup();
+        _app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.PlayWithFriend ? null : frame;
+        _app.ShowPanel<FriendListPanel>();
+        _app.PressAndSettle("friends-play");
+        Assert.Equal((null, true), (_app.LackingBalance, _app.Sees<FriendListPanel>()));
     }
 
     [Fact]
     public void The_older_list_accepts_requests_one_by_one_up_to_the_limit()
     {
-        foreach (var askerId in _app.Backstage.ComputerIds.Take(2))
+        foreach (var askerId in _app.Backstage.ComputerIds.Take(3))
             _app.AddFriendship(askerId, _app.UserId, isAccepted: false);
         _app.ShowPanel<FriendListPanel>();
         _app.PressAndSettle("friends-tab-requests");
         _app.PressAndSettle("friends-accept");
-        Assert.Single(_app.Visible<FriendListPopupItemView>());
+        Assert.Equal(2, _app.Visible<FriendListPopupItemView>().Count());
+
+        // The list's update for the first request is no word on the second.
+        _app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.AcceptFriendRequest ? null : frame;
+        _app.PressAndSettle("friends-accept");
+        Assert.Equal(2, _app.Visible<FriendListPopupItemView>().Count());
+        _app.Wire.Outgoing = frame => frame;
 
         var full = new GetFriendListResponseBody { friendList = [.. Enumerable.Repeat(new FriendListItemBody(), 30)] };
         _app.Wire.Answer(RequestType.GetFriendList, full);
         _app.PressAndSettle("friends-accept");
         Assert.IsType<FriendLimitReachedPopup>(_app.Popup);
-        Assert.Single(_app.Wire.Sent(WebSocketEvents.AcceptFriendRequest));
+        Assert.Equal(2, _app.Wire.Sent(WebSocketEvents.AcceptFriendRequest).Count);
     }
 
     [Fact]
@@ -86,6 +99,7 @@ public sealed class OlderRoadTests : IDisposable
         _app.Press("add-friend");
         _app.PressAndSettle("friends-search");
         Assert.Equal([_app.Translation("in-game-no-user-id")], _app.Texts("FriendListPanel/alert"));
+        _app.Wait(1.5f);
 
         _app.Type("friends-search-hint", $"{_app.UserId}");
         _app.Press("friends-search");

@@ -61,6 +61,52 @@ public sealed class WaitingTests : IDisposable
         Assert.Equal(ScreenState.Lobby, _ann.Screen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(null)]
+    public void A_cancellation_that_the_friend_overtakes_leaves_the_game_alone(bool? success)
+    {
+        var scene = _ann.Scene;
+        _ann.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.CancelSearch ? null : frame;
+        _ann.Wait(13);
+        _ann.Press(Cancel);
+        _ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        _ann.WaitUntil(() => _ann.IsPlaying);
+        _ann.Wait(1);
+
+        if (success is { } answer)
+            _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = answer });
+        _ann.Wait(15);
+        Assert.Equal((ScreenState.Gameplay, true, true), (_ann.Screen, _ann.IsPlaying, _ann.Scene == scene));
+    }
+
+    [Fact]
+    public void Panels_that_the_invitee_left_open_in_the_lobby_do_not_stand_over_the_game()
+    {
+        _ben.ShowPanel<RacingPanel>();
+        _ben.ShowPanel<RulesPanel>();
+        _ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        _ben.WaitUntil(() => _ben.IsPlaying);
+        _ben.Wait(3);
+
+        Assert.False(_ben.Sees<RacingPanel>() || _ben.Sees<RulesPanel>());
+    }
+
+    [Fact]
+    public void A_late_answer_to_a_cancelled_wait_leaves_the_next_wait_up()
+    {
+        _ann.Wait(13);
+        _ann.Wire.Hold(RequestType.NewFriendCancelWaiting);
+        _ann.PressAndSettle(Cancel);
+        _ann.ToFriendPage();
+        _ann.Press("friends-invite");
+        _ann.WaitFor<NewFriendWaitingPanel>();
+
+        _ann.Wire.Release(RequestType.NewFriendCancelWaiting);
+        _ann.Wait(1);
+        Assert.True(_ann.Sees<NewFriendWaitingPanel>());
+    }
+
     [Fact]
     public void The_invitee_sees_the_inviter_and_cancels_the_same_battle()
     {
@@ -77,9 +123,7 @@ public sealed class WaitingTests : IDisposable
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    [InlineData(null, true)]
-    public void A_cancellation_that_is_answered_after_the_panel_has_gone_or_never_still_ends_in_the_lobby(
-        bool? success, bool restarts)
+    public void A_cancellation_that_is_answered_after_the_panel_has_gone_still_ends_in_the_lobby(bool success, bool restarts)
     {
         var scene = _ann.Scene;
         _ann.Wire.Incoming = frame => frame.Contains("\"event\":71") && _ann.Sees<NewFriendWaitingPanel>() ? null : frame;
@@ -87,8 +131,7 @@ public sealed class WaitingTests : IDisposable
         _ann.PressAndSettle(Cancel);
         Assert.Equal((ScreenState.Gameplay, false), (_ann.Screen, _ann.Sees<NewFriendWaitingPanel>()));
 
-        if (success is { } answer)
-            _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = answer });
+        _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = success });
         _ann.Wait(15);
         Assert.Equal((ScreenState.Lobby, restarts), (_ann.Screen, _ann.Scene != scene));
     }

@@ -4,22 +4,19 @@ namespace Zelk.Client.Friends;
 public sealed class NewFriendChatController(NetworkService networkService, UserService userService) : Controller
 {
     private const int PageLength = 15;
-    private const float RetryPause = 2;
-    private const float AnswerPatience = 10;
 
     private readonly HashSet<string> _shownIds = [];
 
-    /// <summary>The first page that has not arrived.</summary>
+    /// <summary>The number of the last page asked for.</summary>
     private int messagesPage = 1;
 
-    /// <summary>Whether a page may be asked for.</summary>
+    /// <summary>Whether a further page may be asked for.</summary>
     private bool reachedTheTopOfScrolling = true;
     private bool chatIsOver;
     private List<NewFriendChatView.DataContainer> updateListDatas = [];
-    private Sequence? _retry;
 
-    /// <summary>A message of the history, and the player's id.</summary>
-    public Notice<NewFriendChatView.DataContainer, int> InstantiateChatItem { get; } = new();
+    /// <summary>A message of the history, the number of its page, and the player's id.</summary>
+    public Notice<NewFriendChatView.DataContainer, int, int> InstantiateChatItem { get; } = new();
 
     /// <summary>A new message, and the player's id.</summary>
     public Notice<NewChatMessageSocketData, int> InstantiateCurrentChatItem { get; } = new();
@@ -43,18 +40,27 @@ public sealed class NewFriendChatController(NetworkService networkService, UserS
         base.DeInitialize();
     }
 
+    /// <summary>The list is scrolled to its top: the next page is asked for, unless one is under way.</summary>
+    public void OnReachedTop(int friendshipId)
+    {
+        if (!reachedTheTopOfScrolling)
+            return;
+
+        messagesPage++;
+        GetOldMessages(friendshipId);
+        reachedTheTopOfScrolling = false;
+    }
+
     public void GetOldMessages(int friendshipId)
     {
-        if (chatIsOver || !reachedTheTopOfScrolling)
+        if (chatIsOver)
             return;
 
         var page = messagesPage;
-        HoldPaging(AnswerPatience);
         networkService.GetQuery<GetChatResponseBody>(
             RequestType.NewFriendChat,
             $"?friendshipId={friendshipId}&page={page}&limit={PageLength}",
-            answer => ShowPage(page, answer.data ?? []),
-            (_, _) => HoldPaging(RetryPause));
+            answer => ShowPage(page, answer.data));
     }
 
     public void SendMessage(string message, int friendshipId)
@@ -69,29 +75,26 @@ public sealed class NewFriendChatController(NetworkService networkService, UserS
 
     public void SetMessageSeen(int friendshipId, string? id) => networkService.SetMessageSeen(friendshipId, id);
 
-    private void HoldPaging(float seconds)
+    private void ShowPage(int page, List<ChatItem>? messages)
     {
-        reachedTheTopOfScrolling = false;
-        _retry?.Stop();
-        _retry = After(seconds, () => reachedTheTopOfScrolling = true);
-    }
-
-    private void ShowPage(int page, List<ChatItem> messages)
-    {
-        if (page != messagesPage)
+        reachedTheTopOfScrolling = true;
+        updateListDatas = [];
+        OnChatIsEmpty.Raise(messages is not { Count: > 0 });
+        if (messages is not { Count: > 0 })
+        {
+            chatIsOver = true;
             return;
+        }
 
-        _retry?.Stop();
-        (messagesPage, reachedTheTopOfScrolling, chatIsOver) = (page + 1, true, messages.Count == 0);
-        OnChatIsEmpty.Raise(chatIsOver);
         updateListDatas = [.. messages.Where(item => IsNew(item._id)).Select(RecordOf)];
         foreach (var record in updateListDatas)
-            InstantiateChatItem.Raise(record, userService.UserId);
+            InstantiateChatItem.Raise(record, page, userService.UserId);
     }
 
     private static NewFriendChatView.DataContainer RecordOf(ChatItem item) =>
         new() { userId = item.userId, message = item.message, date = item.date, seen = item.seen };
 
-    // Every new message moves the server's pages on, so a later page repeats the end of the one before.
+    // Every new message moves the server's pages on, so a later page repeats the end of the one before; and a message
+    // can come both live and in a page. Each is shown once.
     private bool IsNew(string? id) => string.IsNullOrEmpty(id) || _shownIds.Add(id);
 }

@@ -8,6 +8,9 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
     /// <summary>The share of the way down within which the list counts as scrolled to its top.</summary>
     private const float TopZone = 0.05f;
 
+    /// <summary>The history's bubbles, with the newest page lowest: pages stay in order however their answers cross.</summary>
+    private readonly List<(NewFriendChatItem Bubble, int Page)> _history = [];
+
     private int _friendshipId;
     private int _friendId;
     private (int Bubbles, float Height) _floorFits;
@@ -33,7 +36,7 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
         if (_floorFits != (Bubbles.Children.Count, _scrollView.Size.Y))
             RaiseFloor();
         if (_scrollView.Offset <= _scrollView.MaxOffset * TopZone)
-            controller.GetOldMessages(_friendshipId);
+            controller.OnReachedTop(_friendshipId);
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
@@ -46,11 +49,13 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
     }
 
     // What the player is reading stays in place while older messages are put above it.
-    private void InstantiateChatItem(DataContainer record, int myId)
+    private void InstantiateChatItem(DataContainer record, int page, int myId)
     {
         var hiddenBelow = _scrollView.MaxOffset - _scrollView.Offset;
         var bubble = Bubbles.Add(new NewFriendChatItem { IsOwn = record.userId == myId });
-        bubble.SiblingIndex = _floor.SiblingIndex + 1;
+        _history.RemoveAll(entry => entry.Bubble.IsDestroyed);
+        bubble.SiblingIndex = _floor.SiblingIndex + 1 + _history.Count(entry => entry.Page > page);
+        _history.Add((bubble, page));
         bubble.Initialize(record);
         RaiseFloor();
         _scrollView.Offset = _scrollView.MaxOffset - hiddenBelow;

@@ -34,9 +34,11 @@ public sealed class NewFriendListPanelController(
         OnClickFriendList();
     }
 
-    public void OnClickFriendList() => Load<GetNewFriendListResponseBody>(RequestType.NewFriendList, ShowFriends);
+    public void OnClickFriendList() =>
+        Load<GetNewFriendListResponseBody>(RequestType.NewFriendList, PublishFriends, ShowFriends);
 
-    public void OnClickFriendRequest() => Load<GetNewFriendRequestResponseBody>(RequestType.NewFriendRequest, ShowRequests);
+    public void OnClickFriendRequest() =>
+        Load<GetNewFriendRequestResponseBody>(RequestType.NewFriendRequest, PublishRequests, ShowRequests);
 
     public void OnClose()
     {
@@ -45,14 +47,15 @@ public sealed class NewFriendListPanelController(
         panelsManager.HidePanel(PanelsManager.Panels.NewFriendListPanel);
     }
 
-    // A slow answer for the tab that was left must not put its rows into the other one.
-    private void Load<TAnswer>(RequestType type, Action<TAnswer> showAnswer)
+    // A slow answer for the tab that was left is still the latest word on the lists, but its rows belong to no tab on show.
+    private void Load<TAnswer>(RequestType type, Action<TAnswer> publish, Action<TAnswer> showAnswer)
         where TAnswer : class, new()
     {
         var request = ++_lastRequest;
         IsAnswered = false;
         networkService.Get<TAnswer>(type, answer =>
         {
+            publish(answer);
             if (request != _lastRequest)
                 return;
 
@@ -61,20 +64,29 @@ public sealed class NewFriendListPanelController(
         });
     }
 
+    private void PublishFriends(GetNewFriendListResponseBody answer)
+    {
+        friendGameService.SetNewFriendsListData(answer);
+        friendGameService.SetFriendListCount(answer.data?.Count ?? 0);
+    }
+
     private void ShowFriends(GetNewFriendListResponseBody answer)
     {
         updateListDatas = answer.data?.ConvertAll(RecordOf) ?? [];
-        friendGameService.SetNewFriendsListData(answer);
-        friendGameService.SetFriendListCount(updateListDatas.Count);
         updateListDatas.ForEach(InstantiateListItem.Raise);
+    }
+
+    private void PublishRequests(GetNewFriendRequestResponseBody answer)
+    {
+        friendGameService.SetNewFriendsRequestData(answer);
+        friendGameService.SetFriendRequestCount(
+            (answer.data?.incomingRequests?.Count ?? 0) + (answer.data?.outgoingRequests?.Count ?? 0));
     }
 
     private void ShowRequests(GetNewFriendRequestResponseBody answer)
     {
         updateIncomingRequestDatas = answer.data?.incomingRequests?.ConvertAll(RecordOf) ?? [];
         updateOutgoingRequestDatas = answer.data?.outgoingRequests?.ConvertAll(RecordOf) ?? [];
-        friendGameService.SetNewFriendsRequestData(answer);
-        friendGameService.SetFriendRequestCount(updateIncomingRequestDatas.Count + updateOutgoingRequestDatas.Count);
         updateIncomingRequestDatas.ForEach(InstantiateIncomingRequestItem.Raise);
         updateOutgoingRequestDatas.ForEach(InstantiateOutgoingRequestItem.Raise);
     }

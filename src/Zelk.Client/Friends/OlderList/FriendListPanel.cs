@@ -11,8 +11,6 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
 
     private static readonly Vector2 Folded = new(1, 0);
 
-    private Sequence? _errorClosing;
-
     public override void Initialize(IViewDataContainer? data)
     {
         controller.Initialize();
@@ -103,8 +101,7 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
     {
         _search.MoveLocalYTo(SearchButtonYBelowError, ErrorMoveDuration);
         _errorLine.ScaleTo(1, ErrorMoveDuration);
-        _errorClosing?.Stop();
-        _errorClosing = Run(async () =>
+        Run(async () =>
         {
             await Wait(ErrorStay);
             await _errorLine.ScaleTo(0, ErrorMoveDuration).Finished;

@@ -65,6 +65,6 @@ public sealed class FriendListPopupItemController(
         where TBody : BaseSocketReceive
     {
         networkService.ClearRoomChannelStream(number);
-        Listen(networkService.Stream<TBody>(number).Take(1), handler);
+        Listen(networkService.Stream<TBody>(number), handler);
     }
 }

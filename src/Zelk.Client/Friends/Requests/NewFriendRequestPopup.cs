@@ -20,8 +20,7 @@ public sealed partial class NewFriendRequestPopup(NewFriendRequestPopupControlle
     {
         var record = data as DataContainer ?? new();
         Controller._popupId = record._id;
-        _inviteButton.Clicked += () =>
-            Controller.OnVisitClick(record.userId, record.username, record.avatar, record.isVip, record.level);
+        _inviteButton.Clicked += () => Controller.OnVisitClick(record.userId, record.username, record.avatar);
         _okButtonAccept.Clicked += Controller.OnOkClick;
         _okButtonReject.Clicked += Controller.OnOkClick;
         _closeButton.Clicked += Controller.OnOkClick;

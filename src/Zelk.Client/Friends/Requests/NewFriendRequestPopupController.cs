@@ -5,22 +5,16 @@ public sealed class NewFriendRequestPopupController(
     PopupsManager popupsManager, NetworkService networkService, PanelsManager panelsManager, UserService userService)
     : FriendPopupController(popupsManager)
 {
-    /// <summary>A server that keeps failing must not hold the player in the popup for good.</summary>
-    private const int TriesBeforeClosingAnyway = 3;
-
     public string? _popupId;
-
-    private int _tries;
 
     public void OnOkClick() => DeletePopupFromList();
 
-    public void OnVisitClick(int friendId, string? friendName, string? friendUrl, bool isVip, int level)
+    /// <summary>The popup knows the user's level and VIP flag, but the page is opened without them.</summary>
+    public void OnVisitClick(int friendId, string? friendName, string? friendUrl)
     {
         DeletePopupFromList();
-        // All friend pages show the same battles value, so two of them cannot be up at once.
-        panelsManager.HidePanel(PanelsManager.Panels.NewFriendBattlePanel);
         panelsManager.ShowPanel<NewFriendBattlePanel>(
-            NewFriendBattlePanel.DataContainer.PageOf(userService.AuthData, friendId, friendName, friendUrl, isVip, level));
+            NewFriendBattlePanel.DataContainer.PageOf(userService.AuthData, friendId, friendName, friendUrl, false, 0));
     }
 
     public void OnRespondClick(RequestType type, string? popupId, int friendshipId, int fBattleId)
@@ -32,7 +26,7 @@ public sealed class NewFriendRequestPopupController(
 
     public void DeletePopupFromList()
     {
-        if (string.IsNullOrEmpty(_popupId) || ++_tries > TriesBeforeClosingAnyway)
+        if (string.IsNullOrEmpty(_popupId))
         {
             Close();
             return;

@@ -3,20 +3,14 @@ namespace Zelk.Client.Friends;
 /// <summary>A warning that lies over something else.</summary>
 internal sealed class Alert : Image
 {
-    private Sequence? _flash;
-
     public Alert(LocalizedText text)
         : base(Theme.RubyPill) => this.Named("alert").With(text.Filling(Space.Large, Space.Tiny));
 
-    /// <summary>Shows it for a while, counted from the last call.</summary>
-    public void Flash(float seconds)
+    /// <summary>Shows it, and hides it again when that many seconds have passed.</summary>
+    public void Flash(float seconds) => Run(async () =>
     {
-        _flash?.Stop();
-        _flash = Run(async () =>
-        {
-            Active = true;
-            await Wait(seconds);
-            Active = false;
-        });
-    }
+        Active = true;
+        await Wait(seconds);
+        Active = false;
+    });
 }

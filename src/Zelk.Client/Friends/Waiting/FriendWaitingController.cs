@@ -7,9 +7,7 @@ public abstract class FriendWaitingController(
     NetworkService networkService, PanelsManager panelsManager, UserService userService, GamePlayService gamePlayService)
     : Controller
 {
-    /// <summary>How long a cancellation may stay unanswered before the client starts over to learn where the player is.</summary>
-    private const float CancelPatience = 10;
-
+    /// <summary>What the lobby may have open. Each would stay over the game, since panels outlive the screen under them.</summary>
     private static readonly Panels[] LobbyPanels =
     [
         Panels.NewFriendListPanel,
@@ -22,8 +20,7 @@ public abstract class FriendWaitingController(
         Panels.FriendListPanel,
     ];
 
-    private IDisposable? _cancelAnswers;
-    private Sequence? _cancelTimeout;
+    private readonly CompositeDisposable _cancelAnswers = [];
 
     protected NetworkService Network => networkService;
 
@@ -31,35 +28,52 @@ public abstract class FriendWaitingController(
 
     protected UserService User => userService;
 
-    protected bool IsCancelling => _cancelTimeout is { IsRunning: true };
+    /// <summary>The search has been cancelled, and the server has neither answered nor seated the player since.</summary>
+    protected bool IsCancelling { get; private set; }
+
+    /// <summary>Whether the answer to a cancellation is still heard once the panel has gone.</summary>
+    protected virtual bool OutlivesPanel => false;
 
     public void CancelSearch()
     {
         networkService.CancelSearch(userService, gamePlayService);
-        _cancelTimeout?.Stop();
-        _cancelTimeout = After(CancelPatience, networkService.ReloadScene);
+        IsCancelling = true;
     }
 
     public abstract void CancelSearchResponse(CancelSearchBody answer);
 
-    /// <summary>The answer to a cancellation is still heard when the panel has gone first: it alone leads to the lobby.</summary>
     public override void DeInitialize()
     {
         base.DeInitialize();
-        if (!IsCancelling)
-            _cancelAnswers?.Dispose();
+        if (!(OutlivesPanel && IsCancelling))
+            StopListening();
     }
 
     protected void HideLobbyPanels() => Array.ForEach(LobbyPanels, panelsManager.HidePanel);
 
-    protected void ListenForCancellation() => _cancelAnswers =
-        networkService.Stream<CancelSearchBody>(WebSocketEvents.CancelSearchResponse).Listen(MainThread, OnCancelAnswered);
+    protected void ListenForCancellation()
+    {
+        _cancelAnswers.Add(networkService.Stream<CancelSearchBody>(WebSocketEvents.CancelSearchResponse)
+            .Listen(MainThread, OnCancelAnswered));
+
+        // Once the game has begun, a cancellation that it overtook is moot, whatever the server says of it.
+        foreach (var start in new[] { WebSocketEvents.PlayersInfo, WebSocketEvents.ReconnectGameState })
+            _cancelAnswers.Add(networkService.eventStreams[start].Skip(1).WhereNotNull().Listen(MainThread, _ => OnSeated()));
+    }
 
     private void OnCancelAnswered(CancelSearchBody answer)
     {
-        _cancelTimeout?.Stop();
+        IsCancelling = false;
         if (IsDeInitialized)
-            _cancelAnswers?.Dispose();
+            StopListening();
         CancelSearchResponse(answer);
     }
+
+    private void OnSeated()
+    {
+        IsCancelling = false;
+        StopListening();
+    }
+
+    private void StopListening() => _cancelAnswers.Dispose();
 }

@@ -15,6 +15,9 @@ public sealed class NewFriendWaitingPanelController(
 
     public Notice OnInvitationCanceled { get; } = new();
 
+    /// <summary>The cancel-waiting answer may take the panel away before the search's answer comes, which alone leads to the lobby.</summary>
+    protected override bool OutlivesPanel => true;
+
     public (string? Name, string? AvatarUrl) Friend => friendGameService.battleFriend;
 
     public void Initialize()
