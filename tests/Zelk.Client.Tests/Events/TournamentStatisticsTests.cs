@@ -170,27 +170,27 @@ public sealed class TournamentStatisticsTests : IDisposable
 
     [Theory]
     [InlineData("answered")]
+    [InlineData("slow")]
     [InlineData("failed")]
-    [InlineData("lost")]
     [InlineData("without the player")]
     public void The_way_back_from_the_tables_ends_at_the_statistics_or_else_at_the_list(string scoreboard)
     {
         _app.ToTournamentTables();
+        _app.Wire.Hold(RequestType.TournamentLeaderboard);
         if (scoreboard == "failed")
             _app.Wire.Fail(RequestType.TournamentLeaderboard);
-        else if (scoreboard == "lost")
-            _app.Wire.Hold(RequestType.TournamentLeaderboard);
-        else if (scoreboard != "answered")
+        else if (scoreboard == "without the player")
             _app.Wire.Answer(RequestType.TournamentLeaderboard, "{}");
 
         _app.Press("tournament-back");
-        Assert.True(_app.CanPress("tournament-home"));
-        _app.Wait(scoreboard == "lost" ? 7 : 1);
+        _app.Wait(scoreboard == "slow" ? 30 : 1);
+        Assert.False(_app.CanPress("tournament-home") || _app.Sees<TournamentItemView>());
         _app.Wire.Release(RequestType.TournamentLeaderboard);
         _app.Wait(1);
 
-        Assert.Equal(scoreboard != "answered", _app.Sees<TournamentItemView>());
-        Assert.True(_app.CanPress(scoreboard == "answered" ? Play : "tournament-home"));
+        var isReopened = scoreboard is "answered" or "slow";
+        Assert.Equal(!isReopened, _app.Sees<TournamentItemView>());
+        Assert.True(_app.CanPress(isReopened ? Play : "tournament-home"));
     }
 
     [Fact]
@@ -209,7 +209,7 @@ public sealed class TournamentStatisticsTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_a_game_returns_to_a_scoreboard_that_counts_it(bool wentBackBeforeTheSearchWasAnswered)
+    public void Leaving_a_game_asks_for_the_scoreboard_again_and_reopens_the_statistics(bool wentBackBeforeTheSearchWasAnswered)
     {
         _app.ToTournamentTables();
         _app.Wire.IsStalled = true;
@@ -218,13 +218,18 @@ public sealed class TournamentStatisticsTests : IDisposable
             _app.Press("tournament-back");
         _app.Wire.IsStalled = false;
         _app.WaitForTurn();
+        var asked = _app.Wire.RequestsOf(RequestType.TournamentLeaderboard).Count;
 
         _app.ShowPopup<ExitGamePopup>();
         _app.Press("exit-game-yes");
         _app.Wait(3);
 
-        Assert.Contains("1 / 5", OwnRow);
+        Assert.True(_app.Wire.RequestsOf(RequestType.TournamentLeaderboard).Count > asked);
         Assert.True(_app.CanPress(Play));
+        _app.Press("TournamentStatisticsView/tournament-back");
+        _app.Wait(1);
+        _app.Visit();
+        Assert.Contains("1 / 5", OwnRow);
     }
 
     [Fact]
