@@ -1,3 +1,5 @@
+using Zelk.Client.Tests.Events;
+
 namespace Zelk.Client.Tests;
 
 public sealed class LuckyCardTests
@@ -96,6 +98,26 @@ public sealed class LuckyCardTests
         app.Press("claim-reward-claim");
 
         app.AssertGain(before, prizes.Sum(prize => prize.Gold), prizes.Sum(prize => prize.Tickets));
+    }
+
+    [Fact]
+    public void Cards_left_for_a_table_give_the_currency_bar_back_only_when_the_player_returns()
+    {
+        using var app = TestApp.InLobby();
+        app.Wire.Hold(RequestType.MagicCardsOpened);
+        app.Press("LobbyScreen/lucky-cards");
+        app.PickLuckyCards(3);
+        app.Wait(3);
+
+        app.Get<ScreenManager>().LobbyToGameTransition();
+        app.Wire.Release(RequestType.MagicCardsOpened);
+        app.WaitFor<ClaimRewardPopup>();
+        Assert.Empty(app.Texts("UpperPanel"));
+
+        app.Press("claim-reward-claim");
+        app.Get<ScreenManager>().GameToLobbyTransition();
+        app.Wait(2);
+        app.AssertCountersMatchServer();
     }
 
     [Fact]
