@@ -27,5 +27,6 @@ public sealed class GetVipStatusPopupController(
         // A friend's invitation may have taken the player to a table meanwhile, where a lobby would cover the game.
         if (screenManager.CurrentScreenState != ScreenState.Gameplay)
             screenManager.HideAndShowLobbyScreen();
+        popupsManager.HidePopup();
     }
 }
