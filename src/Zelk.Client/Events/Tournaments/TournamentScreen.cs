@@ -35,7 +35,7 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
             return;
 
         _flag = true;
-        Host(wayBack: null, Kit.Spinner());
+        Host(wayBack: null, new Node());
         controller.UpdateScoreboardData();
     }
 

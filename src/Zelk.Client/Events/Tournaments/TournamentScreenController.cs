@@ -54,9 +54,6 @@ public sealed class TournamentScreenController(
 
     private void Reopen(GetTournamentLeaderboardResponseBody answer)
     {
-        if (IsDeInitialized)
-            return;
-
         tournaments.SetTournamentScoreboardInfo(answer);
         UpdData.Raise(answer);
         if (answer.data is { } scoreboard && scoreboard.leaderboard?.FindLast(entry => entry.userId == user.UserId) is { } own)
