@@ -111,9 +111,6 @@ public sealed class TournamentStatisticsController(
 
     private void OnScoreboard(GetTournamentLeaderboardResponseBody answer)
     {
-        if (IsDeInitialized)
-            return;
-
         tournaments.SetTournamentScoreboardInfo(answer);
         Listen(tournaments.TournamentLeaderboardData, stored => BuildRows(stored.data ?? new()));
         MakeTabButtonsInteractableTrue.Raise();
