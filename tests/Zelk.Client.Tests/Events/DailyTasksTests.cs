@@ -59,6 +59,25 @@ public sealed class DailyTasksTests : IDisposable
     }
 
     [Fact]
+    public void A_slow_claim_is_credited_and_leaves_the_row_collected()
+    {
+        WinAGame();
+        Open();
+        _app.Wire.Hold(RequestType.claimPrize);
+        _app.Press(Collect);
+        _app.Wait(30);
+        Assert.False(_app.Sees(Collect));
+
+        _app.Wire.Release(RequestType.claimPrize);
+        _app.Wait(2);
+
+        Assert.False(_app.Sees(Collect));
+        Assert.True(_app.Sees("collected"));
+        Assert.Equal(AccountBook.StartingGold + 200, _app.Get<UserService>().CoinsInt);
+        _app.AssertCountersMatchServer();
+    }
+
+    [Fact]
     public void A_prize_paid_after_the_panel_has_closed_reaches_the_counter()
     {
         WinAGame();

@@ -59,18 +59,19 @@ public sealed class PrizeTests : IDisposable
     [Theory]
     [InlineData(nameof(LeaderboardRewardPopup), RequestType.PostLeaderboardClaimReward, 1200)]
     [InlineData(nameof(DailyTasksCompletedPopup), RequestType.claimPrize, 600)]
-    public void Gold_is_taken_back_while_its_claim_stays_unanswered(string popup, RequestType claim, int gold)
+    public void Gold_credited_at_the_press_stays_while_its_claim_is_slow(string popup, RequestType claim, int gold)
     {
         Award(popup);
         _app.Wire.Hold(claim);
         PressClaim();
-        _app.Wait(11);
-        Assert.Equal(StartingGold, Gold);
+        _app.Wait(30);
+        Assert.Equal(StartingGold + gold, Gold);
 
         _app.Wire.Release(claim);
-        _app.Wait(1);
+        _app.Wait(2);
 
         Assert.Equal(StartingGold + gold, Gold);
+        _app.AssertCountersMatchServer();
     }
 
     [Theory]

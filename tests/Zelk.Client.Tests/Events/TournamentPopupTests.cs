@@ -26,6 +26,28 @@ public sealed class TournamentPopupTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void VIP_days_rebuild_the_lobby_a_second_after_OK_unless_the_player_sits_at_a_table_by_then(bool goesToTable)
+    {
+        _app.ShowPopup<TournamentResultPopup>(new TournamentResultPopup.DataContainer { vip = 7 });
+        var lobby = _app.WaitFor<LobbyScreen>();
+        _app.Press("events-ok");
+        _app.Wait(0.5f);
+        if (goesToTable)
+        {
+            _app.Press("junior/play");
+            _app.WaitFor<WaitingPlayersPanel>();
+        }
+
+        _app.Wait(2);
+
+        Assert.Equal(!goesToTable, _app.Sees<LobbyScreen>());
+        Assert.Equal(goesToTable, _app.Sees<GameplayScreen>());
+        Assert.NotSame(lobby, _app.Get<Scene>().Root.Find<LobbyScreen>());
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     public void Play_searches_for_an_ordinary_game_however_late_the_answer_comes(int latency)
@@ -41,13 +63,25 @@ public sealed class TournamentPopupTests : IDisposable
         _app.WaitForTurn();
     }
 
-    [Fact]
-    public void A_refused_ordinary_game_leads_away_from_the_empty_table()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    public void A_refused_ordinary_game_leads_away_from_the_empty_table_however_late_the_refusal_comes(int lateness)
     {
         OfferOrdinaryGame();
         _app.Backstage.SetBalance(_app.UserId, gold: 0);
+        var refusals = new List<string>();
+        _app.Wire.Incoming = frame =>
+        {
+            if (lateness == 0 || MemoryWire.EventOf(frame) != WebSocketEvents.AllowPlay)
+                return frame;
+            refusals.Add(frame);
+            return null;
+        };
 
         _app.Press("TournamentIsOverPopup/tournament-play");
+        _app.Wait(lateness);
+        refusals.ForEach(_app.Wire.PushFrame);
         _app.WaitFor<ServerDoesntWorkPopup>();
 
         Assert.False(_app.Sees<GameplayScreen>());

@@ -75,24 +75,24 @@ public sealed class TournamentStatisticsTests : IDisposable
     [Theory]
     [InlineData("answered")]
     [InlineData("failed")]
-    [InlineData("lost")]
-    public void The_tabs_rest_during_a_join_and_work_again_after_it(string outcome)
+    [InlineData("slow")]
+    public void The_tabs_rest_during_a_join_until_it_is_answered(string outcome)
     {
         _app.ToTournaments();
         _app.Visit();
         _app.Wire.Hold(RequestType.TournamentJoin);
         _app.Press(Join);
-        _app.Wait(1);
+        _app.Wait(outcome == "slow" ? 30 : 1);
         Assert.False(_app.CanPress("tournament-tab-info"));
+        Assert.True(_app.CanPress(Join));
 
         if (outcome == "failed")
             _app.Wire.Fail(RequestType.TournamentJoin);
-        if (outcome != "lost")
-            _app.Wire.Release(RequestType.TournamentJoin);
-        _app.Wait(outcome == "lost" ? 6 : 0.5f);
+        _app.Wire.Release(RequestType.TournamentJoin);
+        _app.Wait(0.5f);
 
-        Assert.True(_app.CanPress("tournament-tab-info"));
-        Assert.True(_app.CanPress(outcome == "answered" ? Play : Join));
+        Assert.Equal(outcome != "failed", _app.CanPress("tournament-tab-info"));
+        Assert.True(_app.CanPress(outcome == "failed" ? Join : Play));
         Assert.Null(_app.Popup);
     }
 
@@ -106,6 +106,9 @@ public sealed class TournamentStatisticsTests : IDisposable
 
         Assert.EndsWith("+10", Assert.Single(_app.Texts(LocalizationKeys.tournamentVipPoints)));
         _app.Press("TournamentVipPointsPopup/events-ok");
+        _app.Press("TournamentStatisticsView/tournament-back");
+        _app.Wait(1);
+        _app.Visit();
         Assert.Contains("10", OwnRow);
     }
 
@@ -153,33 +156,45 @@ public sealed class TournamentStatisticsTests : IDisposable
         Assert.Equal(isOffered, _app.Sees(Play));
     }
 
+    [Fact]
+    public void A_tournament_that_is_over_by_the_clock_hides_only_play()
+    {
+        var end = _app.World.Clock.GetUtcNow().AddSeconds(-60).UtcDateTime;
+        Tamper<GetTournamentInfoResponseBody>(RequestType.TournamentInfo, answer => answer.data!.endDate = end);
+        _app.ToTournaments();
+        _app.Visit();
+
+        Assert.True(_app.CanPress(Join));
+        Assert.Contains(_app.Translation("tournament-join-invitation"), _app.Texts("TournamentStatisticsView"));
+    }
+
     [Theory]
     [InlineData("answered")]
+    [InlineData("slow")]
     [InlineData("failed")]
-    [InlineData("lost")]
     [InlineData("without the player")]
     public void The_way_back_from_the_tables_ends_at_the_statistics_or_else_at_the_list(string scoreboard)
     {
         _app.ToTournamentTables();
+        _app.Wire.Hold(RequestType.TournamentLeaderboard);
         if (scoreboard == "failed")
             _app.Wire.Fail(RequestType.TournamentLeaderboard);
-        else if (scoreboard == "lost")
-            _app.Wire.Hold(RequestType.TournamentLeaderboard);
-        else if (scoreboard != "answered")
+        else if (scoreboard == "without the player")
             _app.Wire.Answer(RequestType.TournamentLeaderboard, "{}");
 
         _app.Press("tournament-back");
-        Assert.True(_app.CanPress("tournament-home"));
-        _app.Wait(scoreboard == "lost" ? 7 : 1);
+        _app.Wait(scoreboard == "slow" ? 30 : 1);
+        Assert.False(_app.CanPress("tournament-home") || _app.Sees<TournamentItemView>());
         _app.Wire.Release(RequestType.TournamentLeaderboard);
         _app.Wait(1);
 
-        Assert.Equal(scoreboard != "answered", _app.Sees<TournamentItemView>());
-        Assert.True(_app.CanPress(scoreboard == "answered" ? Play : "tournament-home"));
+        var isReopened = scoreboard is "answered" or "slow";
+        Assert.Equal(!isReopened, _app.Sees<TournamentItemView>());
+        Assert.True(_app.CanPress(isReopened ? Play : "tournament-home"));
     }
 
     [Fact]
-    public void An_ended_tournament_is_shown_as_over_and_cannot_be_joined()
+    public void An_ended_tournament_is_shown_as_over_without_a_countdown()
     {
         _app.ToTournaments();
         _app.Press("tournament-tab-ended");
@@ -188,13 +203,13 @@ public sealed class TournamentStatisticsTests : IDisposable
         _app.Visit();
 
         Assert.True(_app.Sees("tournament-is-over"));
-        Assert.False(_app.Sees(Join) || _app.Sees("TournamentStatisticsView/CountdownText"));
+        Assert.False(_app.Sees("TournamentStatisticsView/CountdownText"));
     }
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Leaving_a_game_returns_to_a_scoreboard_that_counts_it(bool wentBackBeforeTheSearchWasAnswered)
+    public void Leaving_a_game_asks_for_the_scoreboard_again_and_reopens_the_statistics(bool wentBackBeforeTheSearchWasAnswered)
     {
         _app.ToTournamentTables();
         _app.Wire.IsStalled = true;
@@ -203,13 +218,18 @@ public sealed class TournamentStatisticsTests : IDisposable
             _app.Press("tournament-back");
         _app.Wire.IsStalled = false;
         _app.WaitForTurn();
+        var asked = _app.Wire.RequestsOf(RequestType.TournamentLeaderboard).Count;
 
         _app.ShowPopup<ExitGamePopup>();
         _app.Press("exit-game-yes");
         _app.Wait(3);
 
-        Assert.Contains("1 / 5", OwnRow);
+        Assert.True(_app.Wire.RequestsOf(RequestType.TournamentLeaderboard).Count > asked);
         Assert.True(_app.CanPress(Play));
+        _app.Press("TournamentStatisticsView/tournament-back");
+        _app.Wait(1);
+        _app.Visit();
+        Assert.Contains("1 / 5", OwnRow);
     }
 
     [Fact]

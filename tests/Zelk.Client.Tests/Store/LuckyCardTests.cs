@@ -1,3 +1,5 @@
+using Zelk.Client.Tests.Events;
+
 namespace Zelk.Client.Tests;
 
 public sealed class LuckyCardTests
@@ -55,26 +57,67 @@ public sealed class LuckyCardTests
     }
 
     [Theory]
-    [InlineData(RequestType.MagicCardsData, true)]
-    [InlineData(RequestType.MagicCardsData, false)]
-    [InlineData(RequestType.MagicCardsOpened, true)]
-    [InlineData(RequestType.MagicCardsOpened, false)]
-    public void A_request_that_fails_or_hangs_closes_the_cards_and_gives_the_currency_bar_back(RequestType request, bool fails)
+    [InlineData(RequestType.MagicCardsData)]
+    [InlineData(RequestType.MagicCardsOpened)]
+    public void A_request_that_fails_closes_the_cards_and_gives_the_currency_bar_back(RequestType request)
     {
         using var app = TestApp.InStore();
         var before = app.ServerBalance;
         app.Wire.Fail(request);
-        if (!fails)
-            app.Wire.Hold(request);
 
         app.Press("magicCards/buy");
         if (request == RequestType.MagicCardsOpened)
             app.PickLuckyCards(3);
-        app.Wait(fails ? 4 : 14);
+        app.Wait(4);
 
         Assert.False(app.Sees<LuckyCardView>());
         Assert.True(app.CanPress("store-home"));
         app.AssertGain(before, gold: 0);
+    }
+
+    [Theory]
+    [InlineData(RequestType.MagicCardsData)]
+    [InlineData(RequestType.MagicCardsOpened)]
+    public void A_slow_answer_is_waited_for_and_its_prize_is_shown(RequestType request)
+    {
+        using var app = TestApp.InStore();
+        var before = app.ServerBalance;
+        var path = request.Path().Trim('/', '?');
+        app.Wire.Delay = asked => asked.Path == path ? TimeSpan.FromSeconds(30) : TimeSpan.Zero;
+
+        app.Press("magicCards/buy");
+        app.PickLuckyCards(3);
+        var prizes = app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
+        app.Wait(25);
+        Assert.True(app.Sees<LuckyCardView>());
+        Assert.False(app.Sees<ClaimRewardPopup>());
+
+        app.Wait(6);
+        app.PickLuckyCards(3);
+        app.WaitFor<ClaimRewardPopup>();
+        app.Press("claim-reward-claim");
+
+        app.AssertGain(before, prizes.Sum(prize => prize.Gold), prizes.Sum(prize => prize.Tickets));
+    }
+
+    [Fact]
+    public void Cards_left_for_a_table_give_the_currency_bar_back_only_when_the_player_returns()
+    {
+        using var app = TestApp.InLobby();
+        app.Wire.Hold(RequestType.MagicCardsOpened);
+        app.Press("LobbyScreen/lucky-cards");
+        app.PickLuckyCards(3);
+        app.Wait(3);
+
+        app.Get<ScreenManager>().LobbyToGameTransition();
+        app.Wire.Release(RequestType.MagicCardsOpened);
+        app.WaitFor<ClaimRewardPopup>();
+        Assert.Empty(app.Texts("UpperPanel"));
+
+        app.Press("claim-reward-claim");
+        app.Get<ScreenManager>().GameToLobbyTransition();
+        app.Wait(2);
+        app.AssertCountersMatchServer();
     }
 
     [Fact]

@@ -114,6 +114,30 @@ public sealed class PurchaseTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_vip_congratulation_closes_only_itself_wherever_it_stands_in_the_queue(bool isFirst)
+    {
+        using var app = TestApp.InLobby();
+        var popups = app.Get<PopupsManager>();
+        var vip = new GetVipStatusPopup.DataContainer { gold = app.Get<UserService>().CoinsInt };
+        if (isFirst)
+            popups.ShowPopup<GetVipStatusPopup>(vip);
+        popups.ShowPopup<ServerDoesntWorkPopup>();
+        if (!isFirst)
+            popups.ShowPopup<GetVipStatusPopup>(vip);
+
+        app.Wait(6);
+
+        Assert.IsType<ServerDoesntWorkPopup>(app.Popup);
+        if (!isFirst)
+        {
+            app.Press("ServerDoesntWorkPopup/notice-ok");
+            Assert.Same(app.WaitFor<GetVipStatusPopup>(), app.Popup);
+        }
+    }
+
+    [Theory]
     [InlineData("4.99", "4.99$")]
     [InlineData(" 1 299,00", "1 299,00$")]
     [InlineData("4,99 €", "4,99 €")]

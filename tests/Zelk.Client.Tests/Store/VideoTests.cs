@@ -166,6 +166,16 @@ public sealed class VideoTests
         Assert.Equal([2, 4, 8, 16, 32, 64, 64], attempts.Zip(attempts.Skip(1), (before, next) => Math.Round(next - before)));
     }
 
+    [Fact]
+    public void A_video_network_that_loses_its_connection_says_so_with_the_connection_lost_popup()
+    {
+        using var app = TestApp.InLobby();
+
+        ((StandInAdmob)app.Get<IAdmobNetwork>()).LoseConnection();
+
+        Assert.Same(app.WaitFor<DisconnectedFromServerPopup>(), app.Popup);
+    }
+
     [Theory]
     [InlineData(0, 90_010, "1.01:00:09")]
     [InlineData(4, 600, "00:09:59")]

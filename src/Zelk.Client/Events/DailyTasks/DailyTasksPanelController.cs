@@ -42,9 +42,7 @@ public sealed class DailyTasksPanelController(
         FetchTasks(answer =>
         {
             user.redMarkOnDailyButton = !answer.prizes.IsNullOrEmpty();
-            // The player may have moved on by now, and the lobby must not come up behind them.
-            if (screens.CurrentScreenState == ScreenState.Lobby && !panels.IsOpen<DailyTasksPanel>())
-                screens.ShowLobbyScreen();
+            screens.ShowLobbyScreen();
         });
         screens.ShowLobbyScreen();
     }

@@ -18,7 +18,10 @@ public sealed class LevelUpPopupController(
     public void OnClaim()
     {
         popupsManager.HidePopup();
-        screenManager.RefreshLobbyIfCurrent();
+
+        // A popup that waited in the queue may come up at the table, where a lobby would cover the game.
+        if (screenManager.CurrentScreenState != ScreenState.Gameplay)
+            screenManager.HideAndShowLobbyScreen();
         panelsManager.FlyGoldReward(onComplete: Credit);
     }
 

@@ -1,10 +1,8 @@
 namespace Zelk.Client.Events;
 
 /// <summary>Claims prizes whose gold the client counts by itself, so that no claim leaves the counter wrong.</summary>
-public sealed class PrizeClaims(NetworkService network, UserService user, MainThread mainThread, ILog log)
+public sealed class PrizeClaims(NetworkService network, UserService user, ILog log)
 {
-    private const float Patience = 10;
-
     public void ClaimTask(int taskId, Action? onPaid, Action onUnpaid) => Send<ClaimPrizeResponseBody>(
         RequestType.claimPrize,
         new ClaimPrizeRequestBody { taskId = taskId, jwt = user.AuthData.jwt },
@@ -24,17 +22,13 @@ public sealed class PrizeClaims(NetworkService network, UserService user, MainTh
 
     public void RefreshBalances() => network.RefreshBalances(user);
 
-    /// <summary>Without an answer in time the prize counts as unpaid, until the server's balance tells.</summary>
+    /// <summary>A claim may be answered however late; only a failed one counts as unpaid.</summary>
     private void Send<TAnswer>(
         RequestType type, object body, Action? onPaid, Action onUnpaid, Action<int, string>? onError = null)
-        where TAnswer : class, new()
-    {
-        var deadline = new Deadline(mainThread, Patience, onUnpaid + RefreshBalances);
-        network.Post<TAnswer>(type, body, _ => (deadline.TryMeet() ? onPaid : RefreshBalances)?.Invoke(), (status, reason) =>
+        where TAnswer : class, new() =>
+        network.Post<TAnswer>(type, body, _ => onPaid?.Invoke(), (status, reason) =>
         {
             onError?.Invoke(status, reason);
-            if (deadline.TryMeet())
-                onUnpaid();
+            onUnpaid();
         });
-    }
 }

@@ -5,9 +5,6 @@ internal static class TournamentRules
 {
     public const string NoTimeLeft = "00:00:00:00";
 
-    /// <summary>How many seconds an answer is waited for while the player can do little else.</summary>
-    public const float Patience = 6;
-
     private const int SecondsInDay = 86_400;
 
     /// <summary>A countdown that starts below a day shows its days as "00".</summary>

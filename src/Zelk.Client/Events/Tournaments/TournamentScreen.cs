@@ -5,13 +5,8 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
 {
     private const float SlideDuration = 0.4f;
 
-    /// <summary>Leaving is told over the socket; a request sent at the same time would find the game not yet counted.</summary>
-    private const float BookingDelay = 0.5f;
-
     /// <summary>Whether the scoreboard has been asked for since the player last chose a table or sat at one.</summary>
     private bool _flag;
-
-    private bool _wasAtTable;
 
     public void Initialize()
     {
@@ -33,19 +28,15 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
         statistics.PlayButton.Clicked += OpenTableChoice;
     }
 
-    /// <summary>The statistics reopen with the scoreboard's answer. Until then the way home stays open.</summary>
+    /// <summary>The statistics reopen with the scoreboard's answer, which is waited for.</summary>
     public void BackToStatistics()
     {
         if (_flag)
             return;
 
         _flag = true;
-        Host(_homeButton, Kit.Spinner());
-        if (_wasAtTable)
-            this.WaitForSeconds(BookingDelay, controller.UpdateScoreboardData);
-        else
-            controller.UpdateScoreboardData();
-        _wasAtTable = false;
+        Host(wayBack: null, new Node());
+        controller.UpdateScoreboardData();
     }
 
     /// <summary>The statistics that the answer reopens fetch their rows themselves, so nothing is due here.</summary>
@@ -68,7 +59,8 @@ public sealed partial class TournamentScreen(TournamentScreenController controll
         Destroy();
     }
 
-    protected override void OnDisable() => (_wasAtTable, _flag) = (true, false);
+    /// <summary>A game may start after the player went back from the tables, and its scoreboard is asked for afterwards.</summary>
+    protected override void OnDisable() => _flag = false;
 
     protected override void OnDestroy() => controller.DeInitialize();
 

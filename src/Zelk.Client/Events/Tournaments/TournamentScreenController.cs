@@ -10,23 +10,15 @@ public sealed class TournamentScreenController(
     InputService input,
     ILog log) : Controller
 {
-    private Deadline? _scoreboardDeadline;
-
     public Notice<GetTournamentLeaderboardResponseBody> UpdData { get; } = new();
 
-    /// <summary>The statistics cannot be reopened.</summary>
+    /// <summary>The statistics cannot be reopened, and the screen would be left with no way home.</summary>
     public Notice ScoreboardMissing { get; } = new();
 
     public void Initialize()
     {
         Keep(input.Subscribe(OnAndroidBackButtonClick));
         panels.HidePanel(PanelsManager.Panels.UserPanel);
-    }
-
-    public override void DeInitialize()
-    {
-        _scoreboardDeadline?.TryMeet();
-        base.DeInitialize();
     }
 
     public void CloseTournamentScreen() => screens.TournamentToLobbyTransition();
@@ -57,9 +49,7 @@ public sealed class TournamentScreenController(
             return;
         }
 
-        _scoreboardDeadline?.TryMeet();
-        var deadline = _scoreboardDeadline = new Deadline(MainThread, TournamentRules.Patience, ScoreboardMissing.Raise);
-        tournaments.FetchScoreboard(network, log, deadline.InTime<GetTournamentLeaderboardResponseBody>(Reopen), deadline.Expire);
+        tournaments.FetchScoreboard(network, log, Reopen, ScoreboardMissing.Raise);
     }
 
     private void Reopen(GetTournamentLeaderboardResponseBody answer)

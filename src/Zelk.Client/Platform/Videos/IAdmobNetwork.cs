@@ -3,6 +3,9 @@ namespace Zelk.Client.Platform;
 /// <summary>The second video network. It calls back on the main thread.</summary>
 public interface IAdmobNetwork
 {
+    /// <summary>The network can no longer reach its servers.</summary>
+    event Action? ConnectionLost;
+
     void Initialize(Action onComplete);
 
     /// <summary>Answers with an ad or with the text of an error.</summary>

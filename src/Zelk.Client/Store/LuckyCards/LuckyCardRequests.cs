@@ -1,10 +1,8 @@
 namespace Zelk.Client.Store;
 
-/// <summary>The two requests of the lucky cards. The cards cover the screen, so a late answer counts as none.</summary>
-public sealed class LuckyCardRequests(NetworkService networkService, UserService userService, MainThread mainThread)
+/// <summary>The two requests of the lucky cards. The cards wait for their answers, however late these come.</summary>
+public sealed class LuckyCardRequests(NetworkService networkService, UserService userService)
 {
-    private const float Patience = 10;
-
     public void FetchPrizes(Action<List<List<GetMagicCardResponseBody>>> onAnswer, Action? onFail = null) =>
         Send(RequestType.MagicCardsData, onAnswer, onFail);
 
@@ -14,8 +12,7 @@ public sealed class LuckyCardRequests(NetworkService networkService, UserService
     private void Send<TAnswer>(RequestType type, Action<TAnswer> onAnswer, Action? onFail)
         where TAnswer : class, new()
     {
-        var deadline = new Deadline(mainThread, Patience, onFail);
         var body = new GetMagicCardRequestBody { userId = userService.UserId, jwt = userService.AuthData.jwt };
-        networkService.Post(type, body, deadline.InTime(onAnswer), (_, _) => deadline.Expire());
+        networkService.Post(type, body, onAnswer, (_, _) => onFail?.Invoke());
     }
 }

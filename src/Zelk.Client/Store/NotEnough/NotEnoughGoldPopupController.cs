@@ -7,7 +7,7 @@ public sealed class NotEnoughGoldPopupController(PopupsManager popups, ScreenMan
 
     public void Close()
     {
-        if (screens.CurrentScreenState is not (ScreenState.Gameplay or ScreenState.Store))
+        if (screens.CurrentScreenState != ScreenState.Gameplay)
             screens.GameToLobbyTransition();
 
         popups.HidePopup();
@@ -16,13 +16,9 @@ public sealed class NotEnoughGoldPopupController(PopupsManager popups, ScreenMan
     public void Earn()
     {
         popups.HidePopup();
-        if (screens.CurrentScreenState != ScreenState.Store)
-        {
-            screens.TournamentToLobbyTransition();
-            screens.GameToLobbyTransition();
-            After(StoreDelay, () => screens.LobbyToStoreTransition(TabState.Store));
-        }
-
+        screens.TournamentToLobbyTransition();
+        screens.GameToLobbyTransition();
+        After(StoreDelay, () => screens.LobbyToStoreTransition(TabState.Store));
         panels.HidePanel(PanelsManager.Panels.NewFriendListPanel);
         panels.HidePanel(PanelsManager.Panels.NewFriendBattlePanel);
     }

@@ -17,7 +17,7 @@ public sealed partial class GetVipStatusPopup(GetVipStatusPopupController contro
         _description.SetLocalizationKey(KeyOf(_data.vipStatusCase), controller.PackDescription);
     }
 
-    // The time counts from the show: a popup that waits in the queue must not close the one in front of it.
+    // The time counts from the show: a popup that waits in the queue would close the one in front of it.
     protected override Task show(Action? beforeShow, Action? afterShow)
     {
         Run(async () =>

@@ -23,6 +23,10 @@ public sealed class GetVipStatusPopupController(
         }
 
         screenManager.StoreToLobbyTransition();
-        screenManager.RefreshLobbyIfCurrent();
+
+        // A friend's invitation may have taken the player to a table meanwhile, where a lobby would cover the game.
+        if (screenManager.CurrentScreenState != ScreenState.Gameplay)
+            screenManager.HideAndShowLobbyScreen();
+        popupsManager.HidePopup();
     }
 }

@@ -3,7 +3,12 @@ namespace Zelk.Desktop;
 /// <summary>The second video network: each load gives an ad that can be shown once.</summary>
 public sealed class StandInAdmob(StandInVideoPlayer player) : IAdmobNetwork
 {
+    public event Action? ConnectionLost;
+
     public StandInFault Fault { get; set; }
+
+    /// <summary>The stand-in is always connected; this tells the client otherwise.</summary>
+    public void LoseConnection() => ConnectionLost?.Invoke();
 
     public void Initialize(Action onComplete)
     {

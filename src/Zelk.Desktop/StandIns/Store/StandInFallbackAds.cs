@@ -22,6 +22,12 @@ public sealed class StandInFallbackAds(StandInVideoPlayer player) : IFallbackAds
 
     public void Show(string placementId, Action<VideoCompletion> onComplete, Action<string, string> onFailed)
     {
+        if (!_isReady)
+        {
+            onFailed("NotReady", "The placement has not loaded.");
+            return;
+        }
+
         if (Fault == StandInFault.Finish)
         {
             onFailed("VideoPlayerError", "The video cannot be played.");

@@ -9,11 +9,10 @@ public sealed class DailyTasksCompletedPopupController(PopupsManager popups, Scr
 
     public void OnClaim(DailyTasksCompletedPopup.DataContainer prize)
     {
-        // A popup that has waited in the queue may come up at the table, where no lobby belongs.
-        if (screens.CurrentScreenState != ScreenState.Gameplay)
-            screens.ShowLobbyScreen();
+        screens.ShowLobbyScreen();
         claims.ClaimTask(prize.taskId, onPaid: null, onUnpaid: claims.Advance(prize.amount));
         SetButtonTransform.Raise();
+        screens.ShowLobbyScreen();
         popups.HidePopup();
     }
 }

@@ -33,9 +33,6 @@ public sealed class TournamentLobbyController(NetworkService network, Tournament
 
     private void OnAnswer(GetTournamentsResponseBody answer)
     {
-        if (IsDeInitialized)
-            return;
-
         tournaments.SetTournamentLobbyInfo(answer);
         tournaments.SetTournamentActiveData(answer);
         tournaments.SetTournamentEndedData(answer);

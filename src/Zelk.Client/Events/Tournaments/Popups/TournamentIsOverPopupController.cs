@@ -11,9 +11,8 @@ public sealed class TournamentIsOverPopupController(
     SoundManager sound,
     TableOpener tableOpener) : Controller
 {
-    private const float AnswerPatience = 10;
-
-    private Sequence? _awaitingAnswer;
+    private bool _isAwaitingAnswer;
+    private bool _hasSearched;
 
     public void Initialize() =>
         Listen(network.eventStreams[WebSocketEvents.AllowPlay].Skip(1).OfType<BaseSocketReceive?, AllowPlayBody>(), AllowPlay);
@@ -21,8 +20,7 @@ public sealed class TournamentIsOverPopupController(
     /// <summary>Nobody else hears the answer to this popup's search, so the wait for it outlasts the popup.</summary>
     public override void DeInitialize() => Run(async () =>
     {
-        await MainThread.WaitUntil(
-            () => _awaitingAnswer is not { IsRunning: true } || screens.CurrentScreenState != ScreenState.Gameplay);
+        await MainThread.WaitUntil(() => !_isAwaitingAnswer || screens.CurrentScreenState != ScreenState.Gameplay);
         base.DeInitialize();
     });
 
@@ -36,7 +34,7 @@ public sealed class TournamentIsOverPopupController(
         tournaments.tournamentId = 0;
         network.SendUserChannelEvent(
             WebSocketEvents.FindRoom, new FindRoomSendBody { userId = user.UserId, roomType = roomType });
-        _awaitingAnswer = Run(() => Wait(AnswerPatience));
+        _isAwaitingAnswer = _hasSearched = true;
         screens.LoadLoadingScreen(roomType);
         screens.LobbyToGameTransition();
         screens.HideTournamentScreen();
@@ -51,7 +49,7 @@ public sealed class TournamentIsOverPopupController(
 
     public void AllowPlay(AllowPlayBody answer)
     {
-        _awaitingAnswer?.Stop();
+        _isAwaitingAnswer = false;
         network.ClearRoomChannelStream(WebSocketEvents.AllowPlay);
         if (answer.allowPlay)
             tableOpener.OpenTable(answer.roomType);
@@ -63,7 +61,7 @@ public sealed class TournamentIsOverPopupController(
     private void ExplainRefusal()
     {
         sound.PlaySFX(SoundType.Popup);
-        if (_awaitingAnswer is not null)
+        if (_hasSearched)
             screens.GameToLobbyTransition();
         if (user.CoinsInt < user._bet)
             popups.ShowNotEnough(Currency.Gold);

@@ -26,6 +26,9 @@ public sealed class TournamentResultPopupController(
     {
         await Wait(VipRefreshDelay);
         user.AuthData.vip = true;
-        screens.RefreshLobbyIfCurrent();
+
+        // The player may have sat down at a table in the meantime, where a lobby would cover the game.
+        if (screens.CurrentScreenState != ScreenState.Gameplay)
+            screens.HideAndShowLobbyScreen();
     }
 }

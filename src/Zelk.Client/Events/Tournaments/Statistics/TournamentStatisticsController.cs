@@ -30,9 +30,6 @@ public sealed class TournamentStatisticsController(
 
     public Notice JoinTournamentSuccessful { get; } = new();
 
-    /// <summary>The join has been answered, has failed, or is no longer waited for.</summary>
-    public Notice JoinTournamentEnded { get; } = new();
-
     public Notice MakePlayButtonInteractableFalse { get; } = new();
 
     public Notice MakeTabButtonsInteractableTrue { get; } = new();
@@ -54,19 +51,13 @@ public sealed class TournamentStatisticsController(
 
     public void JoinTournament()
     {
-        var deadline = new Deadline(MainThread, TournamentRules.Patience, JoinTournamentEnded.Raise);
         var wish = new GetTournamentJoinRequestBody { tournamentId = tournaments.tournamentId };
-        network.Post<GetTournamentJoinResponseBody>(RequestType.TournamentJoin, wish, OnJoined, (_, _) => deadline.Expire());
+        network.Post<GetTournamentJoinResponseBody>(RequestType.TournamentJoin, wish, OnJoined);
 
-        // A join counts however late its answer comes.
         void OnJoined(GetTournamentJoinResponseBody answer)
         {
             JoinState = TournamentJoinState.CanPlay;
             JoinTournamentSuccessful.Raise();
-            deadline.Expire();
-            // The scoreboard on screen was drawn up without the player.
-            if (!IsDeInitialized)
-                tournaments.FetchScoreboard(network, log, StoreScoreboard);
         }
     }
 
@@ -120,19 +111,9 @@ public sealed class TournamentStatisticsController(
 
     private void OnScoreboard(GetTournamentLeaderboardResponseBody answer)
     {
-        if (IsDeInitialized)
-            return;
-
-        StoreScoreboard(answer);
+        tournaments.SetTournamentScoreboardInfo(answer);
         Listen(tournaments.TournamentLeaderboardData, stored => BuildRows(stored.data ?? new()));
         MakeTabButtonsInteractableTrue.Raise();
-    }
-
-    /// <summary>An answer that outlives its view may be about another tournament than the one on screen by then.</summary>
-    private void StoreScoreboard(GetTournamentLeaderboardResponseBody answer)
-    {
-        if (!IsDeInitialized)
-            tournaments.SetTournamentScoreboardInfo(answer);
     }
 
     private void BuildRows(GetTournamentLeaderboardItemBody scoreboard)

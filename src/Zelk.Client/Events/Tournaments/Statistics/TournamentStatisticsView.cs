@@ -4,7 +4,6 @@ namespace Zelk.Client.Events;
 public sealed partial class TournamentStatisticsView(TournamentStatisticsController controller, UserService user) : SlidingItem
 {
     private bool _isJoinStateKnown;
-    private bool _isJoining;
 
     public Button PlayButton => _playButton;
 
@@ -19,7 +18,6 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         controller.InstantiateScoreboardItem.Subscribe(this, InstantiateScoreboardItem);
         controller.InstantiateRewardItem.Subscribe(this, InstantiateRewardItem);
         controller.JoinTournamentSuccessful.Subscribe(this, JoinTournamentSuccessful);
-        controller.JoinTournamentEnded.Subscribe(this, () => SetJoining(false));
         controller.Initialize();
         BindButtons();
         _tabs.Press((int)TournamentTabState.Scoreboard);
@@ -44,13 +42,9 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         ShowDetails();
     }
 
-    public void MakePlayButtonInteractableFalse()
-    {
-        _playButton.Active = _joinButton.Active = false;
-        _joinInvitation.SetLocalizationKey("tournament-is-over");
-    }
+    public void MakePlayButtonInteractableFalse() => _playButton.Active = false;
 
-    public void MakeTabButtonsInteractableTrue() => this.WaitForSeconds(LockingTabBar.LockDuration, () => SetJoining(_isJoining));
+    public void MakeTabButtonsInteractableTrue() => this.WaitForSeconds(LockingTabBar.LockDuration, _tabs.Unlock);
 
     public void InstantiateScoreboardItem(List<TournamentScoreboardView.DataContainer> records, PrizeTable prizes)
     {
@@ -63,7 +57,12 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
 
     public void InstantiateRewardItem(List<TournamentScoreboardView.DataContainer> records) => _rewardsPage.ShowRows(records);
 
-    public void JoinTournamentSuccessful() => ShowJoinState();
+    /// <summary>The tabs that the join locked would stay locked for as long as the view lives.</summary>
+    public void JoinTournamentSuccessful()
+    {
+        _tabs.Unlock();
+        ShowJoinState();
+    }
 
     public void TabStateChange(TournamentTabState tab)
     {
@@ -87,20 +86,10 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         _playButton.Clicked += controller.RemoveScoreboardItems;
         _joinButton.Clicked += () =>
         {
-            SetJoining(true);
+            _tabs.Lock();
             controller.ShowVipPopup();
             controller.JoinTournament();
         };
-    }
-
-    private void SetJoining(bool isJoining)
-    {
-        _isJoining = isJoining;
-        _joinButton.Interactable = !isJoining;
-        if (isJoining)
-            _tabs.Lock();
-        else
-            _tabs.Unlock();
     }
 
     private void ShowDetails()

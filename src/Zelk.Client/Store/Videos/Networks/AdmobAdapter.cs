@@ -9,6 +9,12 @@ public sealed class AdmobAdapter(IAdmobNetwork network, AppSettings settings, IC
     private Action? _onReward;
     private Action? _onFail;
 
+    public event Action? LostConnection
+    {
+        add => network.ConnectionLost += value;
+        remove => network.ConnectionLost -= value;
+    }
+
     public bool IsAvailable => _rewardedAd is { CanShow: true };
 
     public void Initialize()

@@ -30,7 +30,10 @@ public sealed class AdsService(
         appLovin.Initialize();
         admob.Initialize();
         fallback.Initialize();
+        admob.LostConnection += NoInternetConnection;
     }
+
+    public void NoInternetConnection() => popupsManager.ShowPopup<DisconnectedFromServerPopup>();
 
     /// <summary>Without a video, none of the actions is called and the player is told so.</summary>
     public void ShowAd(Action onReward, Action onFailedToShow, Action onSkip)

@@ -8,7 +8,7 @@ public sealed class FallbackAdsAdapter(IFallbackAdsNetwork network, AppSettings 
 
     private readonly string _gameId = settings.FallbackAdsGameId;
 
-    public bool IsAvailable => network.IsInitialized && network.IsReady(_placementId);
+    public bool IsAvailable => network.IsInitialized;
 
     public void Initialize()
     {

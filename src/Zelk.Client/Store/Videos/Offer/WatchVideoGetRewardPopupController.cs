@@ -5,12 +5,7 @@ public sealed class WatchVideoGetRewardPopupController(
     AdsService adsService, NetworkService networkService, UserService userService, PopupsManager popupsManager, ILog log)
     : VideoRewardController(adsService, networkService, userService, popupsManager)
 {
-    public void Close()
-    {
-        // A video can outlast its offer, and the popup that is up by then is another one.
-        if (!IsDeInitialized)
-            PopupsManager.HidePopup();
-    }
+    public void Close() => PopupsManager.HidePopup();
 
     protected override void OnAdsReward()
     {
