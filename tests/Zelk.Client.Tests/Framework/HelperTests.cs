@@ -22,6 +22,39 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(expected, string.Join(' ', calls));
     }
 
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("node off", false)]
+    [InlineData("parent off", false)]
+    [InlineData("node off, frame, node on", false)]
+    [InlineData("parent off, parent on", false)]
+    [InlineData("destroyed", false)]
+    public void A_wait_calls_back_only_if_its_node_stayed_active_all_along(string during, bool called)
+    {
+        var parent = _app.Scene.Root.Add(new Node());
+        var node = parent.Add(new Node());
+        var calls = 0;
+
+        node.WaitForSeconds(1, () => calls++);
+        _app.Wait(0.5f);
+        foreach (var step in during.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "frame": _app.Frame(); break;
+                case "destroyed": node.Destroy(); break;
+                default:
+                    var (who, on) = (step.StartsWith("node", StringComparison.Ordinal) ? node : parent, step.EndsWith("on", StringComparison.Ordinal));
+                    who.Active = on;
+                    break;
+            }
+        }
+
+        _app.Wait(1);
+
+        Assert.Equal(called ? 1 : 0, calls);
+    }
+
     // At 60 frames a second, 0.7 s takes 42 frames and one more because the sum of single-precision frames falls a hair
     // short; the last call repeats the target.
     [Theory]
