@@ -50,6 +50,36 @@ public sealed class ScrollWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_list_initialized_again_shows_only_the_new_records()
+    {
+        var list = List(20);
+
+        list.Initialize(Records(3), () => new Item());
+        _app.Frame();
+
+        Assert.Equal([0, 1, 2], list.Children.OfType<Item>().Select(item => item.Number));
+        Assert.Equal((0, 2), list.VisibleRange);
+    }
+
+    [Fact]
+    public void A_carousel_initialized_again_starts_over_at_its_first_record_and_dot()
+    {
+        Node[] dots = [new(), new(), new(), new(), new()];
+        var carousel = _app.Scene.Root.Add(new CircleScrollView { Radius = 300, Points = dots }.OnLayer(Layer.Platform));
+        carousel.Initialize(Records(5), () => new Item());
+        _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
+        _app.Wait(2);
+
+        carousel.Initialize(Records(5), () => new Item());
+        _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
+        _app.Wait(2);
+
+        var centre = carousel.Children.OfType<Item>().Single(item => item.IsEnabled);
+        Assert.Equal([35, 42, 35, 35, 35], dots.Select(dot => dot.Size.X));
+        Assert.Equal(1, centre.Number);
+    }
+
+    [Fact]
     public void A_swipe_turns_the_carousel_by_one_record_and_a_second_one_meanwhile_does_nothing()
     {
         var carousel = _app.Scene.Root.Add(new CircleScrollView { Radius = 300 }.OnLayer(Layer.Platform));
