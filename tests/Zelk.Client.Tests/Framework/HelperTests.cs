@@ -174,6 +174,20 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void An_avatar_keeps_the_picture_of_its_last_address_when_an_earlier_one_answers_later()
+    {
+        var avatar = _app.Scene.Root.Add(new VipAvatarView(200));
+        _app.Wire.Delay = request =>
+            TimeSpan.FromSeconds(request.Target.Contains("avatar-02", StringComparison.Ordinal) ? 2 : 0);
+
+        avatar.Show($"{MemoryWire.Address}pictures/avatars/avatar-02.png");
+        avatar.Show($"{MemoryWire.Address}pictures/avatars/nobody.png");
+        _app.Wait(4);
+
+        Assert.Same(VipAvatarView.DefaultPicture, avatar.Picture.Sprite);
+    }
+
+    [Fact]
     public void Push_messages_are_logged_once_also_after_a_restart_of_the_scene()
     {
         var before = Assert.IsType<StandInPushMessaging>(_app.Get<IPushMessaging>());

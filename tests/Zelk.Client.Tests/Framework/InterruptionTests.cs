@@ -49,6 +49,22 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_game_that_ends_while_the_bidding_is_open_leaves_no_bidding_over_the_lobby()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable(own: "iqyjr", opponent: "kszAt", turned: 'a');
+        app.WaitUntil(() => app.MayBid);
+        var end = SampleResults.Game(app.UserId, won: true);
+        end.forceEnd = true;
+
+        app.PushToRoom(WebSocketEvents.RoundEnd, end);
+        app.WaitUntil(() => app.Screen == ScreenState.Lobby, seconds: 30);
+        app.Wait(1);
+
+        Assert.False(app.Sees<SelectSuitPanel>());
+    }
+
+    [Fact]
     public void A_panel_that_is_asked_for_twice_opens_once_and_one_press_closes_it()
     {
         using var app = TestApp.InLobby();
