@@ -35,6 +35,26 @@ public sealed class ScrollWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_takes_the_views_over_from_the_snap_that_is_still_running()
+    {
+        var list = List(3);
+        var resting = list.ViewCollection[0].ViewRectangle.AnchoredPosition.Y;
+        _app.Drag(Middle, Middle + new Vector2(0, 200), frames: 4);
+
+        var input = _app.Scene.Input;
+        input.Move(Middle);
+        input.Press();
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            input.Move(Middle - new Vector2(0, 10 * frame));
+            _app.Frame();
+        }
+
+        Assert.InRange(list.ViewCollection[0].ViewRectangle.AnchoredPosition.Y - resting, -300, -150);
+        input.Release();
+    }
+
+    [Fact]
     public void Records_are_pushed_appended_and_removed_without_loss()
     {
         var list = List(2);
