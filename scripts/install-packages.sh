@@ -2,7 +2,7 @@
 # Installs those of the named Debian packages that are missing, together with what the game itself needs.
 set -euo pipefail
 
-game=(fonts-noto-core libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+game=(fonts-noto-core fonts-noto-color-emoji libfontconfig1 libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 
 if ! command -v dotnet >/dev/null; then
   echo "zelk: the .NET 10 SDK is needed; see https://dotnet.microsoft.com/download" >&2

@@ -58,6 +58,48 @@ public sealed class DrawingTests : TestStage
         Assert.All([wrapped, shrunk, cut], text => Assert.InRange(text.Extent.X, 1, text.Size.X + 1));
     }
 
+    [Theory]
+    [InlineData("😄", 36)]
+    [InlineData("😄", 200)]
+    [InlineData("🃏", 60)]
+    [InlineData("♥️", 120)]
+    public void An_emoji_is_drawn_in_colour_at_any_size_also_with_an_outline_and_a_shadow(string emoji, float size)
+    {
+        var plain = Root.Add(new Text(Style with { Size = size }, emoji).Wide(0).At(-300, 0));
+        var framed = Style with { Size = size, Outline = (6, SKColors.DimGray), Shadow = (8, SKColors.Black) };
+        var dressed = Root.Add(new Text(framed, emoji).Wide(0).At(300, 0));
+        Pass();
+        var colorAt = Draw();
+
+        Assert.All([plain, dressed], text => Assert.True(HasColour(text, colorAt), $"{emoji} at {size} has no colour"));
+    }
+
+    [Theory]
+    [InlineData("👍🏽", "👍")]
+    [InlineData("😄\uFE0F", "😄")]
+    [InlineData("👨\u200D👩\u200D👧", "👨👩👧")]
+    [InlineData("a\u200Db", "ab")]
+    public void Joiners_selectors_and_skin_tones_take_no_room_of_their_own(string sequence, string shown)
+    {
+        float Width(string value) => new Text(Style, value).Wide(0).Extent.X;
+
+        Assert.Equal(Width(shown), Width(sequence));
+    }
+
+    [Fact]
+    public void Emoji_wrap_like_words_and_a_character_that_no_font_has_takes_the_missing_glyph_quietly()
+    {
+        var pair = new Text(Style, "😄🎉").Wide(0).Extent.X;
+        var wrapped = Root.Add(new Text(Style.Wrapping, "😄🎉 🃏😄 🎉🃏").Wide(pair + 10));
+        var unknown = Root.Add(new Text(Style, "a\U0010FFFDb").Wide(0));
+        Pass();
+        Draw();
+
+        Assert.Equal((3 * Style.Size * Style.LineHeight, false), (wrapped.Extent.Y, wrapped.IsCut));
+        Assert.InRange(wrapped.Extent.X, pair - 1, pair + 1);
+        Assert.True(unknown.Extent.X > new Text(Style, "ab").Wide(0).Extent.X);
+    }
+
     [Fact]
     public void Markup_is_read_only_in_rich_text()
     {
@@ -73,5 +115,22 @@ public sealed class DrawingTests : TestStage
         var png = new Plate(SKColors.Red, SKColors.Blue).ToPng(200, 200);
 
         Assert.All([[], "<html>"u8.ToArray(), png[..(png.Length / 2)]], bytes => Assert.Null(BitmapSprite.Decode(bytes)));
+    }
+
+    // White and grey text never has a pixel whose channels are far apart; an emoji does.
+    private static bool HasColour(Node text, Func<Vector2, SKColor> colorAt)
+    {
+        var (from, to) = (text.WorldCenter - (text.Size / 2), text.WorldCenter + (text.Size / 2));
+        for (var x = from.X; x <= to.X; x += 4)
+        {
+            for (var y = from.Y; y <= to.Y; y += 4)
+            {
+                var color = colorAt(new Vector2(x, y));
+                if (Math.Max(color.Red, Math.Max(color.Green, color.Blue)) - Math.Min(color.Red, Math.Min(color.Green, color.Blue)) > 80)
+                    return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -11,6 +11,6 @@ public sealed class CountdownText(TextStyle style, string value = "") : Text(sty
         _countDown?.Stop();
         _countDown = new CountDownTimer(seconds, interval: 1, this, Write, onComplete).Start();
 
-        void Write(float left) => Value = $"{prefix}{TimeSpan.FromSeconds((long)left):c}";
+        void Write(double left) => Value = $"{prefix}{TimeSpan.FromSeconds((long)left):c}";
     }
 }

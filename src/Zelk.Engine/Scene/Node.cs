@@ -13,6 +13,9 @@ public partial class Node : ILifetime
     /// <summary>Raised at the end of the frame in which the node was destroyed.</summary>
     public event Action? Destroyed;
 
+    /// <summary>Raised whenever the node stops being active in the scene: it, or a parent, was switched off or destroyed.</summary>
+    public event Action? Deactivated;
+
     /// <summary>The name of the node's class, until it is given another.</summary>
     public string Name
     {
@@ -230,7 +233,7 @@ public partial class Node : ILifetime
         Scene.MainThread.Guard(OnDestroy);
         foreach (var handler in Delegate.EnumerateInvocationList(Destroyed))
             Scene.MainThread.Guard(handler);
-        Destroyed = null;
+        (Destroyed, Deactivated) = (null, null);
         foreach (var child in _children.ToArray())
             child.Remove();
     }
@@ -249,6 +252,8 @@ public partial class Node : ILifetime
 
         _enabled = enabled;
         Scene.MainThread.Guard(enabled ? OnEnable : OnDisable);
+        if (!enabled && Deactivated is { } deactivated)
+            Scene.MainThread.Guard(deactivated);
         foreach (var child in _children.ToArray())
             child.RefreshEnabled();
     }

@@ -22,6 +22,89 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(expected, string.Join(' ', calls));
     }
 
+    // 16.6 ms frames: a wait of a second lasts 61 of them, and a count that waited a whole second from each tick would end
+    // three quarters of a second late.
+    [Fact]
+    public void A_countdown_keeps_to_the_clock_when_its_step_is_no_whole_number_of_frames()
+    {
+        _app.World.FrameDuration = 0.0166f;
+        _app.Frame();
+        var started = _app.Scene.MainThread.Time;
+        var ended = 0.0;
+
+        new CountDownTimer(60, 1, _app.Scene.Root, _ => { }, () => ended = _app.Scene.MainThread.Time - started).Start();
+        _app.Wait(62);
+
+        Assert.InRange(ended, 60, 60.0166);
+    }
+
+    [Fact]
+    public void A_countdown_goes_on_a_step_a_second_after_a_stall_without_catching_up()
+    {
+        _app.Frame();
+        var ticks = new List<double>();
+        new CountDownTimer(10, 1, _app.Scene.Root, _ => ticks.Add(_app.Scene.MainThread.Time)).Start();
+        _app.Wait(2.2f);
+
+        _app.World.FrameDuration = 3.5f;
+        _app.Frame();
+        _app.World.FrameDuration = 1 / 30f;
+        _app.Wait(3);
+
+        var gaps = ticks.Zip(ticks.Skip(1), (before, after) => after - before).ToList();
+        Assert.Equal(7, ticks.Count);
+        Assert.All(gaps, gap => Assert.InRange(gap, 0.99, 4.4));
+    }
+
+    [Fact]
+    public void A_countdown_of_over_half_a_year_shows_each_second()
+    {
+        var text = _app.Scene.Root.Add(new CountdownText(Theme.Figure));
+        var shown = new List<string>();
+
+        text.Start((200 * 86_400) + 2);
+        for (var second = 0; second < 4; second++)
+        {
+            shown.Add(text.Value);
+            _app.Wait(1);
+        }
+
+        Assert.Equal(["200.00:00:01", "200.00:00:00", "199.23:59:59", "199.23:59:58"], shown);
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("node off", false)]
+    [InlineData("parent off", false)]
+    [InlineData("node off, frame, node on", false)]
+    [InlineData("parent off, parent on", false)]
+    [InlineData("destroyed", false)]
+    public void A_wait_calls_back_only_if_its_node_stayed_active_all_along(string during, bool called)
+    {
+        var parent = _app.Scene.Root.Add(new Node());
+        var node = parent.Add(new Node());
+        var calls = 0;
+
+        node.WaitForSeconds(1, () => calls++);
+        _app.Wait(0.5f);
+        foreach (var step in during.Split(", ", StringSplitOptions.RemoveEmptyEntries))
+        {
+            switch (step)
+            {
+                case "frame": _app.Frame(); break;
+                case "destroyed": node.Destroy(); break;
+                default:
+                    var (who, on) = (step.StartsWith("node", StringComparison.Ordinal) ? node : parent, step.EndsWith("on", StringComparison.Ordinal));
+                    who.Active = on;
+                    break;
+            }
+        }
+
+        _app.Wait(1);
+
+        Assert.Equal(called ? 1 : 0, calls);
+    }
+
     // At 60 frames a second, 0.7 s takes 42 frames and one more because the sum of single-precision frames falls a hair
     // short; the last call repeats the target.
     [Theory]
@@ -88,6 +171,20 @@ public sealed class HelperTests : IDisposable
 
         var frames = avatar.Children.OfType<Image>().Where(image => image.Active && image != avatar.Picture);
         Assert.Equal(pictures, string.Join(' ', frames.Select(image => image.Sprite?.Name)));
+    }
+
+    [Fact]
+    public void An_avatar_keeps_the_picture_of_its_last_address_when_an_earlier_one_answers_later()
+    {
+        var avatar = _app.Scene.Root.Add(new VipAvatarView(200));
+        _app.Wire.Delay = request =>
+            TimeSpan.FromSeconds(request.Target.Contains("avatar-02", StringComparison.Ordinal) ? 2 : 0);
+
+        avatar.Show($"{MemoryWire.Address}pictures/avatars/avatar-02.png");
+        avatar.Show($"{MemoryWire.Address}pictures/avatars/nobody.png");
+        _app.Wait(4);
+
+        Assert.Same(VipAvatarView.DefaultPicture, avatar.Picture.Sprite);
     }
 
     [Fact]

@@ -49,6 +49,22 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_game_that_ends_while_the_bidding_is_open_leaves_no_bidding_over_the_lobby()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable(own: "iqyjr", opponent: "kszAt", turned: 'a');
+        app.WaitUntil(() => app.MayBid);
+        var end = SampleResults.Game(app.UserId, won: true);
+        end.forceEnd = true;
+
+        app.PushToRoom(WebSocketEvents.RoundEnd, end);
+        app.WaitUntil(() => app.Screen == ScreenState.Lobby, seconds: 30);
+        app.Wait(1);
+
+        Assert.False(app.Sees<SelectSuitPanel>());
+    }
+
+    [Fact]
     public void A_panel_that_is_asked_for_twice_opens_once_and_one_press_closes_it()
     {
         using var app = TestApp.InLobby();
@@ -60,6 +76,63 @@ public sealed class InterruptionTests
         app.PressAndSettle("RacingPanel/close");
 
         Assert.False(app.Sees<RacingPanel>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // while the first one still slides out
+    public void A_panel_asked_for_while_the_last_of_its_kind_slides_out_opens_and_is_the_one_that_a_hide_closes(bool hideAtOnce)
+    {
+        using var app = WithPanels();
+        var panels = app.Get<PanelsManager>();
+        panels.ShowPanel<PlainPanel>();
+        app.Wait(1);
+        panels.HidePanel<PlainPanel>();
+        app.Frame();
+
+        panels.ShowPanel<PlainPanel>();
+        app.Frame();
+        if (hideAtOnce)
+            panels.HidePanel<PlainPanel>();
+        app.Wait(1);
+
+        Assert.Equal(!hideAtOnce, app.Sees<PlainPanel>());
+    }
+
+    [Fact]
+    public void A_panel_asked_for_again_with_new_data_takes_the_place_of_the_open_one()
+    {
+        using var app = WithPanels();
+        var panels = app.Get<PanelsManager>();
+        panels.ShowPanel<PlainPanel>(new Page(1));
+        app.Wait(1);
+
+        panels.ShowPanel<PlainPanel>(new Page(2));
+        app.Wait(1);
+        Assert.Equal(2, Assert.Single(app.Visible<PlainPanel>()).Shown?.Number);
+
+        panels.HidePanel<PlainPanel>();
+        app.Wait(1);
+        Assert.False(app.Sees<PlainPanel>());
+    }
+
+    [Fact]
+    public void A_panel_shown_while_the_current_one_slides_out_stays_current()
+    {
+        using var app = WithPanels();
+        var panels = app.Get<PanelsManager>();
+        panels.ShowPanel<PlainPanel>();
+        app.Wait(1);
+        panels.HidePanel();
+        app.Frame();
+
+        panels.ShowPanel<OtherPanel>();
+        app.Wait(1);
+        Assert.IsType<OtherPanel>(panels._currentPanel);
+
+        panels.HidePanel();
+        app.Wait(1);
+        Assert.False(app.Sees<OtherPanel>() || app.Sees<PlainPanel>());
     }
 
     [Fact]
@@ -85,6 +158,27 @@ public sealed class InterruptionTests
 
         Assert.Empty(container.Children);
     }
+
+    private static TestApp WithPanels()
+    {
+        var app = new TestApp(rebind: services => services.AddTransient<PlainPanel>().AddTransient<OtherPanel>());
+        app.Scene.Templates.Register(PanelsManager.TemplateFolder + nameof(PlainPanel), typeof(PlainPanel));
+        app.Scene.Templates.Register(PanelsManager.TemplateFolder + nameof(OtherPanel), typeof(OtherPanel));
+        return app;
+    }
+
+    private sealed record Page(int Number) : IViewDataContainer;
+
+    private class PlainPanel : ScalingPanel
+    {
+        public Page? Shown { get; private set; }
+
+        public override void Initialize(IViewDataContainer? data) => Shown = data as Page;
+
+        protected override Node Layout() => new Node().Sized(400);
+    }
+
+    private sealed class OtherPanel : PlainPanel;
 
     private sealed class ChokingPanel : ScalingPanel
     {

@@ -48,6 +48,22 @@ public sealed class ScreensAndPanelsTests : IDisposable
             notes);
     }
 
+    // Left to themselves, a fade-out and a fade-in undo each other's steps for good.
+    [Fact]
+    public void A_screen_hidden_while_it_fades_in_and_shown_again_ends_up_shown()
+    {
+        var screen = _app.Scene.Root.Add(new Blank { Alpha = 0 });
+        screen.Show();
+        _app.Wait(0.1f);
+        screen.Hide();
+        _app.Frame();
+
+        screen.Show();
+        _app.Wait(2);
+
+        Assert.Equal((1f, true, true), (screen.Alpha, screen.ReceivesInput, screen.Canvas.Active));
+    }
+
     [Fact]
     public void The_lobby_is_destroyed_for_a_game_and_made_anew_after_it()
     {

@@ -35,6 +35,26 @@ public sealed class ScrollWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_drag_takes_the_views_over_from_the_snap_that_is_still_running()
+    {
+        var list = List(3);
+        var resting = list.ViewCollection[0].ViewRectangle.AnchoredPosition.Y;
+        _app.Drag(Middle, Middle + new Vector2(0, 200), frames: 4);
+
+        var input = _app.Scene.Input;
+        input.Move(Middle);
+        input.Press();
+        for (var frame = 1; frame <= 30; frame++)
+        {
+            input.Move(Middle - new Vector2(0, 10 * frame));
+            _app.Frame();
+        }
+
+        Assert.InRange(list.ViewCollection[0].ViewRectangle.AnchoredPosition.Y - resting, -300, -150);
+        input.Release();
+    }
+
+    [Fact]
     public void Records_are_pushed_appended_and_removed_without_loss()
     {
         var list = List(2);
@@ -47,6 +67,36 @@ public sealed class ScrollWidgetTests : IDisposable
         scrolled.Push([new Record(40), new Record(41)], () => new Item());
         Assert.Equal((32, (17, 26)), (scrolled.DataCollection.Count, scrolled.VisibleRange));
         Assert.Equal(Enumerable.Range(15, 10), Shown(scrolled));
+    }
+
+    [Fact]
+    public void A_list_initialized_again_shows_only_the_new_records()
+    {
+        var list = List(20);
+
+        list.Initialize(Records(3), () => new Item());
+        _app.Frame();
+
+        Assert.Equal([0, 1, 2], list.Children.OfType<Item>().Select(item => item.Number));
+        Assert.Equal((0, 2), list.VisibleRange);
+    }
+
+    [Fact]
+    public void A_carousel_initialized_again_starts_over_at_its_first_record_and_dot()
+    {
+        Node[] dots = [new(), new(), new(), new(), new()];
+        var carousel = _app.Scene.Root.Add(new CircleScrollView { Radius = 300, Points = dots }.OnLayer(Layer.Platform));
+        carousel.Initialize(Records(5), () => new Item());
+        _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
+        _app.Wait(2);
+
+        carousel.Initialize(Records(5), () => new Item());
+        _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
+        _app.Wait(2);
+
+        var centre = carousel.Children.OfType<Item>().Single(item => item.IsEnabled);
+        Assert.Equal([35, 42, 35, 35, 35], dots.Select(dot => dot.Size.X));
+        Assert.Equal(1, centre.Number);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal sealed class FriendsExhibits : IExhibits
         Exhibit.Of<NewFriendBattlePanel>(client => PressOnFriendPage(client, "friends-tab-chat"), "chat"),
         Exhibit.Of<NewFriendBattlePanel>(client => WithNewFriend(client).ToFriendPage(), "empty"),
         Exhibit.Of<NewFriendBattlePanel>(ShowEmptyChat, "empty-chat"),
+        Exhibit.Of<NewFriendBattlePanel>(ShowEmojiChat, "emoji"),
         Exhibit.Of<NewFriendBattlePanel>(ShowBusyOldFriend, "long") with { SettlingTime = 1 },
     ];
 
@@ -138,6 +139,19 @@ internal sealed class FriendsExhibits : IExhibits
     private static void ShowEmptyChat(HeadlessClient client)
     {
         WithNewFriend(client).ToFriendPage();
+        client.Press("friends-tab-chat");
+    }
+
+    // Players write emoji in their names and messages.
+    private static void ShowEmojiChat(HeadlessClient client)
+    {
+        var friendId = client.Backstage.ComputerIds[1];
+        var pair = client.Befriend(friendId);
+        client.Backstage.With(server => server.Accounts[friendId].Name = "Lilit 🌸🃏");
+        client.AddMessage(pair, friendId, "Good game! 🎉😄 Again tomorrow? ♥️♠️");
+        client.AddMessage(pair, client.UserId, "Of course ❤️👍🏽 I want my revenge 😤🔥");
+        client.AddMessage(pair, friendId, "👨‍👩‍👧 🇦🇲 are watching 👀");
+        client.ToFriendPage();
         client.Press("friends-tab-chat");
     }
 

@@ -1,18 +1,25 @@
 namespace Zelk.Client.Framework;
 
-/// <summary>Counts a duration down in fixed steps, for as long as its owner lives. The first tick comes at once.</summary>
-public sealed class CountDownTimer(float duration, float interval, Node owner, Action<float> onTick, Action? onComplete = null)
+/// <summary>
+/// Counts a duration down in fixed steps, for as long as its owner lives. The first tick comes at once. Seconds are doubles:
+/// a single-precision count loses whole seconds beyond about 194 days.
+/// </summary>
+public sealed class CountDownTimer(double duration, double interval, Node owner, Action<double> onTick, Action? onComplete = null)
 {
     public Sequence Start() => owner.Run(async () =>
     {
-        // Each step is due a whole interval after the one before was due, so that late frames do not add up.
         var mainThread = owner.Scene.MainThread;
         var due = mainThread.Time;
-        for (double remaining = duration; remaining > 0;)
+        for (var remaining = duration; remaining > 0;)
         {
             remaining -= interval;
+            onTick(remaining);
+
+            // Each step is due an interval after the one before was due, so that frames which do not divide the interval
+            // do not slow the count down. After a stall of a whole interval the count goes on from now, without catching up.
             due += interval;
-            onTick((float)remaining);
+            if (due <= mainThread.Time)
+                due = mainThread.Time + interval;
             await owner.Wait((float)(due - mainThread.Time));
         }
 

@@ -32,11 +32,7 @@ public sealed class PanelsView(PanelsManager panelsManager) : Composite
             panelsManager.HidePanel(PanelsManager.Panels.RulesPanel);
             panelsManager.HidePanel(PanelsManager.Panels.EmojiPanel);
         };
-        MenuButton.Clicked += () =>
-        {
-            if (!panelsManager.IsOpen<SettingsPanel>())
-                panelsManager.ShowPanel<SettingsPanel>();
-        };
+        MenuButton.Clicked += () => panelsManager.ShowPanel<SettingsPanel>();
     }
 
     // The background takes taps only together with the dimmer: without one, it would keep them from the cards unseen.

@@ -18,7 +18,7 @@ public sealed class PopupsView(PopupsViewController controller, PopupsManager po
         popupsManager.OnEnableDimmer.Subscribe(this, () => _bgCloseButton.Active = _dimmer.IsOn = true);
         popupsManager.OnDisableDimmer.Subscribe(this, () => _bgCloseButton.Active = _dimmer.IsOn = false);
         popupsManager.OnEnableDimmerWithoutClosing.Subscribe(this, () => _dimmer.IsOn = true);
-        popupsManager.BeforePopupShow.Subscribe(this, popup => _container.Add(popup));
+        popupsManager.BeforePopupShow.Subscribe(this, BeforePopupShow);
         popupsManager.ClearChildren.Subscribe(this, _container.DestroyChildren);
         popupsManager.AfterPopupHide.Subscribe(this, AfterPopupHide);
         popupsManager.ShowLoaderEvent.Subscribe(this, ShowLoader);
@@ -27,6 +27,14 @@ public sealed class PopupsView(PopupsViewController controller, PopupsManager po
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
+
+    // Only the first of a row of popups can be closed by a tap beside it: one that follows from the queue gets its dimmer back
+    // without the tap-to-close background.
+    private void BeforePopupShow(Node popup)
+    {
+        _container.Add(popup);
+        _bgCloseButton.Active = _dimmer.IsOn = true;
+    }
 
     private void ShowLoader(string message) => _loader.Active = true;
 

@@ -77,20 +77,14 @@ public sealed class ScreenManager(
     public void GameToLobbyTransition()
     {
         soundManager.PlayBgMusic();
-        CloseStore();
 
-        // A tournament game that was resumed after a restart has no tournament screen to go back to.
-        if (Tournament is null)
-            tournamentService.tournamentId = 0;
+        // The way back leads to the tournament screen only where there is one, whatever tournament was chosen last.
         CurrentScreenState = Tournament is null ? ScreenState.Lobby : ScreenState.Tournament;
         Gameplay?.Hide();
         panelsManager.ShowCoinsPanel();
         panelsManager.HidePanel(Panels.UserPanel);
         panelsManager.HidePanel(Panels.EmojiPanel);
         panelsManager.HidePanel(Panels.GiftsPanel);
-
-        // A game can end while the bidding is open, and the lobby has nothing that would close it.
-        panelsManager.HidePanel(Panels.SelectSuitPanel);
         (Lobby ?? CreateLobby()).Show();
         Gameplay?.Destroy();
         if (Tournament is { } tournament)
@@ -104,7 +98,6 @@ public sealed class ScreenManager(
     /// <summary>Lays the tournament screen over the lobby, which stays alive.</summary>
     public void LobbyToTournamentTransition()
     {
-        CloseStore();
         Tournament?.Destroy();
         var tournament = Tournament = Instantiate<TournamentScreen>(Layer.Tournament);
         tournament.Initialize();
@@ -151,8 +144,7 @@ public sealed class ScreenManager(
     {
         Store?.Hide();
         await scene.MainThread.Wait(StoreReloadDelay);
-        if (CurrentScreenState == ScreenState.Store)
-            CreateStore(TabState.Store);
+        CreateStore(TabState.Store);
     }
 
     /// <summary>Uncovers the lobby's content again, without the checks of a show. At the table there is no lobby.</summary>
@@ -176,9 +168,8 @@ public sealed class ScreenManager(
     /// <summary>Builds the lobby anew, after something that it shows has changed.</summary>
     public void HideAndShowLobbyScreen()
     {
-        var lobby = CreateLobby();
-        lobby._redMarkOnDailyButton.Active = userService.redMarkOnDailyButton;
-        lobby.Show();
+        Lobby?._redMarkOnDailyButton.Active = userService.redMarkOnDailyButton;
+        CreateLobby().Show();
     }
 
     /// <summary>Builds the lobby anew, unless the player is elsewhere: its checks would open their popups over a game.</summary>

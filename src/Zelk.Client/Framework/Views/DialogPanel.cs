@@ -16,7 +16,6 @@ public abstract class DialogPanel : BasePanel
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
-        ReceivesInput = false;
         await Between(beforeHide, () => GoTo(0, Ease.InOutSine), afterHide);
         Destroy();
     }

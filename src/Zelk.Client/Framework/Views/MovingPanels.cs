@@ -17,7 +17,6 @@ public abstract class ScalingPanel : BasePanel
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
-        ReceivesInput = false;
         await Between(beforeHide, () => this.ScaleTo(0, ShowHideDuration, Ease.InOutSine).Finished, afterHide);
         Destroy();
     }
@@ -37,7 +36,6 @@ public abstract class SlidingPanel : BasePanel
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
-        ReceivesInput = false;
         await Between(beforeHide, () => this.MoveTo(_outside, ShowHideDuration, SlideEase).Finished, afterHide);
         Destroy();
     }

@@ -46,6 +46,7 @@ public sealed class CircleScrollView : Node, IDragHandler
         ? drag.X > 0 ? DragDirection.Right : DragDirection.Left
         : drag.Y > 0 ? DragDirection.Up : DragDirection.Down;
 
+    /// <summary>Starts at the first record, and so at the first dot, also when the carousel had been turned before.</summary>
     public void Initialize<T>(IReadOnlyList<IViewDataContainer> data, Func<T> template)
         where T : Node, ICircleScrollItem
     {

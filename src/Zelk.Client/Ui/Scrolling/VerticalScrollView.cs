@@ -29,7 +29,10 @@ public sealed partial class VerticalScrollView(TimeProvider clock) : Node
 
     public IReadOnlyList<IViewDataContainer> DataCollection => _dataCollection;
 
-    /// <summary>Takes over the list itself, and starts at the focus record as far as the list's length allows.</summary>
+    /// <summary>
+    /// Takes over the list itself, and starts at the focus record as far as the list's length allows. The views of an earlier
+    /// list go, or they would lie under the new ones and outnumber the window that the scrolling counts on.
+    /// </summary>
     public void Initialize<T>(List<IViewDataContainer>? data, Func<T> template, int focusOn = 0)
         where T : Node, IScrollItem
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -10,12 +11,34 @@ internal readonly partial record struct Letter(Rune Character, Glyph Glyph, SKCo
 
     public bool IsLineBreak => Character.Value == '\n';
 
-    public static List<Letter> Plain(string text, FontFace font, SKColor color) =>
-    [
-        .. text.EnumerateRunes()
-            .Where(character => character.Value == '\n' || !Rune.IsControl(character))
-            .Select(character => new Letter(character, font.GlyphOf(character.Value == '\n' ? new Rune(' ') : character), color)),
-    ];
+    // Characters from here on are emoji unless asked to look like text; those below are text unless asked to look like emoji.
+    private const int FirstEmojiPlane = 0x1F000;
+    private const int TextStyle = 0xFE0E;
+    private const int EmojiStyle = 0xFE0F;
+
+    public static List<Letter> Plain(string text, FontFace font, SKColor color)
+    {
+        var characters = text.EnumerateRunes().ToArray();
+        var letters = new List<Letter>(characters.Length);
+        for (var i = 0; i < characters.Length; i++)
+        {
+            var character = characters[i];
+            if (character.Value == '\n')
+            {
+                letters.Add(new Letter(character, font.GlyphOf(new Rune(' ')), color));
+                continue;
+            }
+
+            if (IsUnseen(character, i > 0 ? characters[i - 1] : null))
+                continue;
+
+            var next = i + 1 < characters.Length ? characters[i + 1].Value : 0;
+            var asEmoji = next == EmojiStyle || (next != TextStyle && character.Value >= FirstEmojiPlane);
+            letters.Add(new Letter(character, font.GlyphOf(character, asEmoji), color));
+        }
+
+        return letters;
+    }
 
     /// <summary>Reads the tags b and color=#rrggbb; anything else is text.</summary>
     public static List<Letter> Rich(string text, TextStyle style)
@@ -34,6 +57,16 @@ internal readonly partial record struct Letter(Rune Character, Glyph Glyph, SKCo
 
         return letters;
     }
+
+    /// <summary>
+    /// Characters that only steer how their neighbours are drawn: controls, joiners, variation selectors, and a skin tone
+    /// after the emoji that it would colour. Letters are drawn one by one, so such a sequence shows its emoji side by side.
+    /// </summary>
+    private static bool IsUnseen(Rune character, Rune? previous) =>
+        Rune.IsControl(character)
+        || Rune.GetUnicodeCategory(character) == UnicodeCategory.Format
+        || character.Value is >= 0xFE00 and <= 0xFE0F
+        || (character.Value is >= 0x1F3FB and <= 0x1F3FF && previous is { } before && !Rune.IsWhiteSpace(before));
 
     [GeneratedRegex("(</?b>|<color=#[0-9a-fA-F]{6}>|</color>)")]
     private static partial Regex Tag();

@@ -140,7 +140,19 @@ internal sealed class TextBlock : Sprite
             foreach (var letter in line)
             {
                 var advance = letter.Glyph.Advance * _size;
+
+                // A colour glyph is a picture: it has no outline to stroke, and its shadow is its silhouette.
+                if (letter.Glyph.IsColour && color is not null && drop == 0)
+                {
+                    x += advance;
+                    continue;
+                }
+
                 paint.Color = color ?? letter.Color;
+                using var silhouette = letter.Glyph.IsColour && color is { } shade
+                    ? SKColorFilter.CreateBlendMode(shade, SKBlendMode.SrcIn)
+                    : null;
+                paint.ColorFilter = silhouette;
                 canvas.Save();
                 if (_curveRadius > 0)
                     Bend(canvas, size, x + (advance / 2));
@@ -148,6 +160,7 @@ internal sealed class TextBlock : Sprite
                 canvas.DrawText(
                     letter.Character.ToString(), x, middle + (_size * MiddleToBaseline), SKTextAlign.Left, font, paint);
                 canvas.Restore();
+                paint.ColorFilter = null;
                 x += advance;
             }
 

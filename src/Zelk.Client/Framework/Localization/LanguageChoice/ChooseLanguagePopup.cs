@@ -6,10 +6,10 @@ public sealed partial class ChooseLanguagePopup(
 {
     public override void Initialize(IViewDataContainer? data)
     {
-        Bind(_eng, controller.OnClickEng, SetEng);
-        Bind(_arm, controller.OnClickArm, SetArm);
-        Bind(_fr, controller.OnClickFr, SetFr);
-        Bind(_ru, controller.OnClickRu, SetRu);
+        Bind(_eng, controller.OnClickEng, SetEng, LocalizationLanguage.English);
+        Bind(_arm, controller.OnClickArm, SetArm, LocalizationLanguage.Armenian);
+        Bind(_fr, controller.OnClickFr, SetFr, LocalizationLanguage.French);
+        Bind(_ru, controller.OnClickRu, SetRu, LocalizationLanguage.Russian);
     }
 
     public void SetEng() => localizationProvider.SetLocalizationLanguage(LocalizationLanguage.English);
@@ -20,6 +20,7 @@ public sealed partial class ChooseLanguagePopup(
 
     public void SetRu() => localizationProvider.SetLocalizationLanguage(LocalizationLanguage.Russian);
 
-    private static void Bind(Button button, Action storeChoice, Action switchTexts) =>
-        button.Clicked += storeChoice + switchTexts;
+    // The choice is stored again once the texts have switched.
+    private void Bind(Button button, Action storeChoice, Action switchTexts, LocalizationLanguage language) =>
+        button.Clicked += storeChoice + switchTexts + (() => controller.SetLang((int)language));
 }
