@@ -52,8 +52,8 @@ public sealed class BalancePopupTests : IDisposable
     [InlineData("LobbyScreen/tournament", "not-enough-earn", ScreenState.Store)]
     [InlineData("LobbyScreen/tournament", "close", ScreenState.Tournament)]
     [InlineData("store/play", "not-enough-earn", ScreenState.Store)]
-    [InlineData("store/play", "close", ScreenState.Lobby)]
-    public void Missing_gold_leads_to_the_store_or_back_to_the_lobby_or_tournament(
+    [InlineData("store/play", "close", ScreenState.Store)]
+    public void Missing_gold_leads_to_the_store_or_back_to_where_the_player_was(
         string? firstPress, string button, ScreenState screen)
     {
         if (firstPress is not null)

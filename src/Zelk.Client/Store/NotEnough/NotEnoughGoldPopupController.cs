@@ -7,7 +7,9 @@ public sealed class NotEnoughGoldPopupController(PopupsManager popups, ScreenMan
 
     public void Close()
     {
-        if (screens.CurrentScreenState != ScreenState.Gameplay)
+        // Leaving the table's road from the store would keep the store on screen under the lobby's state, where its own
+        // way back does nothing.
+        if (screens.CurrentScreenState is not (ScreenState.Gameplay or ScreenState.Store))
             screens.GameToLobbyTransition();
 
         popups.HidePopup();
