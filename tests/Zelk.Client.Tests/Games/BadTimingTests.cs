@@ -4,14 +4,19 @@ namespace Zelk.Client.Tests;
 public sealed class BadTimingTests
 {
     [Fact]
-    public void A_game_that_began_while_the_lobby_was_cut_off_is_joined()
+    public void A_game_that_began_while_the_lobby_was_cut_off_is_joined_at_the_next_start()
     {
         using var app = TestApp.InLobby();
         var userId = app.UserId;
 
         app.Wire.Silence();
         app.Backstage.SeatTogether(userId, app.Backstage.ComputerIds[0]);
-        app.WaitFor<SelectSuitPanel>(seconds: 25);
+        app.WaitUntil(() => app.Get<NetworkService>().OnLostConnection.Value == NetworkService.ConnectionBack, seconds: 25);
+        app.Wait(2);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+
+        app.Restart();
+        app.WaitFor<GameplayScreen>();
 
         app.AssertInStep();
     }

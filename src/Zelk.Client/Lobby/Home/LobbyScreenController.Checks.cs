@@ -21,10 +21,6 @@ partial class LobbyScreenController
         RefreshStaleBalances();
         panels.ShowCoinsPanel();
 
-        // A loss that began in the store or the tournaments has not been announced yet.
-        if (network.OnLostConnection.Value == NetworkService.ConnectionLost)
-            OnConnectionChanged(NetworkService.ConnectionLost);
-
         network.Get<GetDailyTasksResponseBody>(
             RequestType.GetUserTask, tasks => UpdateDailyTasks(pass, tasks), OnDailyTasksFailed);
         network.Get<GetTournamentPopupResponseBody>(
