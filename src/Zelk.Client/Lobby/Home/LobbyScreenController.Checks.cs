@@ -150,8 +150,11 @@ partial class LobbyScreenController
         foreach (var (index, reward) in rewards.Index())
         {
             var twins = rewards.Take(index).Count(other => (other.chips, other.amount) == (reward.chips, reward.amount));
-            var data = new ClaimRewardPopup.DataContainer { amount = reward.amount, chips = reward.chips };
-            pass.Open<ClaimRewardPopup>((reward.chips, reward.amount, twins), data);
+            if (pass.Reserve<ClaimRewardPopup>((reward.chips, reward.amount, twins)) is not { } reservation)
+                continue;
+
+            popups.DisableDimmer();
+            reservation.Open(new ClaimRewardPopup.DataContainer { amount = reward.amount, chips = reward.chips });
         }
     }
 
