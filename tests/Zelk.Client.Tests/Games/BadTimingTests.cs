@@ -37,7 +37,7 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_win_whose_balances_could_not_be_fetched_is_shown_once_the_connection_is_back()
+    public void A_win_whose_balances_could_not_be_fetched_is_not_asked_for_again_and_shows_at_the_next_start()
     {
         using var game = new TwoPlayers();
         var app = game.Player;
@@ -49,9 +49,15 @@ public sealed class BadTimingTests
         Assert.NotEqual(gold, app.Texts("UpperPanel/gold"));
 
         app.Wire.Restore(RequestType.UpdateUserInfo);
+        var asked = app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count;
         app.Wire.Cut();
         app.Wait(10);
+        app.RebuildLobby();
+        Assert.Equal(asked, app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count);
 
+        app.Restart();
+        app.WaitFor<LobbyScreen>();
+        app.Wait(1);
         Assert.Equal(gold, app.Texts("UpperPanel/gold"));
     }
 

@@ -18,7 +18,6 @@ partial class LobbyScreenController
     public void InitializeOnShow()
     {
         var pass = pending.BeginPass();
-        RefreshStaleBalances();
         panels.ShowCoinsPanel();
 
         network.Get<GetDailyTasksResponseBody>(

@@ -132,12 +132,6 @@ public sealed partial class LobbyScreenController(
             popups.ShowPopup<ServerDoesntWorkPopup>();
     }
 
-    private void RefreshStaleBalances()
-    {
-        if (user.AreBalancesStale)
-            network.RefreshBalances(user);
-    }
-
     private void UpdateLobbyData(List<LobbyItemBody> tables)
     {
         var level = user.AuthData.playerLevel?.level ?? 0;
@@ -174,8 +168,6 @@ public sealed partial class LobbyScreenController(
 
     private void OnConnectionChanged(string state)
     {
-        if (state == NetworkService.ConnectionBack)
-            RefreshStaleBalances();
         if (!IsLobbyCurrent)
             return;
 
