@@ -89,10 +89,9 @@ public sealed partial class LobbyScreenController(
 
     public int GetRacingButtonState() => configurations.racingButtonState;
 
-    // A second press before the first answer must not queue a second popup.
     public void ShowChooseVideoPopup() => network.Get<VideoViewStateResponseBody>(
         RequestType.GetVideoViewState,
-        state => pending.BeginPass().Open<ChooseVideoPopup>(record: null, new ChooseVideoPopup.DataContainer
+        state => popups.ShowPopup<ChooseVideoPopup>(new ChooseVideoPopup.DataContainer
         {
             coinState = state.goldVideoState,
             ticketState = state.ticketVideoState,
