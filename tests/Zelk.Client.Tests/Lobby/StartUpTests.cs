@@ -83,6 +83,19 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_spinner_gives_way_to_the_bar_however_soon_the_server_answers()
+    {
+        using var app = new TestApp();
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;
+        app.Press("english");
+        app.Press(Guest);
+        app.Wait(2);
+
+        Assert.Single(app.Visible<ProgressBar>());
+        Assert.Empty(app.Visible<NumsLoaderView>());
+    }
+
+    [Fact]
     public void The_loading_finishes_before_the_table_types_and_the_road_goes_on_when_they_come()
     {
         using var app = new TestApp();
