@@ -124,6 +124,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_lobby_called_back_while_it_slides_away_stays_in_view()
+    {
+        var screens = _app.Get<ScreenManager>();
+        screens.LobbyToStoreTransition(TabState.Store);
+        _app.Wait(0.1f);
+        screens.StoreToLobbyTransition();
+        _app.Wait(2);
+
+        Assert.True(_app.CanPress("junior/play"));
+    }
+
+    [Fact]
     public void A_locked_tile_names_its_level_and_only_rattles()
     {
         ShowTables(
