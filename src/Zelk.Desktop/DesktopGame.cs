@@ -25,7 +25,7 @@ public sealed class DesktopGame : IDisposable
         Server = link.GetAwaiter().GetResult();
 
         var settings = SettingsFile.Load(Server.Address);
-        ServerLink.ForgetSwitchedServer(_preferences);
+        ServerLink.ForgetSwitchedServerIfNamed(options, _preferences);
         _credentials = new FileCredentialStore(folder, log);
         _ = Task.Run(_credentials.Preload);
         Stage = new ZelkApp(clock, log, services => services

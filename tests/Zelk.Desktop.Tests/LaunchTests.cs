@@ -30,6 +30,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(2, game.ExitCode);
     }
 
+    [Fact]
+    public void The_least_window_keeps_every_text_of_the_theme_legible()
+    {
+        const float LegiblePixels = 9;
+        var styles = typeof(Theme).GetFields().Select(field => field.GetValue(null)).OfType<TextStyle>().ToList();
+        var scale = GameWindow.LeastSize.Y / Scene.CanvasSize.Y;
+
+        Assert.NotEmpty(styles);
+        Assert.All(styles, style => Assert.True(style.MinSize * scale >= LegiblePixels, $"{style} is {style.MinSize * scale} px"));
+        Assert.Equal(Scene.CanvasSize.X / Scene.CanvasSize.Y, GameWindow.LeastSize.X / GameWindow.LeastSize.Y, 3);
+    }
+
     [Theory]
     [InlineData("http://127.0.0.1:8000", "http://127.0.0.1:8000/", "ws://127.0.0.1:8000/socket/socketcluster/?token=")]
     [InlineData("https://example.org/game/", "https://example.org/game/", "wss://example.org/game/socket/socketcluster/?token=")]

@@ -32,11 +32,14 @@ public sealed class ServerLink(Uri address, LocalServerHost? host) : IDisposable
     }
 
     /// <summary>
-    /// Every launch begins on the server that its command line names, so a developer's change of server lasts until the window
-    /// closes. Kept for longer, the address of a server that is down would leave no way back to the settings.
+    /// A developer's change of server is stored, so that the next start uses it too. A server named on the command line takes
+    /// its place, which is the way back when the chosen server is down and the settings cannot be reached.
     /// </summary>
-    public static void ForgetSwitchedServer(IPreferences preferences)
+    public static void ForgetSwitchedServerIfNamed(LaunchOptions options, IPreferences preferences)
     {
+        if (options.Server is null)
+            return;
+
         preferences.DeleteKey(nameof(NetworkService.ServerApiUrl));
         preferences.DeleteKey(nameof(NetworkService.ServerSocketUrl));
     }

@@ -10,6 +10,12 @@ public sealed partial class GameWindow : IClipboard, IDisposable
     private const int IconSide = 128;
     private const int StencilBits = 8;
 
+    /// <summary>
+    /// The least window, a quarter of the canvas: the smallest text that a layout may shrink to, 36 units, is then 9 pixels
+    /// high, which is still legible, and a list still shows several rows. Below it the game could not be played.
+    /// </summary>
+    public static readonly Vector2 LeastSize = Scene.CanvasSize / 4;
+
     // What Skia may hold on to beside the engine's rasters. Left alone, it would hoard 256 MB of textures that nobody uses.
     private const long SpareFramebuffers = 4;
     private static readonly SKColor Bars = new(0xFF04140E);
@@ -33,7 +39,7 @@ public sealed partial class GameWindow : IClipboard, IDisposable
         _clicks = new MouseClicks();
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(FramesPerSecond);
-        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetWindowMinSize((int)LeastSize.X, (int)LeastSize.Y);
         FitMonitor();
     }
 

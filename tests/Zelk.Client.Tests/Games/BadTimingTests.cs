@@ -4,14 +4,19 @@ namespace Zelk.Client.Tests;
 public sealed class BadTimingTests
 {
     [Fact]
-    public void A_game_that_began_while_the_lobby_was_cut_off_is_joined()
+    public void A_game_that_began_while_the_lobby_was_cut_off_is_joined_at_the_next_start()
     {
         using var app = TestApp.InLobby();
         var userId = app.UserId;
 
         app.Wire.Silence();
         app.Backstage.SeatTogether(userId, app.Backstage.ComputerIds[0]);
-        app.WaitFor<SelectSuitPanel>(seconds: 25);
+        app.WaitUntil(() => app.Get<NetworkService>().OnLostConnection.Value == NetworkService.ConnectionBack, seconds: 25);
+        app.Wait(2);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+
+        app.Restart();
+        app.WaitFor<GameplayScreen>();
 
         app.AssertInStep();
     }
@@ -32,7 +37,7 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_win_whose_balances_could_not_be_fetched_is_shown_once_the_connection_is_back()
+    public void A_win_whose_balances_could_not_be_fetched_is_not_asked_for_again_and_shows_at_the_next_start()
     {
         using var game = new TwoPlayers();
         var app = game.Player;
@@ -44,9 +49,15 @@ public sealed class BadTimingTests
         Assert.NotEqual(gold, app.Texts("UpperPanel/gold"));
 
         app.Wire.Restore(RequestType.UpdateUserInfo);
+        var asked = app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count;
         app.Wire.Cut();
         app.Wait(10);
+        app.RebuildLobby();
+        Assert.Equal(asked, app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count);
 
+        app.Restart();
+        app.WaitFor<LobbyScreen>();
+        app.Wait(1);
         Assert.Equal(gold, app.Texts("UpperPanel/gold"));
     }
 

@@ -20,6 +20,9 @@ public sealed class FakeSignIn(string userId = "player")
     /// <summary>What the OK library says about its stored token; null for a valid one.</summary>
     public string? OkTokenError { get; set; } = "No valid token";
 
+    /// <summary>What the OK library hands over for a valid token; null for a well-formed session.</summary>
+    public string? OkSession { get; set; }
+
     public ProviderAnswer GraphAnswer { get; set; } = new("""{"name":"Ani"}""");
 
     public ProviderAnswer VkAnswer { get; set; } = new("""{"response":[]}""");
@@ -81,7 +84,7 @@ public sealed class FakeSignIn(string userId = "player")
         else if (method == "Auth" && !Accepts())
             _okCallback?.Invoke("onCancel", "cancelled");
         else
-            _okCallback?.Invoke("onSuccess", $$"""{"access_token":"{{Token}}"}""");
+            _okCallback?.Invoke("onSuccess", OkSession ?? $$"""{"access_token":"{{Token}}"}""");
     }
 
     public void Login(Action<AppleSignInArgs> onComplete)

@@ -47,7 +47,7 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_refusal_leads_into_the_game_that_has_begun_unnoticed()
+    public void A_refusal_leaves_the_lobby_as_it_was_even_while_a_game_runs_unnoticed()
     {
         _app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.AllowPlay ? null : frame;
         _app.Press("junior/play");
@@ -56,12 +56,34 @@ public sealed class LobbyTests : IDisposable
         _app.Wire.Incoming = frame => frame;
 
         _app.Press("junior/play");
+        _app.Wait(5);
 
-        _app.WaitForTurn();
+        Assert.Equal(ScreenState.Lobby, _app.Screen);
+        Assert.Equal([typeof(ServerDoesntWorkPopup)], _app.OpenPopupKinds);
+        Assert.Empty(_app.Wire.Sent(WebSocketEvents.checkUserState));
+    }
+
+    [Theory]
+    [InlineData(ScreenState.Lobby)]
+    [InlineData(ScreenState.Store)]
+    [InlineData(ScreenState.Tournament)]
+    public void A_welcome_that_names_a_room_restarts_nothing(ScreenState screen)
+    {
+        if (screen == ScreenState.Store)
+            _app.ToStore();
+        else if (screen == ScreenState.Tournament)
+            _app.ToTournaments();
+        var shown = _app.Visible<BaseScreen>().Last();
+
+        _app.PushToUser(WebSocketEvents.WelcomeUserCb, """{"data":{"joinRoom":"r7","roomType":"classic"}}""");
+        _app.Wait(5);
+
+        Assert.Equal((screen, false), (_app.Screen, shown.IsDestroyed));
+        Assert.Empty(_app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
     }
 
     [Fact]
-    public void A_connection_that_was_lost_in_the_store_is_reported_in_the_lobby()
+    public void A_connection_that_was_lost_in_the_store_is_not_reported_in_the_lobby_and_comes_back_by_itself()
     {
         _app.ToStore();
         _app.Wire.IsDown = true;
@@ -69,8 +91,12 @@ public sealed class LobbyTests : IDisposable
         _app.Wait(3);
 
         _app.Press("store-home");
+        _app.Wait(3);
+        Assert.False(_app.Sees<DisconnectedFromServerPopup>());
 
-        _app.WaitFor<DisconnectedFromServerPopup>();
+        _app.Wire.IsDown = false;
+        _app.Wait(10);
+        _app.ToTable();
     }
 
     [Fact]
@@ -105,6 +131,18 @@ public sealed class LobbyTests : IDisposable
 
         Assert.IsType<LobbyScreen>(Assert.Single(_app.Visible<BaseScreen>()));
         Assert.True(_app.CanPress("UpperPanel/cart") && _app.CanPress("UpperPanel/menu"));
+    }
+
+    [Fact]
+    public void A_lobby_called_back_while_it_slides_away_stays_in_view()
+    {
+        var screens = _app.Get<ScreenManager>();
+        screens.LobbyToStoreTransition(TabState.Store);
+        _app.Wait(0.1f);
+        screens.StoreToLobbyTransition();
+        _app.Wait(2);
+
+        Assert.True(_app.CanPress("junior/play"));
     }
 
     [Fact]

@@ -109,6 +109,17 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void An_unreadable_Ok_session_is_a_failed_sign_in()
+    {
+        using var app = Start();
+        (_provider.OkTokenError, _provider.OkSession) = (null, "{\"access_token\":");
+
+        var (result, failure) = Login(app, NetworkType.Odnoklassniki);
+
+        Assert.Equal((null, "The OK session cannot be read"), (result, failure));
+    }
+
+    [Fact]
     public void Facebook_sends_its_token_only_for_an_account_that_was_signed_in_already()
     {
         using var app = Start();

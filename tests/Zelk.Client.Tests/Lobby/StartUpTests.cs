@@ -23,19 +23,17 @@ public sealed class StartUpTests
     [InlineData("down")]
     [InlineData("refusing")]
     [InlineData("no token")]
-    [InlineData("bad token")] // signs the player in, and then refuses the socket
     [InlineData("no user id")]
     public void When_the_server_lets_nobody_in_the_buttons_come_back_and_work(string trouble)
     {
         using var app = new TestApp();
-        var token = trouble == "bad token" ? "unknown" : null;
         app.Wire.IsDown = trouble == "down";
         if (trouble == "refusing")
             app.Wire.Fail(RequestType.Authenticate);
         else if (trouble == "no user id")
             app.Wire.Tamper = (_, answer) => answer with { Body = answer.Text.Replace("\"userId\":", "\"_\":").GetUTF8Bytes() };
         else if (trouble != "down")
-            app.Wire.Answer(RequestType.Authenticate, new AuthResponseBody { jwt = token, userId = 7 });
+            app.Wire.Answer(RequestType.Authenticate, new AuthResponseBody { userId = 7 });
 
         app.Press("english");
         app.Press(Guest);
@@ -43,7 +41,7 @@ public sealed class StartUpTests
 
         Assert.True(app.CanPress("facebook"));
         Assert.Null(app.Popup);
-        Assert.Equal(trouble == "bad token", app.Wire.RequestsOf(RequestType.GetRooms).Count > 0);
+        Assert.Empty(app.Wire.RequestsOf(RequestType.GetRooms));
 
         app.Wire.IsDown = false;
         app.Wire.Restore(RequestType.Authenticate);
@@ -55,19 +53,46 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("answer")]
     [InlineData("welcome")]
-    public void An_automatic_sign_in_that_hears_nothing_gives_the_buttons_back(string lost)
+    [InlineData("socket")] // signed in, and then the connection is lost before the welcome
+    public void An_automatic_sign_in_waits_for_the_server_however_long_and_keeps_its_account(string late)
     {
         using var app = TestApp.InLobby();
-        if (lost == "answer")
+        var userId = app.UserId;
+        if (late == "answer")
             app.Wire.Hold(RequestType.Authenticate);
         else
             app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;
 
         app.Restart();
-        app.Wait(15);
-        Assert.False(app.CanPress(Guest));
+        if (late == "socket")
+        {
+            app.WaitUntil(() => app.Wire.Sent(WebSocketEvents.WelcomeUser).Count > 0);
+            app.Wire.Cut();
+        }
 
-        app.WaitUntil(() => app.CanPress(Guest) && app.CanPress("facebook"));
+        app.Wait(60);
+        Assert.Equal(ScreenState.Loading, app.Screen);
+        Assert.False(app.CanPress(Guest) || app.CanPress("facebook") || app.CanPress("google"));
+
+        app.Wire.Release(RequestType.Authenticate);
+        app.Wire.Incoming = frame => frame;
+        if (late != "answer")
+            app.Wire.Cut();
+        app.WaitFor<LobbyScreen>();
+        Assert.Equal((userId, (int)SocialService.NetworkType.Guest), (app.UserId, app.Preferences.GetInt("LastLogin", -1)));
+    }
+
+    [Fact]
+    public void The_spinner_gives_way_to_the_bar_however_soon_the_server_answers()
+    {
+        using var app = new TestApp();
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;
+        app.Press("english");
+        app.Press(Guest);
+        app.Wait(2);
+
+        Assert.Single(app.Visible<ProgressBar>());
+        Assert.Empty(app.Visible<NumsLoaderView>());
     }
 
     [Fact]
@@ -87,21 +112,36 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_second_sign_in_that_is_answered_after_the_loading_changes_nothing()
+    public void A_press_while_a_sign_in_runs_abandons_it_and_nothing_of_it_lands()
     {
         using var app = new TestApp();
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb ? null : frame;
+        app.Wire.Hold(RequestType.Configurations);
         app.Press("english");
         app.Press("facebook");
         app.Press("stand-in-sign-in");
-        app.WaitUntil(() => app.UserId != 0);
-        var userId = app.UserId;
+        app.WaitUntil(() => app.Wire.RequestsOf(RequestType.Configurations).Count == 1);
+        var facebookUser = app.UserId;
 
         app.Wire.Hold(RequestType.Authenticate);
         app.Press(Guest);
-        app.WaitFor<LobbyScreen>();
-        app.Wire.Restore(RequestType.Authenticate);
-        app.Wait(1);
+        app.Wire.Incoming = frame => frame;
+        app.Wire.Cut(); // the connection that Facebook opened would be welcomed when it comes back
+        app.Wait(10);
+        Assert.Equal(ScreenState.Loading, app.Screen);
 
+        app.Wire.Release(RequestType.Authenticate);
+        app.WaitUntil(() => app.Wire.RequestsOf(RequestType.Configurations).Count == 2);
+        app.Wire.Release(RequestType.Configurations);
+        app.WaitFor<LobbyScreen>();
+        var (userId, links) = (app.UserId, app.Get<ConfigurationsService>().userConnections);
+        Assert.NotEqual(facebookUser, userId);
+        Assert.Equal((int)SocialService.NetworkType.Guest, app.Preferences.GetInt("LastLogin", -1));
+        Assert.Equal(links.Distinct(), links);
+        Assert.DoesNotContain("google", links);
+
+        app.Restart();
+        app.WaitFor<LobbyScreen>();
         Assert.Equal(userId, app.UserId);
     }
 

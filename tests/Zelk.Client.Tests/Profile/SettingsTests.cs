@@ -20,6 +20,30 @@ public sealed class SettingsTests
         Assert.Contains("Настройки", app.Texts("SettingsPanel"));
     }
 
+    [Theory]
+    [InlineData(1, "OFF")]
+    [InlineData(2, "ON")]
+    [InlineData(3, "OFF")]
+    public void Quick_presses_leave_the_knob_on_its_track(int presses, string shown)
+    {
+        using var app = TestApp.InLobby();
+        app.OpenSettings();
+        app.Wait(1);
+        var music = app.FindAll("SettingsPanel/music").OfType<Button>().Single().Descendants().OfType<OnOffView>().Single();
+        var knob = music.Children[^1];
+        var (on, off) = (knob.AnchoredPosition.X, -knob.AnchoredPosition.X);
+
+        for (var press = 0; press < presses; press++)
+        {
+            app.Press("SettingsPanel/music");
+            app.Wait(0.1f);
+        }
+
+        app.Wait(1);
+        Assert.Equal([shown], music.Descendants().OfType<Text>().Select(text => text.Value));
+        Assert.Equal(shown == "ON" ? on : off, knob.AnchoredPosition.X, 1);
+    }
+
     [Fact]
     public void The_language_steps_round_and_is_reported_even_without_a_settings_block()
     {

@@ -138,6 +138,25 @@ public sealed class UserPanelTests
         Assert.Equal(userId, app.UserId);
     }
 
+    [Fact]
+    public void A_link_that_fails_after_its_panel_closed_leaves_a_profile_opened_since()
+    {
+        using var app = TestApp.InLobby();
+        app.Wire.Fail(RequestType.MergeFb);
+        app.Wire.Hold(RequestType.MergeFb);
+        app.OpenProfile();
+        app.Press("link-fb");
+        app.Press("stand-in-sign-in");
+        app.WaitUntil(() => app.Wire.RequestsOf(RequestType.MergeFb).Count == 1);
+        Close(app);
+
+        app.OpenProfile();
+        app.Wire.Release(RequestType.MergeFb);
+        app.Wait(2);
+
+        Assert.True(app.Sees<UserPanel>());
+    }
+
     private static void SignIn(TestApp app, string button)
     {
         app.Preferences.SetInt(ProfileTutorial.ShownKey, 1);

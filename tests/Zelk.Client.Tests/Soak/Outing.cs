@@ -76,7 +76,7 @@ public sealed class Outing : IDisposable
             App.Stage.Draw(_glance.Canvas, Glance);
     }
 
-    public void GoHome() => new WayHome(App, Monkey).Walk();
+    public void GoHome() => new WayHome(App, Monkey, App.Restart).Walk();
 
     /// <summary>Now and then the app is closed for hours or days, so that results and prizes wait at the next start.</summary>
     public void PerhapsComeBackLater()
@@ -98,6 +98,14 @@ public sealed class Outing : IDisposable
         Monkey.Note("wants a game");
         for (var attempt = 0; attempt < GameAttempts; attempt++)
         {
+            // The server refuses a search while it still seats the player at a table whose news was lost. The next start
+            // leads there.
+            if (attempt == GameAttempts - 1)
+            {
+                Monkey.Note("closes the app and opens it again");
+                App.Restart();
+            }
+
             GoHome();
             if (HasAccount)
                 App.Backstage.SetBalance(App.UserId, gold: 10_000, tickets: 100);

@@ -1,7 +1,7 @@
 namespace Zelk.Client.Tests;
 
 /// <summary>Leads back to the lobby from anywhere by pressing only what is on screen, and checks what it sees.</summary>
-public sealed class WayHome(Pilot pilot, Monkey monkey)
+public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen)
 {
     private const float Patience = 150;
     private const float Step = 0.5f;
@@ -34,6 +34,13 @@ public sealed class WayHome(Pilot pilot, Monkey monkey)
         var flawedFor = 0f;
         for (var waited = 0f; waited < Patience; waited += Step)
         {
+            // A sign-in whose welcome was lost waits for good, as the server leaves it. A player closes the app then.
+            if (pilot.Screen == ScreenState.Loading && waited == Patience / 2)
+            {
+                monkey.Note("closes the app and opens it again");
+                reopen();
+            }
+
             if (!IsOnlyLobbyUp)
             {
                 flawedFor = 0;

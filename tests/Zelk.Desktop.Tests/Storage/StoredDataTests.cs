@@ -35,6 +35,22 @@ public sealed class StoredDataTests : IDisposable
         Assert.False(OpenPreferences().HasKey("name"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_switched_server_is_kept_for_the_next_start_unless_the_command_line_names_one(bool isNamed)
+    {
+        var switched = OpenPreferences();
+        switched.SetString("ServerApiUrl", "https://test.example.org/");
+        switched.SetString("ServerSocketUrl", "wss://test.example.org/socket/socketcluster/?token=");
+
+        var options = LaunchOptions.Parse(isNamed ? ["--server", "http://127.0.0.1:8000"] : []);
+        ServerLink.ForgetSwitchedServerIfNamed(options, OpenPreferences());
+
+        var next = OpenPreferences();
+        Assert.Equal((!isNamed, !isNamed), (next.HasKey("ServerApiUrl"), next.HasKey("ServerSocketUrl")));
+    }
+
     [Fact]
     public void Writes_from_many_threads_are_all_kept_and_leave_one_file()
     {

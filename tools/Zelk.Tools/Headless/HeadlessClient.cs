@@ -71,7 +71,8 @@ public class HeadlessClient : Pilot, IDisposable
 
     private Stage Launch()
     {
-        ServerLink.ForgetSwitchedServer(Preferences);
+        // Named as if on the command line, so that a developer's switch of server lasts until the next start.
+        ServerLink.ForgetSwitchedServerIfNamed(new LaunchOptions(MemoryWire.Address, _folder.FullName), Preferences);
         var stage = new ZelkApp(World.Clock, World.Log, Bind).Stage;
         stage.Frame();
         return stage;

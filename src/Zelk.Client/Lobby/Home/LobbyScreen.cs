@@ -57,7 +57,7 @@ public sealed partial class LobbyScreen(
         Canvas.Active = true;
         await Content.MoveXTo(0, SlideDuration).Finished;
         afterShow?.Invoke();
-        ReceivesInput = _isShown;
+        ReceivesInput = true;
     }
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
@@ -65,6 +65,8 @@ public sealed partial class LobbyScreen(
         _isShown = ReceivesInput = false;
         await Content.MoveXTo(HiddenX, SlideDuration).Finished;
         afterHide?.Invoke();
+
+        // A show that began while this hide ran has switched the canvas on for good.
         Canvas.Active = _isShown;
     }
 

@@ -18,12 +18,7 @@ partial class LobbyScreenController
     public void InitializeOnShow()
     {
         var pass = pending.BeginPass();
-        RefreshStaleBalances();
         panels.ShowCoinsPanel();
-
-        // A loss that began in the store or the tournaments has not been announced yet.
-        if (network.OnLostConnection.Value == NetworkService.ConnectionLost)
-            OnConnectionChanged(NetworkService.ConnectionLost);
 
         network.Get<GetDailyTasksResponseBody>(
             RequestType.GetUserTask, tasks => UpdateDailyTasks(pass, tasks), OnDailyTasksFailed);
@@ -154,8 +149,11 @@ partial class LobbyScreenController
         foreach (var (index, reward) in rewards.Index())
         {
             var twins = rewards.Take(index).Count(other => (other.chips, other.amount) == (reward.chips, reward.amount));
-            var data = new ClaimRewardPopup.DataContainer { amount = reward.amount, chips = reward.chips };
-            pass.Open<ClaimRewardPopup>((reward.chips, reward.amount, twins), data);
+            if (pass.Reserve<ClaimRewardPopup>((reward.chips, reward.amount, twins)) is not { } reservation)
+                continue;
+
+            popups.DisableDimmer();
+            reservation.Open(new ClaimRewardPopup.DataContainer { amount = reward.amount, chips = reward.chips });
         }
     }
 

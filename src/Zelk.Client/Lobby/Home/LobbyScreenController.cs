@@ -48,8 +48,6 @@ public sealed partial class LobbyScreenController(
     {
         OnMessage<AllowPlayBody>(WebSocketEvents.AllowPlay, AllowPlay);
         OnMessage<JoinRoomBody>(WebSocketEvents.JoinRoom, room => network.EnterRoom(room.roomId, user, gamePlay));
-        OnMessage<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb, WelcomeBack);
-        OnMessage<CheckUserStateBody>(WebSocketEvents.checkUserState, CheckState);
         OnMessage<CheckNotificationBody>(WebSocketEvents.CheckNotification, _ => CheckNotification());
         ListenToFriends();
         Listen(network.OnLostConnection, OnConnectionChanged);
@@ -91,10 +89,9 @@ public sealed partial class LobbyScreenController(
 
     public int GetRacingButtonState() => configurations.racingButtonState;
 
-    // A second press before the first answer must not queue a second popup.
     public void ShowChooseVideoPopup() => network.Get<VideoViewStateResponseBody>(
         RequestType.GetVideoViewState,
-        state => pending.BeginPass().Open<ChooseVideoPopup>(record: null, new ChooseVideoPopup.DataContainer
+        state => popups.ShowPopup<ChooseVideoPopup>(new ChooseVideoPopup.DataContainer
         {
             coinState = state.goldVideoState,
             ticketState = state.ticketVideoState,
@@ -120,21 +117,7 @@ public sealed partial class LobbyScreenController(
         if (answer.allowPlay)
             tableOpener.OpenTable(answer.roomType);
         else
-            Refused();
-    }
-
-    // The server also refuses a player who sits in a game already, of whose beginning or end the news went astray.
-    private void Refused()
-    {
-        ExplainRefusal();
-        network.CloseRoomChannels();
-        network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody());
-    }
-
-    private void CheckState(CheckUserStateBody answer)
-    {
-        if (answer.data is { status: true })
-            network.ReloadScene();
+            ExplainRefusal();
     }
 
     private void ExplainRefusal()
@@ -146,19 +129,6 @@ public sealed partial class LobbyScreenController(
             popups.ShowNotEnough(Currency.Ticket);
         else
             popups.ShowPopup<ServerDoesntWorkPopup>();
-    }
-
-    /// <summary>A game can begin while its news is lost with the connection. The start-up road leads into it.</summary>
-    private void WelcomeBack(WelcomeUserCallbackBody welcome)
-    {
-        if (welcome.data is { roomId.Length: > 0 })
-            network.ReloadScene();
-    }
-
-    private void RefreshStaleBalances()
-    {
-        if (user.AreBalancesStale)
-            network.RefreshBalances(user);
     }
 
     private void UpdateLobbyData(List<LobbyItemBody> tables)
@@ -197,8 +167,6 @@ public sealed partial class LobbyScreenController(
 
     private void OnConnectionChanged(string state)
     {
-        if (state == NetworkService.ConnectionBack)
-            RefreshStaleBalances();
         if (!IsLobbyCurrent)
             return;
 

@@ -52,7 +52,6 @@ public sealed partial class LoadingScreen(LoadingScreenController controller, Nu
 
     private void ShowLoginLayout()
     {
-        _loading.Active = false;
         _guestLoginLayout.ScaleTo(1, ButtonsShowDuration, Ease.Linear);
         ScaleButtons(1, ButtonsShowDuration, loaderAlpha: 0);
     }
@@ -69,7 +68,6 @@ public sealed partial class LoadingScreen(LoadingScreenController controller, Nu
     /// <summary>Every report keeps the bar moving up to full, but only the welcome's finishes the loading.</summary>
     private async Task FillBar(float target)
     {
-        HideLoginLayout();
         _loader.FadeTo(0, LoaderFadeDuration);
         _loading.Active = true;
         while (_loadingBar.Bar.FillAmount < 1)

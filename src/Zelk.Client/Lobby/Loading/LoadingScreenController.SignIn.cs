@@ -25,21 +25,25 @@ partial class LoadingScreenController
         };
     }
 
+    /// <summary>One sign-in at a time: a new one abandons the one before, of which nothing lands afterwards.</summary>
     private async Task InnerAuth(InnerLoginBody login)
     {
+        var road = ++_road;
         HideLoginLayout.Raise();
 
-        // An answer or a welcome that never comes would leave nothing to press. One that comes late still counts.
-        _patience?.Stop();
-        _patience = After(SignInPatience, () => ShowLoginLayout.Raise(user.KnownLanguage));
+        // The guest button stays up while a sign-in runs. The welcome of the connection before would sign in its account.
+        if (_hasSocket)
+        {
+            network.DisconnectSocket();
+            _hasSocket = false;
+        }
+
         if (social.OkUserId == "")
             social.OkAccessToken = login.accessToken ?? "";
 
         var body = Completed(login.authRequestBody ?? new AuthRequestBody());
         var answer = await network.Post<AuthResponseBody>(login.requestType, body).OrLogged(log, "auth");
-
-        // The guest button stays up while loading. A late answer to it must not swap the account under the lobby.
-        if (IsDeInitialized)
+        if (road != _road)
             return;
 
         // Without the player's id the socket would open channels that are not the player's, and no game could be found.
@@ -54,7 +58,8 @@ partial class LoadingScreenController
             vkPhoto.Start();
 
         network.StartSocket(jwt, answer.userId, user.Language);
-        await FetchStartData(answer);
+        _hasSocket = true;
+        await FetchStartData(answer, road);
     }
 
     private AuthRequestBody Completed(AuthRequestBody body)
@@ -83,10 +88,14 @@ partial class LoadingScreenController
             sound.PlayBgMusic();
     }
 
-    private async Task FetchStartData(AuthResponseBody answer)
+    private async Task FetchStartData(AuthResponseBody answer, int road)
     {
         var guestId = int.TryParse(social.GuestUserId, out var id) ? id : 0;
-        if (await network.RequestTableTypes(_isAutoLogin ? guestId : answer.userId, log) is null)
+        var tableTypes = await network.RequestTableTypes(_isAutoLogin ? guestId : answer.userId, log);
+        if (road != _road)
+            return;
+
+        if (tableTypes is null)
         {
             OnLoadingFail.Raise();
             return;
@@ -97,13 +106,19 @@ partial class LoadingScreenController
         TrySend("Configurations request", () => network.GetQuery<ConfigurationsResponseBody>(
             RequestType.Configurations,
             $"?platform={(IsAndroid ? "google" : "ios")}",
-            OnConfigsSuccess,
+            configs => OnRoad(road, () => OnConfigsSuccess(configs)),
             log.RequestFailed("ConfigsData")));
         TrySend("Shop request", () => network.GetQuery<List<ShopResponseBody>>(
-            RequestType.Shop, $"?lang={user.Language}", OnShopSuccess));
+            RequestType.Shop, $"?lang={user.Language}", sections => OnRoad(road, () => OnShopSuccess(sections))));
 
         var avatarRequest = new GetVkAvatarUrlRequestBody { avatarURL = user.AuthData.avatarURL, jwt = user.AuthData.jwt };
         await network.Post<VkAvatarUrlResponseBody>(RequestType.update_avatar, avatarRequest).OrLogged(log, "getVkAvatarUrl");
+    }
+
+    private void OnRoad(int road, Action land)
+    {
+        if (road == _road)
+            land();
     }
 
     private void OnConfigsSuccess(ConfigurationsResponseBody answer) => configurations.Apply(answer);

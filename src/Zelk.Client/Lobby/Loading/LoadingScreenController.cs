@@ -26,11 +26,12 @@ public sealed partial class LoadingScreenController(
     public const float Welcomed = 1;
 
     private const int OfferDraws = 9;
-    private const float SignInPatience = 20;
 
-    private Sequence? _patience;
     private bool _isReconnectState;
     private bool _isAutoLogin = true;
+    private int _road;
+    private int _welcomedRoad;
+    private bool _hasSocket;
 
     public Notice OnLoadingFail { get; } = new();
 
@@ -49,10 +50,6 @@ public sealed partial class LoadingScreenController(
         localization.SetLocalizationLanguage(user.KnownLanguage);
         Listen(network.Stream<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb), WelcomeUserCallback);
         Listen(network.Stream<InnerLoginBody>(InnerEvents.InnerLogin), login => Run(() => InnerAuth(login)));
-
-        // A server that signs the player in and then refuses the socket would leave nothing to press.
-        var losses = network.OnLostConnection.Where(state => state == NetworkService.ConnectionLost);
-        Listen(losses, _ => ShowLoginLayout.Raise(user.KnownLanguage));
     }
 
     public void TryAutoLogin()
@@ -70,6 +67,9 @@ public sealed partial class LoadingScreenController(
 
     public void OnLoadingFinish()
     {
+        if (_welcomedRoad != _road)
+            return;
+
         popups.HidePopup();
         if (_isReconnectState)
         {
@@ -94,6 +94,7 @@ public sealed partial class LoadingScreenController(
 
     private void WelcomeUserCallback(WelcomeUserCallbackBody welcome)
     {
+        _welcomedRoad = _road;
         _isReconnectState = false;
         if (welcome.data is { roomId.Length: > 0 } game)
             RejoinGame(game);

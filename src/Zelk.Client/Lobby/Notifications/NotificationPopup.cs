@@ -15,12 +15,7 @@ public sealed partial class NotificationPopup(NotificationPopupController contro
         friendGameService.SetFriendId(userId);
         _acceptButton.ClickedOnce(() => controller.OnAccept(userId));
         _inviteButton.ClickedOnce(() => controller.OnInvite(userId));
-        _playButton.ClickedOnce(() =>
-        {
-            // The table opens in a moment, whatever is pressed now.
-            _closeButton.Interactable = false;
-            controller.OnPlay(userId);
-        });
+        _playButton.ClickedOnce(() => controller.OnPlay(userId));
         _closeButton.Clicked += () =>
         {
             controller.OnCancel(userId);

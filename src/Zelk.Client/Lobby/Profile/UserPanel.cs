@@ -105,7 +105,7 @@ public sealed partial class UserPanel(UserPanelController controller, AvatarImag
     private void OpenEditor()
     {
         _tutorialContainer.Active = false;
-        if (!controller.MayEdit || _container.Find<EditUserInfoView>() is not null)
+        if (!controller.MayEdit)
             return;
 
         var editor = _container.Create<EditUserInfoView>();

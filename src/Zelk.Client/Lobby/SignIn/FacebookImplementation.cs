@@ -29,10 +29,10 @@ public sealed class FacebookImplementation(IFacebookSdk sdk, ILog log) : ISocial
 
     private void InitCallback()
     {
+        // The caller hears nothing then, and the loading screen goes on waiting.
         if (!sdk.IsInitialized)
         {
             log.Info(InitFailed);
-            _onFail?.Invoke(InitFailed);
             return;
         }
 
@@ -54,19 +54,21 @@ public sealed class FacebookImplementation(IFacebookSdk sdk, ILog log) : ISocial
 
     private void Complete(ProviderAnswer answer, string userId, string? accessToken, string? failReason)
     {
-        if (answer.Error is not null || ProviderJson.Read<FbGraphApiResponseBody>(answer.Json) is not { } profile)
+        if (answer.Error is not null)
         {
             _onFail?.Invoke(failReason);
             return;
         }
+
+        var profile = ProviderJson.Read<FbGraphApiResponseBody>(answer.Json);
 
         _onSuccess?.Invoke(new AuthRequestBody
         {
             zone = SignInZone.Facebook,
             _userId = userId,
             access_token = accessToken,
-            name = profile.name,
-            avatarURL = profile.picture?.data?.url,
+            name = profile?.name,
+            avatarURL = profile?.picture?.data?.url,
         });
     }
 }

@@ -4,35 +4,22 @@ namespace Zelk.Client.Lobby;
 public sealed class VkontakteImplementation(IVkSdk sdk, MainThread mainThread, ILog log) : ISocialAdapter
 {
     private Action<AuthRequestBody>? _onSuccess;
-    private Action<object?>? _onFail;
 
+    /// <summary>VK reports no failure: a login that never completes calls neither callback.</summary>
     public void Login(Action<AuthRequestBody> success, Action<object?> fail)
     {
-        (_onSuccess, _onFail) = (success, fail);
-        StopListening();
+        _onSuccess = success;
+        sdk.LoggedIn -= onVKLogin;
         sdk.ForceOAuth = false;
         sdk.LoggedIn += onVKLogin;
-        sdk.LoginCancelled += OnCancelled;
         sdk.Login();
     }
 
     private void onVKLogin() => mainThread.Run(async () =>
     {
-        StopListening();
+        sdk.LoggedIn -= onVKLogin;
         await mainThread.WaitUntil(() => !string.IsNullOrEmpty(sdk.AccessToken));
         log.Info("onsuccess");
         _onSuccess?.Invoke(new() { zone = SignInZone.Vkontakte, _userId = sdk.UserId, access_token = sdk.AccessToken });
     });
-
-    private void OnCancelled()
-    {
-        StopListening();
-        _onFail?.Invoke(null);
-    }
-
-    private void StopListening()
-    {
-        sdk.LoggedIn -= onVKLogin;
-        sdk.LoginCancelled -= OnCancelled;
-    }
 }

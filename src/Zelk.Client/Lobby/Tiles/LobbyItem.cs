@@ -7,7 +7,6 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
 
     private LobbyItemType _type;
     private LobbyObjectData? _pictures;
-    private Sequence? _wobble;
 
     public LobbyItem OfType(LobbyItemType type)
     {
@@ -102,8 +101,7 @@ public sealed partial class LobbyItem(LobbyItemController controller, LobbyAsset
     private void RattleLock()
     {
         controller.PlayLockSound();
-        _wobble?.Stop();
-        _wobble = Run(async () =>
+        Run(async () =>
         {
             foreach (var (angle, duration) in LockWobble)
                 await _lockerImg.RotateTo(angle, duration).Finished;
