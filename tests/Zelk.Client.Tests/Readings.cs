@@ -4,7 +4,7 @@ namespace Zelk.Client.Tests;
 
 /// <summary>
 /// How the local server behaves where a game server may do either, chosen from a seed. Each switch goes round its readings
-/// from one seed to the next, so a few seeds in a row meet them all; every twelve seeds the switches move on against each
+/// from one seed to the next, so a few seeds in a row meet them all; every 24 seeds the switches move on against each
 /// other, so that many seeds meet them in many combinations.
 /// </summary>
 public sealed record Readings(
@@ -24,7 +24,7 @@ public sealed record Readings(
     public static Readings Of(int seed)
     {
         var random = new Random(~seed);
-        int Turn(int count, int @switch) => (seed + (seed / 12 * (@switch + 1))) % count;
+        int Turn(int count, int @switch) => (seed + (seed / 24 * (@switch + 1))) % count;
 
         var (tokenOrder, isTokenLate) = Turn(4, 1) switch
         {
