@@ -94,8 +94,11 @@ public sealed class WholeGameTests
         other.Press("classic/play");
         game.PlayUntil(() => cards.Count >= lastCard);
         Assert.Equal(other.UserId, game.Table?.OpponentId);
+        var isWinShown = false;
+        game.App.World.FrameEnded += () => isWinShown |= game.App.Sees<GameEndPopup>();
         Leave(game, other);
         Assert.Single(forcedEnds);
+        Assert.True(isWinShown, "The game that the other player left did not end on screen.");
     }
 
     private static void Leave(SeededGame game, TestApp leaver)
