@@ -23,7 +23,7 @@ public sealed class ServerContext
         Pictures = new ServedPictures(options);
         Accounts = new AccountBook(Data, options.Time);
         Routes = new Routes(Accounts);
-        Channels = new Channels(Loop);
+        Channels = new Channels(Loop, options);
         _features =
         [
             Rooms = new Rooms(this),
@@ -75,6 +75,9 @@ public sealed class ServerContext
     public LobbyAnswers Lobby { get; }
 
     public DateTimeOffset Now => _options.Time.GetUtcNow();
+
+    /// <summary>What the server was started with, its switches among them.</summary>
+    public ServerOptions Options => _options;
 
     public Random Random => _options.Random;
 

@@ -8,7 +8,6 @@ namespace Zelk.Tools;
 /// </summary>
 public abstract class Pilot
 {
-    private const float Patience = 10;
     private const int ProbesPerSide = 9;
 
     /// <summary>Places within a node, as shares of its size, from its middle outwards.</summary>
@@ -20,6 +19,9 @@ public abstract class Pilot
     ];
 
     public abstract Stage Stage { get; }
+
+    /// <summary>How long a wait lasts when it names no time: longer on a server that answers late.</summary>
+    public float Patience { get; set; } = 10;
 
     /// <summary>Asking for it makes its main thread current, so that work started from outside resumes in its frames.</summary>
     public Scene Scene
@@ -50,18 +52,19 @@ public abstract class Pilot
 
     /// <exception cref="TimeoutException">The condition did not come true in that many seconds of the client's time.</exception>
     public void WaitUntil(
-        Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, float? seconds = null, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var left = seconds ?? Patience;
         while (!condition())
         {
-            if (seconds < 0)
+            if (left < 0)
                 throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", Texts())}");
-            seconds -= Frame();
+            left -= Frame();
         }
     }
 
     /// <summary>Waits until a view is on screen and input is on.</summary>
-    public T WaitFor<T>(float seconds = Patience)
+    public T WaitFor<T>(float? seconds = null)
         where T : Node
     {
         WaitUntil(() => Sees<T>() && Scene.Input.Enabled, seconds, typeof(T).Name);

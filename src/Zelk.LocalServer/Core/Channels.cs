@@ -1,7 +1,7 @@
 namespace Zelk.LocalServer;
 
 /// <summary>Who is connected, what they may hear and say, and the handlers of what they publish.</summary>
-public sealed class Channels(ServerLoop loop)
+public sealed class Channels(ServerLoop loop, ServerOptions options)
 {
     private readonly List<SocketSession> _sessions = [];
     private readonly Dictionary<string, int[]> _roomMembers = [];
@@ -39,7 +39,7 @@ public sealed class Channels(ServerLoop loop)
 
     internal SocketSession Open(Account account, ISocketPeer peer)
     {
-        var session = new SocketSession(account, peer, this, loop);
+        var session = new SocketSession(account, peer, this, loop, options);
         _sessions.Add(session);
         return session;
     }

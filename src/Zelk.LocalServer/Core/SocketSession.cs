@@ -19,13 +19,15 @@ public sealed class SocketSession
     private readonly ISocketPeer _peer;
     private readonly Channels _channels;
     private readonly ServerLoop _loop;
+    private readonly ServerOptions _options;
     private readonly IDisposable _pings;
     private readonly HashSet<string?> _subscriptions = [];
+    private IDisposable? _lateHandshake;
     private bool _isClosed;
 
-    internal SocketSession(Account account, ISocketPeer peer, Channels channels, ServerLoop loop)
+    internal SocketSession(Account account, ISocketPeer peer, Channels channels, ServerLoop loop, ServerOptions options)
     {
-        (Account, _peer, _channels, _loop) = (account, peer, channels, loop);
+        (Account, _peer, _channels, _loop, _options) = (account, peer, channels, loop, options);
         _pings = loop.Every(PingInterval, () => SendText(Ping));
     }
 
@@ -44,6 +46,7 @@ public sealed class SocketSession
 
         _isClosed = true;
         _pings.Dispose();
+        _lateHandshake?.Dispose();
         _loop.Deliver(_peer.Close);
         _channels.Forget(this);
     });
@@ -59,8 +62,7 @@ public sealed class SocketSession
         switch (frame.@event)
         {
             case "#handshake":
-                Send(new { rid = frame.cid, data = new { id = Guid.NewGuid().ToString("N"), isAuthenticated = true } });
-                Send(new { @event = "#setAuthToken", data = new { token = Secrets.NewToken() } });
+                Shake(frame.cid);
                 break;
             case "#subscribe":
                 Acknowledge(frame, TrySubscribe(Read<Envelope>(frame.data)?.channel));
@@ -73,6 +75,30 @@ public sealed class SocketSession
                 Acknowledge(frame, TryPublish(Read<Envelope>(frame.data)));
                 break;
         }
+    }
+
+    private void Shake(long? callId)
+    {
+        var reply = new { rid = callId, data = new { id = Guid.NewGuid().ToString("N"), isAuthenticated = true } };
+        var token = new { @event = "#setAuthToken", data = new { token = Secrets.NewToken() } };
+        var isTokenFirst = _options.AuthTokenOrder == AuthTokenOrder.BeforeReply;
+        if (!isTokenFirst)
+            Send(reply);
+        After(_options.AuthTokenDelay, () =>
+        {
+            Send(token);
+            if (isTokenFirst)
+                Send(reply);
+        });
+    }
+
+    private void After(TimeSpan delay, Action work)
+    {
+        _lateHandshake?.Dispose();
+        if (delay > TimeSpan.Zero)
+            _lateHandshake = _loop.After(delay, work);
+        else
+            work();
     }
 
     private bool TrySubscribe(string? channel)

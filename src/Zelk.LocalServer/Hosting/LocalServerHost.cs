@@ -99,11 +99,11 @@ public sealed class LocalServerHost : IAsyncDisposable
     private static async Task AnswerAsync(GameServer server, HttpContext http)
     {
         using var reader = new StreamReader(http.Request.Body);
-        var response = server.Handle(new ServerRequest(
+        var response = await server.HandleAsync(new ServerRequest(
             http.Request.Method,
             http.Request.GetEncodedPathAndQuery(),
             http.Request.Headers.ToDictionary(header => header.Key, header => header.Value.ToString()),
-            await reader.ReadToEndAsync(http.RequestAborted)));
+            await reader.ReadToEndAsync(http.RequestAborted))).WaitAsync(http.RequestAborted);
         http.Response.StatusCode = (int)response.Status;
         http.Response.ContentType = response.ContentType;
         http.Response.ContentLength = response.Body.Length;

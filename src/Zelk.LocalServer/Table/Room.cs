@@ -47,7 +47,7 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
     {
         _arrived.Add(player);
         if (HasBegun)
-            server.Channels.Push(player.Id, WebSocketEvents.ReconnectGameState, StateMessage(SeatOf(player)));
+            SendState(SeatOf(player));
         else if (_arrived.Count == players.Length)
             Begin();
     }
@@ -81,8 +81,13 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
     {
         var winner = Seat.Opposite(SeatOf(player));
         var message = ForcedEndMessage();
-        Finish(winner, message, loserLeft: true);
+        var game = Finish(winner, message, loserLeft: true);
+        var order = server.Options.GameEndOnLeaving;
+        if (order == GameEndOnLeaving.BeforeForcedEnd)
+            Send(winner, WebSocketEvents.GameEndData, ClosingMessage(game));
         Send(winner, WebSocketEvents.RoundEnd, message);
+        if (order == GameEndOnLeaving.AfterForcedEnd)
+            Send(winner, WebSocketEvents.GameEndData, ClosingMessage(game));
     }
 
     public void SendToBoth(WebSocketEvents number, BaseSocketReceive body) => SendToBoth(number, _ => body);
@@ -233,6 +238,15 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
     {
         _alarm?.Dispose();
         _alarm = server.Loop.After(delay, work);
+    }
+
+    private void SendState(int seat)
+    {
+        var state = StateMessage(seat);
+        if (server.Options.ReconnectStateChannel == ReconnectStateChannel.Room)
+            Send(seat, WebSocketEvents.ReconnectGameState, state);
+        else
+            server.Channels.Push(players[seat].Id, WebSocketEvents.ReconnectGameState, state);
     }
 
     private void Send(int seat, WebSocketEvents number, BaseSocketReceive body) =>

@@ -17,7 +17,10 @@ internal sealed class SeededGame : IDisposable
     public SeededGame(int seed)
     {
         Random = new Random(seed);
-        App = TestApp.InLobby(new HeadlessWorld(seed));
+        Readings = Readings.Of(seed);
+        TestApp? app = null;
+        Readings.Explain(() => app = InLobby(new HeadlessWorld(seed, Readings.Apply)));
+        App = app!;
         Players = [new WatchfulPlayer(App, Random)];
         (_frameRate, _longestDelay) = (FrameRates[seed % FrameRates.Length], LongestDelays[Random.Next(LongestDelays.Length)]);
         UserId = App.UserId;
@@ -25,6 +28,9 @@ internal sealed class SeededGame : IDisposable
     }
 
     public Random Random { get; }
+
+    /// <summary>How the server behaves where a game server may do either.</summary>
+    public Readings Readings { get; }
 
     public TestApp App { get; }
 
@@ -37,11 +43,14 @@ internal sealed class SeededGame : IDisposable
 
     public TableSnapshot? Table => App.Backstage.TableOf(UserId);
 
+    /// <summary>How long a late answer of the server may take.</summary>
+    private float AnswerPatience => Readings.LateShare > 0 ? (float)Readings.LateDelay.TotalSeconds + 1 : 0;
+
     public void Dispose() => App.Dispose();
 
     public WatchfulPlayer AddSecondPlayer()
     {
-        Players.Add(new WatchfulPlayer(TestApp.InLobby(App.World), Random));
+        Players.Add(new WatchfulPlayer(InLobby(App.World), Random));
         return Players[^1];
     }
 
@@ -75,11 +84,21 @@ internal sealed class SeededGame : IDisposable
                 rested = app.Screen == ScreenState.Lobby && app.CanPress("junior/play") ? rested + app.World.FrameDuration : 0;
                 return rested > Rest;
             },
-            LobbyPatience,
+            LobbyPatience + AnswerPatience,
             "the lobby");
 
+        // The balances may be on their way still, when the server answers late.
         var (gold, tickets) = App.Backstage.BalanceOf(userId);
-        Assert.Equal([$"{gold}", $"{tickets}"], [.. app.Texts("UpperPanel/gold"), .. app.Texts("UpperPanel/tickets")]);
+        string[] balances = [$"{gold}", $"{tickets}"];
+        List<string> Shown() => [.. app.Texts("UpperPanel/gold"), .. app.Texts("UpperPanel/tickets")];
+        for (var waited = 0f; waited < AnswerPatience && !balances.SequenceEqual(Shown()); waited += app.Frame())
+        {
+        }
+
+        Assert.Equal(balances, Shown());
         Assert.False(app.Sees<GameplayScreen>() || app.Sees<SelectSuitPanel>() || app.Sees<WaitingPlayersPanel>());
     }
+
+    /// <summary>A new player in the lobby, after as many late answers as the server may give on the way.</summary>
+    private TestApp InLobby(HeadlessWorld world) => new TestApp(world) { Patience = Readings.Patience }.ToLobby();
 }

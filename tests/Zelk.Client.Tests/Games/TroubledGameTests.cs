@@ -5,7 +5,8 @@ namespace Zelk.Client.Tests;
 /// <summary>Whole games on a network that fails at random moments, from the search to the result.</summary>
 public sealed class TroubledGameTests(ITestOutputHelper output)
 {
-    public static TheoryData<int> Seeds => Soak.Seeds(brief: 3, full: 200);
+    /// <summary>As many as the auth token has readings, the switch with the most.</summary>
+    public static TheoryData<int> Seeds => Soak.Seeds(brief: 4, full: 200);
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -43,14 +44,15 @@ public sealed class TroubledGameTests(ITestOutputHelper output)
         catch (Exception failure)
         {
             var now = app.World.Clock.GetUtcNow();
-            throw new InvalidOperationException($"{failure.Message} It is {now:mm:ss.f}, after {troubles}.", failure);
+            throw new InvalidOperationException(
+                $"{failure.Message} It is {now:mm:ss.f}, after {troubles}.{Environment.NewLine}With {game.Readings}.", failure);
         }
 
         var length = app.World.Clock.GetUtcNow() - start;
-        output.WriteLine($"{player.CheckedTurns} turns checked in {length:h\\:mm\\:ss}, after {troubles}");
+        output.WriteLine($"{player.CheckedTurns} turns checked in {length:h\\:mm\\:ss}, after {troubles}, with {game.Readings}");
         Assert.True(troubles.Count > 0);
-        Assert.True(troubles.OutlastedTheGame || player.CheckedTurns > 0, $"No turn was checked between {troubles}.");
-        Assert.True(troubles.OutlastedTheGame || seed % 3 != 0, $"The game outlasted {troubles}.");
+        Assert.True(troubles.OutlastedTheGame || player.CheckedTurns > 0, $"No turn was checked between {troubles}, with {game.Readings}.");
+        Assert.True(troubles.OutlastedTheGame || seed % 3 != 0, $"The game outlasted {troubles}, with {game.Readings}.");
     }
 
     /// <summary>A search does not survive its connection, so the player may have to give it up and start another.</summary>

@@ -4,7 +4,10 @@ namespace Zelk.Client.Tests;
 internal sealed class Troubles(SeededGame game, bool outlastsTheGame)
 {
     /// <summary>The longest way back: a reconnect after 5 s, 4.5 s of refreshes that get no answer, and a restart.</summary>
-    private static readonly TimeSpan RecoveryTime = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan BaseRecoveryTime = TimeSpan.FromSeconds(15);
+
+    /// <summary>The same on this server, whose token and answers may come late.</summary>
+    private readonly TimeSpan _recoveryTime = BaseRecoveryTime + TimeSpan.FromSeconds(game.Readings.Slowness);
 
     /// <summary>How long the results of a game stay on screen.</summary>
     private static readonly TimeSpan Aftermath = TimeSpan.FromSeconds(18);
@@ -31,7 +34,7 @@ internal sealed class Troubles(SeededGame game, bool outlastsTheGame)
 
     public bool OutlastedTheGame { get; private set; }
 
-    public bool HasRecovered => _isDueToEnd is null && Now > _mended + RecoveryTime;
+    public bool HasRecovered => _isDueToEnd is null && Now > _mended + _recoveryTime;
 
     public bool AreOver => _isDueToEnd is null && Now > _gameEnd + Aftermath;
 
@@ -113,8 +116,9 @@ internal sealed class Troubles(SeededGame game, bool outlastsTheGame)
         _history[^1] += $" to {Now:mm:ss.f}";
         (Wire.IsDown, Wire.IsStalled, _isDueToEnd, _mended) = (false, false, null, Now);
 
-        // One trouble in three strikes while the client is still recovering from the last.
-        _next = Now + (game.Random.Next(3) == 0 ? Between(0, 10) : Between(25, 60));
+        // One trouble in three strikes while the client is still recovering from the last. The others leave it time to
+        // recover, which a server that answers late makes longer.
+        _next = Now + (game.Random.Next(3) == 0 ? Between(0, 10) : Between(25, 60) + _recoveryTime - BaseRecoveryTime);
     }
 
     private TimeSpan Between(double least, double most) =>

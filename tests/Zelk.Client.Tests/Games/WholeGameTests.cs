@@ -10,7 +10,8 @@ public sealed class WholeGameTests
     private static readonly Action<SeededGame>[] Plots =
         [TimedOutTurnsAndLeaving, FourPassAndForcedJack, CapotAndPlayAgain, OpponentLeaves];
 
-    public static TheoryData<int> Seeds => Soak.Seeds(brief: Plots.Length, full: 200);
+    /// <summary>Three rounds of the plots, so that the one plot in which a person leaves meets each order of the game's end.</summary>
+    public static TheoryData<int> Seeds => Soak.Seeds(brief: 3 * Plots.Length, full: 200);
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -19,15 +20,18 @@ public sealed class WholeGameTests
         using var game = new SeededGame(seed);
         var scene = game.App.Scene;
 
-        Plots[seed % Plots.Length](game);
-
-        game.ExpectLobby(game.App, game.UserId);
-        Assert.Same(scene, game.App.Scene);
-        Assert.All(game.Players, player =>
+        game.Readings.Explain(() =>
         {
-            Assert.True(player.CheckedTurns >= 16, $"Only {player.CheckedTurns} turns were checked.");
-            Assert.Empty(player.App.Wire.Sent(WebSocketEvents.SayHelloReconnect));
-            Assert.DoesNotContain(player.App.Log, line => line.Contains("was dropped", StringComparison.Ordinal));
+            Plots[seed % Plots.Length](game);
+
+            game.ExpectLobby(game.App, game.UserId);
+            Assert.Same(scene, game.App.Scene);
+            Assert.All(game.Players, player =>
+            {
+                Assert.True(player.CheckedTurns >= 16, $"Only {player.CheckedTurns} turns were checked.");
+                Assert.Empty(player.App.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+                Assert.DoesNotContain(player.App.Log, line => line.Contains("was dropped", StringComparison.Ordinal));
+            });
         });
     }
 
@@ -90,8 +94,11 @@ public sealed class WholeGameTests
         other.Press("classic/play");
         game.PlayUntil(() => cards.Count >= lastCard);
         Assert.Equal(other.UserId, game.Table?.OpponentId);
+        var isWinShown = false;
+        game.App.World.FrameEnded += () => isWinShown |= game.App.Sees<GameEndPopup>();
         Leave(game, other);
         Assert.Single(forcedEnds);
+        Assert.True(isWinShown, "The game that the other player left did not end on screen.");
     }
 
     private static void Leave(SeededGame game, TestApp leaver)

@@ -28,8 +28,10 @@ public sealed class Outing : IDisposable
 
     public Outing(int seed)
     {
-        (_seed, Random) = (seed, new Random(seed));
-        App = new TestApp(new HeadlessWorld(seed));
+        // A scripted start looks for lists as soon as they are asked for, which an answer that is late has not brought yet.
+        var readings = Readings.Of(seed);
+        (_seed, Random, Readings) = (seed, new Random(seed), seed % 4 == 0 ? readings : readings with { LateShare = 0 });
+        App = new TestApp(new HeadlessWorld(seed, Readings.Apply)) { Patience = Readings.Patience };
         Monkey = new Monkey(App, Random);
         _clients.Add(App);
     }
@@ -39,6 +41,9 @@ public sealed class Outing : IDisposable
     public Monkey Monkey { get; }
 
     public Random Random { get; }
+
+    /// <summary>How the server behaves where a game server may do either.</summary>
+    public Readings Readings { get; }
 
     /// <summary>The monkey may not have signed in yet, or may have deleted its account.</summary>
     private bool HasAccount => App.Backstage.PeopleIds.Contains(App.UserId);
@@ -56,7 +61,8 @@ public sealed class Outing : IDisposable
         }
         catch (Exception failure)
         {
-            throw new InvalidOperationException($"Seed {_seed} failed after{Environment.NewLine}{Monkey.Trail}", failure);
+            throw new InvalidOperationException(
+                $"Seed {_seed} failed with {Readings}, after{Environment.NewLine}{Monkey.Trail}", failure);
         }
     }
 
@@ -76,7 +82,7 @@ public sealed class Outing : IDisposable
             App.Stage.Draw(_glance.Canvas, Glance);
     }
 
-    public void GoHome() => new WayHome(App, Monkey, App.Restart).Walk();
+    public void GoHome() => new WayHome(App, Monkey, App.Restart, Readings.Slowness).Walk();
 
     /// <summary>Now and then the app is closed for hours or days, so that results and prizes wait at the next start.</summary>
     public void PerhapsComeBackLater()
@@ -153,7 +159,7 @@ public sealed class Outing : IDisposable
 
     private void MeetFriends()
     {
-        var friend = TestApp.InLobby(App.ToLobby().World);
+        var friend = new TestApp(App.ToLobby().World) { Patience = App.Patience }.ToLobby();
         _clients.Add(friend);
         _friend = new Monkey(friend, Random);
         App.AddBattle(App.Befriend(friend.UserId));

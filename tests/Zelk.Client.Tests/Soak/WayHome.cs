@@ -1,11 +1,12 @@
 namespace Zelk.Client.Tests;
 
 /// <summary>Leads back to the lobby from anywhere by pressing only what is on screen, and checks what it sees.</summary>
-public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen)
+/// <param name="slowness">How much longer a sign-in takes on this server than on a prompt one.</param>
+public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen, float slowness = 0)
 {
-    private const float Patience = 150;
     private const float Step = 0.5f;
-    private const float SignInTime = 8;
+    private readonly float _patience = 150 + (2 * slowness);
+    private readonly float _signInTime = 8 + slowness;
 
     /// <summary>Longer than the pause before a level's prize, during which the lobby is bare.</summary>
     private const float LongestFlaw = 4;
@@ -31,12 +32,13 @@ public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen)
 
     public void Walk()
     {
-        var flawedFor = 0f;
-        for (var waited = 0f; waited < Patience; waited += Step)
+        var (flawedFor, reopened) = (0f, false);
+        for (var waited = 0f; waited < _patience; waited += Step)
         {
             // A sign-in whose welcome was lost waits for good, as the server leaves it. A player closes the app then.
-            if (pilot.Screen == ScreenState.Loading && waited == Patience / 2)
+            if (!reopened && pilot.Screen == ScreenState.Loading && waited >= _patience / 2)
             {
+                reopened = true;
                 monkey.Note("closes the app and opens it again");
                 reopen();
             }
@@ -44,7 +46,7 @@ public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen)
             if (!IsOnlyLobbyUp)
             {
                 flawedFor = 0;
-                PressOn(isLost: waited > Patience / 2 && (int)waited % 2 == 0);
+                PressOn(isLost: waited > _patience / 2 && (int)waited % 2 == 0);
             }
             else if (FlawOfLobby() is not { } flaw)
             {
@@ -56,7 +58,7 @@ public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen)
             }
 
             // Another press on a sign-in button would start the sign-in afresh.
-            pilot.Wait(pilot.Screen == ScreenState.Loading ? SignInTime : Step);
+            pilot.Wait(pilot.Screen == ScreenState.Loading ? _signInTime : Step);
         }
 
         Assert.Fail($"No way leads to the lobby. {Sight()}");

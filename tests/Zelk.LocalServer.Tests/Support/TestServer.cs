@@ -9,9 +9,10 @@ public sealed class TestServer : IDisposable
 
     private readonly ServerOptions _options;
 
-    public TestServer(int seed = 1, string? dataFolder = null)
+    public TestServer(int seed = 1, string? dataFolder = null, Func<ServerOptions, ServerOptions>? switches = null)
     {
         _options = new ServerOptions(Time, new Random(seed)) { DataFolder = dataFolder, Log = Log.Add };
+        _options = switches?.Invoke(_options) ?? _options;
         Server = new GameServer(_options);
     }
 

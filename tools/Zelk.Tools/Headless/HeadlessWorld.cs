@@ -12,15 +12,18 @@ public sealed class HeadlessWorld : IWorkerPool, IDisposable
     private readonly List<HeadlessClient> _clients = [];
     private readonly MainThread _workers;
 
-    public HeadlessWorld(int seed = 1)
+    /// <param name="seed">Steers the world's randomness and the server's.</param>
+    /// <param name="switches">Sets the server's switches, which are all off by default.</param>
+    public HeadlessWorld(int seed = 1, Func<ServerOptions, ServerOptions>? switches = null)
     {
         Random = new Random(seed);
         _workers = new MainThread(Log);
-        Server = new GameServer(new ServerOptions(Clock, new Random(seed))
+        var options = new ServerOptions(Clock, new Random(seed))
         {
             Pictures = name => ServedPictures.GetOrAdd(name, ServerLink.ServedPicture),
             Log = Log.Error,
-        });
+        };
+        Server = new GameServer(switches?.Invoke(options) ?? options);
     }
 
     public event Action? FrameEnded;

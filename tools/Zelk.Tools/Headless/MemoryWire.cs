@@ -122,14 +122,22 @@ public sealed partial class MemoryWire(GameServer server, TimeProvider clock) : 
             return;
         }
 
-        var answer = Tamper(request, _answers.GetValueOrDefault(request.Path) ?? server.Handle(request));
-        var delay = Delay(request);
-        if (delay == TimeSpan.Zero)
-            Transmit(Arrive);
+        if (_answers.GetValueOrDefault(request.Path) is { } fixedAnswer)
+            Return(fixedAnswer);
         else
-            _delays.Add(clock.CreateTimer(_ => Transmit(Arrive), null, delay, Timeout.InfiniteTimeSpan));
+            server.Handle(request, Return);
 
-        void Arrive() =>
-            answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) });
+        void Return(ServerResponse served)
+        {
+            var answer = Tamper(request, served);
+            var delay = Delay(request);
+            if (delay == TimeSpan.Zero)
+                Transmit(Arrive);
+            else
+                _delays.Add(clock.CreateTimer(_ => Transmit(Arrive), null, delay, Timeout.InfiniteTimeSpan));
+
+            void Arrive() =>
+                answered.SetResult(new HttpResponseMessage(answer.Status) { Content = new ByteArrayContent(answer.Body) });
+        }
     }
 }
