@@ -35,8 +35,9 @@ public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen, float slo
         var (flawedFor, reopened) = (0f, false);
         for (var waited = 0f; waited < _patience; waited += Step)
         {
-            // A sign-in whose welcome was lost waits for good, as the server leaves it. A player closes the app then.
-            if (!reopened && pilot.Screen == ScreenState.Loading && waited >= _patience / 2)
+            // What waits for an answer that the line lost, a welcome or a web answer, waits for good, as the server leaves
+            // it. A player closes the app then, and the lobby must come up after that.
+            if (!reopened && waited >= _patience / 2)
             {
                 reopened = true;
                 monkey.Note("closes the app and opens it again");
