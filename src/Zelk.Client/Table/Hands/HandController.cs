@@ -108,6 +108,8 @@ public sealed partial class HandController(
             return;
         }
 
+        // A table opened from the welcome has no join-room message to subscribe its room again, and the state may come there.
+        network.SubscribeRoomChannel(gamePlay.RoomId);
         network.SayHelloReconnect(user, gamePlay);
         screens.LoadGameplayScreen();
     }
