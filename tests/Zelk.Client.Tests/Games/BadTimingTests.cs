@@ -17,18 +17,25 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_game_that_ends_between_the_welcome_and_the_greeting_leads_to_the_lobby()
+    public void A_game_that_ends_between_the_welcome_and_the_greeting_waits_for_the_server_and_can_be_left()
     {
         using var game = new TwoPlayers();
         var app = game.Player;
         app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.SayHelloReconnect ? null : frame;
 
         app.Restart();
+        var scene = app.Scene;
         app.WaitFor<GameplayScreen>();
         app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.RoundEnd ? null : frame;
         Leave(game.Opponent);
+        app.Wait(20);
 
-        app.WaitFor<LobbyScreen>(seconds: 20);
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Gameplay, app.Screen);
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+        app.Get<PopupsManager>().ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+        app.WaitFor<LobbyScreen>();
     }
 
     [Fact]

@@ -4,7 +4,6 @@ namespace Zelk.Client.Table;
 partial class GameplayScreenController
 {
     private const float RefreshCheckDelay = 1.5f;
-    private const float SeatingPatience = 5;
     private const int MostRetries = 3;
     private const int MovesReplayedAfterState = 1;
 
@@ -71,13 +70,6 @@ partial class GameplayScreenController
         RefreshAndAwaitState();
         return true;
     }
-
-    /// <summary>A game can end between the welcome that names it and the greeting, which is then never answered.</summary>
-    private void OnWelcome(WelcomeUserCallbackBody welcome) => After(SeatingPatience, () =>
-    {
-        if (welcome.data is { roomId.Length: > 0 } && !_isSeated && !IsDeInitialized)
-            RefreshAndAwaitState();
-    });
 
     private void CheckRefresh()
     {

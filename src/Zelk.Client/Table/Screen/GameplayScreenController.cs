@@ -75,7 +75,6 @@ public sealed partial class GameplayScreenController(
         Listen(network.Stream<GameEndBody>(WebSocketEvents.GameEndData), _ => OnGameEndData());
         Listen(network.Stream<PlayedCardBody>(WebSocketEvents.PlayedCard), OnPlayedCard);
         Listen(network.Stream<TalkValidateBody>(WebSocketEvents.Talk), OnTalk);
-        Listen(network.Stream<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb), OnWelcome);
         scene.Input.KeyPressed += OnKeyPressed;
         scene.PauseChanged += OnPauseChanged;
     }
