@@ -75,7 +75,7 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_forced_jack_cannot_be_passed_on_a_rebuilt_table()
+    public void A_rebuilt_table_takes_the_pass_rule_from_talks_alone_and_the_server_keeps_to_the_forced_jack()
     {
         using var app = TestApp.InLobby();
         var other = TestApp.InLobby(app.World);
@@ -86,7 +86,10 @@ public sealed class BadTimingTests
         app.Scene.Input.PressKey(Key.R);
         app.Wait(2);
 
-        Assert.Equal(["bidding-take"], app.OfferedBids.Select(bid => bid.Name));
+        Assert.Equal(["bidding-pass", "bidding-take"], app.OfferedBids.Select(bid => bid.Name).Order());
+        app.Press("SelectSuitPanel/bidding-pass");
+        app.Wait(1);
+        Assert.True(app.Table is { IsBazar: true, IsMyTurn: true });
     }
 
     [Fact]
