@@ -3,6 +3,25 @@ namespace Zelk.Client.Tests.Table;
 public sealed class TablePopupTests
 {
     [Fact]
+    public void The_leave_question_over_the_settings_keeps_its_ribbon_clear_of_theirs()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.Press("GameplayScreen/menu");
+        app.Wait(1);
+
+        app.Press("settings-leave");
+        app.Wait(1);
+
+        var (settings, question) = (app.FindAll("settings-title").Single().Parent!, app.FindAll("exit-game-title").Single().Parent!);
+        var (gap, height) = (settings.WorldCenter.Y - question.WorldCenter.Y, (settings.Size.Y + question.Size.Y) / 2);
+        Assert.InRange(gap, height, float.MaxValue);
+        app.Press("exit-game-no");
+        app.Wait(1);
+        Assert.True(app.Sees<SettingsPanel>());
+    }
+
+    [Fact]
     public void Staying_changes_nothing_and_leaving_gives_the_game_up()
     {
         using var app = TestApp.InLobby();
