@@ -206,6 +206,24 @@ public sealed class TableReconnectTests
         Assert.NotSame(scene, app.Scene);
     }
 
+    [Fact]
+    public void A_table_left_while_it_waits_for_the_state_is_not_asked_for_again()
+    {
+        using var game = new TwoPlayers();
+        var (app, scene) = (game.Player, game.Player.Scene);
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
+        scene.Input.PressKey(Key.R);
+        app.Wait(0.5f);
+
+        app.ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+        app.Wait(6);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+    }
+
     [Theory]
     [InlineData(5, false, false)]
     [InlineData(10, true, false)]
