@@ -131,7 +131,6 @@ partial class GameplayScreenController
             return;
 
         gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
-        _firstTalk?.Stop();
         HideBidding();
         popups.HidePopup();
         HideWaitingPanels();
