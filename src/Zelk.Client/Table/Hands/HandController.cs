@@ -174,7 +174,6 @@ public sealed partial class HandController(
     {
         var (card, isOwn) = (deck.GetDataByCardCode(played.card), IsOwn(played.userId));
         _validCardsOffer?.Stop();
-        _unblocking?.Stop();
         if (played.isBot && !IsCardPending)
             OnBotPlayed.Raise(card, isOwn, played.playState);
         if (isOwn && card is not null && card.cardCode != _cardPlayed)
