@@ -28,7 +28,6 @@ public sealed partial class HandController(
     private bool _isRoundEnd;
     private bool _isNewRound = true;
     private int _newCardsCount;
-    private Sequence? _validCardsOffer;
     private Sequence? _unblocking;
 
     /// <summary>The card that was sent and that the server has not echoed yet.</summary>
@@ -160,8 +159,7 @@ public sealed partial class HandController(
         if (turn.mode != TableProtocol.PlayMode)
             return;
 
-        _validCardsOffer?.Stop();
-        _validCardsOffer = Run(async () =>
+        Run(async () =>
         {
             if (turn.cards?.Count == TableProtocol.FullHand)
                 await Wait(FirstTurnDelay);
@@ -173,7 +171,6 @@ public sealed partial class HandController(
     private void OnPlayedCard(PlayedCardBody played)
     {
         var (card, isOwn) = (deck.GetDataByCardCode(played.card), IsOwn(played.userId));
-        _validCardsOffer?.Stop();
         if (played.isBot && !IsCardPending)
             OnBotPlayed.Raise(card, isOwn, played.playState);
         if (isOwn && card is not null && card.cardCode != _cardPlayed)

@@ -84,8 +84,6 @@ public sealed partial class GameplayScreenController(
         inputService.OnAndroidBackButtonClick -= OnAndroidBackButtonClick;
         scene.Input.KeyPressed -= OnKeyPressed;
         scene.PauseChanged -= OnPauseChanged;
-        // The lobby minds a lost connection by itself; the next table must not find this one's popup still noted.
-        gamePlay.disconnectedPopup &= IsAtTable;
         base.DeInitialize();
     }
 
