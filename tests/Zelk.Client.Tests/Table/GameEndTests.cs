@@ -121,14 +121,17 @@ public sealed class GameEndTests
     }
 
     [Fact]
-    public void Play_again_without_any_answer_ends_in_the_lobby()
+    public void Play_again_without_any_answer_waits_for_the_server()
     {
         using var app = AtPlayAgain();
+        var scene = app.Scene;
         LoseSearches(app);
 
         app.Press(PlayAgain);
+        app.Wait(30);
 
-        app.WaitFor<LobbyScreen>(seconds: 3);
+        Assert.Same(scene, app.Scene);
+        Assert.False(app.Sees<LobbyScreen>() || app.Sees<GameplayScreen>());
     }
 
     [Theory]
