@@ -99,7 +99,7 @@ partial class GameplayScreenController
         else if (state == NetworkService.ConnectionBack && gamePlay.disconnectedPopup)
         {
             gamePlay.disconnectedPopup = false;
-            popups.HidePopup<DisconnectedFromServerPopup>();
+            popups.HidePopup();
             RefreshAndAwaitState();
         }
     }
@@ -120,9 +120,13 @@ partial class GameplayScreenController
         DeInitialize();
         connectionChecker.StopChecker = true;
         if (away > PauseThatRestarts)
+        {
             network.ReloadScene();
-        else
-            RefreshAndAwaitState();
+            return;
+        }
+
+        popups.HidePopup();
+        RefreshAndAwaitState();
     }
 
     private void OnReconnectGameState(ReconnectGameStateBody message)
