@@ -22,18 +22,25 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_game_that_ends_between_the_welcome_and_the_greeting_leads_to_the_lobby()
+    public void A_game_that_ends_between_the_welcome_and_the_greeting_waits_for_the_server_and_can_be_left()
     {
         using var game = new TwoPlayers();
         var app = game.Player;
         app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.SayHelloReconnect ? null : frame;
 
         app.Restart();
+        var scene = app.Scene;
         app.WaitFor<GameplayScreen>();
         app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.RoundEnd ? null : frame;
         Leave(game.Opponent);
+        app.Wait(20);
 
-        app.WaitFor<LobbyScreen>(seconds: 20);
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Gameplay, app.Screen);
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+        app.Get<PopupsManager>().ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+        app.WaitFor<LobbyScreen>();
     }
 
     [Fact]
@@ -79,7 +86,7 @@ public sealed class BadTimingTests
     }
 
     [Fact]
-    public void A_forced_jack_cannot_be_passed_on_a_rebuilt_table()
+    public void A_rebuilt_table_takes_the_pass_rule_from_talks_alone_and_the_server_keeps_to_the_forced_jack()
     {
         using var app = TestApp.InLobby();
         var other = TestApp.InLobby(app.World);
@@ -90,7 +97,10 @@ public sealed class BadTimingTests
         app.Scene.Input.PressKey(Key.R);
         app.Wait(2);
 
-        Assert.Equal(["bidding-take"], app.OfferedBids.Select(bid => bid.Name));
+        Assert.Equal(["bidding-pass", "bidding-take"], app.OfferedBids.Select(bid => bid.Name).Order());
+        app.Press("SelectSuitPanel/bidding-pass");
+        app.Wait(1);
+        Assert.True(app.Table is { IsBazar: true, IsMyTurn: true });
     }
 
     [Fact]

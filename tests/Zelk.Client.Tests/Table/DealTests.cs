@@ -87,6 +87,24 @@ public sealed class DealTests
     }
 
     [Fact]
+    public void A_taken_trump_card_stays_at_the_taker_edge_until_the_first_card_is_played()
+    {
+        using var game = new TwoPlayers();
+        game.Player.Pass();
+        game.Opponent.Take();
+        game.Player.WaitForTurn();
+        game.Player.Wait(1);
+
+        var card = game.Player.Card('d');
+        Assert.InRange(Vector2.Distance(new(Scene.CanvasSize.X / 2, Scene.CanvasSize.Y - 150), card.WorldPosition), 0, 1);
+        Assert.Equal(1, card.Alpha);
+
+        game.Player.Play();
+        game.Player.Wait(1);
+        Assert.Equal("", game.Player.CardsIn("trump"));
+    }
+
+    [Fact]
     public void Four_passes_empty_the_hands_and_deal_anew()
     {
         using var game = new TwoPlayers();

@@ -102,14 +102,36 @@ public sealed class GameEndTests
     }
 
     [Fact]
-    public void Play_again_without_any_answer_ends_in_the_lobby()
+    public void The_late_end_of_the_last_game_does_not_close_the_room_of_the_next()
     {
         using var app = AtPlayAgain();
+        var lastRoom = app.Get<GamePlayService>().RoomId;
+        app.Press(PlayAgain);
+        app.WaitForTurn();
+        Assert.NotEqual(lastRoom, app.Table.RoomId);
+
+        // The first game's room is greeted again by the new table, and its end can come late.
+        app.Wire.Push(ChannelNames.RoomClient(lastRoom), WebSocketEvents.GameEndData, new GameEndBody());
+        app.Wait(1);
+        app.Take();
+        app.WaitForTurn();
+        app.Wait(2);
+
+        app.AssertInStep();
+    }
+
+    [Fact]
+    public void Play_again_without_any_answer_waits_for_the_server()
+    {
+        using var app = AtPlayAgain();
+        var scene = app.Scene;
         LoseSearches(app);
 
         app.Press(PlayAgain);
+        app.Wait(30);
 
-        app.WaitFor<LobbyScreen>(seconds: 3);
+        Assert.Same(scene, app.Scene);
+        Assert.False(app.Sees<LobbyScreen>() || app.Sees<GameplayScreen>());
     }
 
     [Theory]

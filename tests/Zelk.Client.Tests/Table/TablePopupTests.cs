@@ -2,6 +2,49 @@ namespace Zelk.Client.Tests.Table;
 
 public sealed class TablePopupTests
 {
+    [Theory]
+    [InlineData(WebSocketEvents.NewRound)]
+    [InlineData(WebSocketEvents.PlayedCard)]
+    public void What_the_table_had_under_way_does_not_follow_the_player_into_the_lobby(WebSocketEvents message)
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.PushToRoom(message, message == WebSocketEvents.NewRound
+            ? new NewRoundBody { nextUser = new() { userId = app.UserId, timeout = 20000 }, trump = "a" }
+            : new PlayedCardBody { card = "k", userId = game.Opponent.UserId, roundEndData = SampleResults.Round(app.UserId) });
+
+        var scene = app.Scene;
+        app.ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+        app.Wait(2);
+        Assert.False(app.Sees<RoundWonInfoPopup>());
+        app.Wait(6);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+        Assert.False(app.Sees<SelectSuitPanel>() || app.Sees<RoundWonInfoPopup>());
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+    }
+
+    [Fact]
+    public void The_leave_question_over_the_settings_keeps_its_ribbon_clear_of_theirs()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.Press("GameplayScreen/menu");
+        app.Wait(1);
+
+        app.Press("settings-leave");
+        app.Wait(1);
+
+        var (settings, question) = (app.FindAll("settings-title").Single().Parent!, app.FindAll("exit-game-title").Single().Parent!);
+        var (gap, height) = (settings.WorldCenter.Y - question.WorldCenter.Y, (settings.Size.Y + question.Size.Y) / 2);
+        Assert.InRange(gap, height, float.MaxValue);
+        app.Press("exit-game-no");
+        app.Wait(1);
+        Assert.True(app.Sees<SettingsPanel>());
+    }
+
     [Fact]
     public void Staying_changes_nothing_and_leaving_gives_the_game_up()
     {

@@ -124,6 +124,57 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void After_a_restart_a_hand_out_of_step_gets_the_state_that_comes_on_the_room_channel()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Restart();
+        app.WaitUntil(() => app.Screen == ScreenState.Gameplay && app.Hand.Length == 8);
+        app.Wait(1);
+        StatesComeOnTheRoomChannel(app);
+        var before = app.Visible<GameplayScreen>().Single();
+
+        // One card more than a hand can hold: the hand knows that it has missed something and asks for the game again.
+        app.PushToUser(WebSocketEvents.GetCards, new GetCardsBody { cards = [.. app.Table.Hand, "b"], newCards = ["b"] });
+        app.WaitUntil(() => before.IsDestroyed);
+        app.WaitUntil(() => app.Hand.Length == 8);
+
+        app.AssertInStep();
+    }
+
+    /// <summary>The server sends the state of a game on the room's channel, and only while the client listens there.</summary>
+    private static void StatesComeOnTheRoomChannel(TestApp app)
+    {
+        var room = ChannelNames.RoomClient(app.Table.RoomId);
+        var (listens, held) = (true, new List<string>());
+        app.Wire.Outgoing = frame =>
+        {
+            if (frame.Contains(room, StringComparison.Ordinal) && frame.Contains("subscribe\"", StringComparison.Ordinal))
+            {
+                listens = !frame.Contains("#unsubscribe", StringComparison.Ordinal);
+                if (listens)
+                    held.ForEach(app.Wire.PushFrame);
+                if (listens)
+                    held.Clear();
+            }
+
+            return frame;
+        };
+        app.Wire.Incoming = frame =>
+        {
+            if (MemoryWire.EventOf(frame) != WebSocketEvents.ReconnectGameState)
+                return frame;
+
+            var onRoom = frame.Replace(ChannelNames.UserClient(app.UserId), room, StringComparison.Ordinal);
+            if (listens)
+                return onRoom;
+
+            held.Add(onRoom);
+            return null;
+        };
+    }
+
+    [Fact]
     public void A_second_state_during_the_bazar_leaves_a_bidding_panel_that_works()
     {
         using var game = new TwoPlayers();
@@ -153,6 +204,24 @@ public sealed class TableReconnectTests
 
         app.Wait(0.5f);
         Assert.NotSame(scene, app.Scene);
+    }
+
+    [Fact]
+    public void A_table_left_while_it_waits_for_the_state_is_not_asked_for_again()
+    {
+        using var game = new TwoPlayers();
+        var (app, scene) = (game.Player, game.Player.Scene);
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
+        scene.Input.PressKey(Key.R);
+        app.Wait(0.5f);
+
+        app.ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+        app.Wait(6);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+        Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
     }
 
     [Theory]

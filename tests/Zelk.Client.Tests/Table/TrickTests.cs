@@ -27,6 +27,37 @@ public sealed class TrickTests
     }
 
     [Fact]
+    public void A_figure_that_may_not_be_played_loses_its_colour_at_a_glance()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('i');
+        game.Opponent.Play('m');
+        game.Opponent.Play('t');
+        game.Player.WaitForTurn();
+        game.Player.Wait(1);
+        var king = game.Player.Card('g');
+        Assert.False(king.IsPlayable);
+
+        var withKing = Pixels(game.Player);
+        king.Children.OfType<Image>().Last().Active = false;
+        var withoutKing = Pixels(game.Player);
+        var ofKing = withKing.Where((pixel, index) => pixel != withoutKing[index]).ToList();
+
+        // The king's face is red, gold and blue when it may be played.
+        Assert.InRange(ofKing.Count, 2000, int.MaxValue);
+        Assert.InRange(ofKing.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue))
+            - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 40), 0, ofKing.Count / 100);
+    }
+
+    private static SKColor[] Pixels(TestApp app)
+    {
+        using var bitmap = new SKBitmap(540, 960);
+        using (var canvas = new SKCanvas(bitmap))
+            app.Stage.Draw(canvas, new Viewport(bitmap.Width, bitmap.Height));
+        return bitmap.Pixels;
+    }
+
+    [Fact]
     public void A_drag_plays_the_card_on_which_it_ends()
     {
         using var game = new TwoPlayers().AfterBazar();

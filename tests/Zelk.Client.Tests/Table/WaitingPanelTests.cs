@@ -55,16 +55,19 @@ public sealed class WaitingPanelTests
     }
 
     [Fact]
-    public void A_cancel_that_is_never_answered_does_not_trap_the_player()
+    public void A_cancel_that_is_never_answered_leaves_the_player_waiting_for_the_server()
     {
         using var app = Searching();
+        var scene = app.Scene;
         app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.CancelSearch ? null : frame;
         app.Wait(12);
 
         app.Press("waiting-cancel");
+        app.Wait(30);
 
+        Assert.Same(scene, app.Scene);
+        Assert.True(app.Sees<WaitingPlayersPanel>());
         Assert.False(app.CanPress("waiting-cancel"));
-        app.WaitFor<LobbyScreen>(seconds: 25);
     }
 
     /// <summary>A search that the server has allowed and never ends with an opponent.</summary>

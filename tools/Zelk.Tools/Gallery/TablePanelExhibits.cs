@@ -10,6 +10,7 @@ internal sealed class TablePanelExhibits : IExhibits
         Exhibit.Of<SelectSuitPanel>(PassOnce, "choose"),
         Exhibit.Of<SelectSuitPanel>(ForceTheJack, "forced"),
         AtTable(Exhibit.Popup<ExitGamePopup>()),
+        AtTable(Exhibit.Of<ExitGamePopup>(LeaveFromTheSettings, "settings")),
         Exhibit.Popup<DisconnectedFromServerPopup>(),
         Exhibit.Popup<ServerDoesntWorkPopup>(),
         Exhibit.Popup<MessagePopup>(new MessagePopup.DataContainer { message = "The tables close for ten minutes at midnight." }),
@@ -34,6 +35,13 @@ internal sealed class TablePanelExhibits : IExhibits
     ];
 
     /// <summary>Shows an exhibit over a game in hearts in which the player is about to lead.</summary>
+    private static void LeaveFromTheSettings(HeadlessClient client)
+    {
+        client.Press("GameplayScreen/menu");
+        client.Wait(1);
+        client.Press("settings-leave");
+    }
+
     private static Exhibit AtTable(Exhibit exhibit) => exhibit with
     {
         Arrange = client =>

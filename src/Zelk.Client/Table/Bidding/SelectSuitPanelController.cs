@@ -37,14 +37,12 @@ public sealed class SelectSuitPanelController(
         userId = userService.UserId,
     });
 
-    private void TalkValidate(TalkValidateBody talk) => FollowBazar(talk.state, talk.nextUser);
-
-    private void FollowBazar(int state, int nextUser)
+    private void TalkValidate(TalkValidateBody talk)
     {
-        _state = state;
+        _state = talk.state;
 
         // A turned-up jack that the first player has passed must be taken by the second.
-        if (state == SecondTalk && nextUser == userService.UserId && Jacks.Contains(gamePlay.Trump))
+        if (talk.state == SecondTalk && talk.nextUser == userService.UserId && Jacks.Contains(gamePlay.Trump))
             HidePassButton.Raise();
     }
 
@@ -55,7 +53,7 @@ public sealed class SelectSuitPanelController(
         if (gamePlay.reconnectStateForSelectSuitPanel && game.data is { validTalks.validSuits: { Count: > 0 } suits } data)
         {
             Allow(suits);
-            FollowBazar(data.talkState, data.nextUser);
+            _state = data.talkState;
         }
 
         gamePlay.reconnectStateForSelectSuitPanel = false;

@@ -28,7 +28,6 @@ public sealed partial class HandController(
     private bool _isRoundEnd;
     private bool _isNewRound = true;
     private int _newCardsCount;
-    private Sequence? _validCardsOffer;
     private Sequence? _unblocking;
 
     /// <summary>The card that was sent and that the server has not echoed yet.</summary>
@@ -108,6 +107,8 @@ public sealed partial class HandController(
             return;
         }
 
+        // A table opened from the welcome has no join-room message to subscribe its room again, and the state may come there.
+        network.SubscribeRoomChannel(gamePlay.RoomId);
         network.SayHelloReconnect(user, gamePlay);
         screens.LoadGameplayScreen();
     }
@@ -158,8 +159,7 @@ public sealed partial class HandController(
         if (turn.mode != TableProtocol.PlayMode)
             return;
 
-        _validCardsOffer?.Stop();
-        _validCardsOffer = Run(async () =>
+        Run(async () =>
         {
             if (turn.cards?.Count == TableProtocol.FullHand)
                 await Wait(FirstTurnDelay);
@@ -171,8 +171,6 @@ public sealed partial class HandController(
     private void OnPlayedCard(PlayedCardBody played)
     {
         var (card, isOwn) = (deck.GetDataByCardCode(played.card), IsOwn(played.userId));
-        _validCardsOffer?.Stop();
-        _unblocking?.Stop();
         if (played.isBot && !IsCardPending)
             OnBotPlayed.Raise(card, isOwn, played.playState);
         if (isOwn && card is not null && card.cardCode != _cardPlayed)

@@ -9,6 +9,8 @@ public sealed class ExitGamePopupController(
     UserService userService,
     GamePlayService gamePlay) : Controller
 {
+    public bool IsOverTheSettings => panels.IsOpen<SettingsPanel>();
+
     public void OnClickNo() => popups.HidePopup();
 
     public void OnClickYes()

@@ -21,7 +21,6 @@ partial class GameplayScreen
     private const float TrumpTurnTime = 0.4f;
     private const float HandOverDelay = 0.1f;
     private const float HandOverTime = 0.7f;
-    private const float HandOverFadeTime = 0.3f;
 
     private static readonly Vector2 DeckGone = new(1476, 160);
     private static readonly Vector2 DeckEntry = new(-600, 567);
@@ -135,7 +134,6 @@ partial class GameplayScreen
 
         card.RotateTo(RestingAngle, TrumpTurnTime);
         card.MoveWorldTo(toPlayer ? OwnEdge : OpponentEdge, HandOverTime);
-        card.FadeTo(0, HandOverFadeTime).Delayed(HandOverTime - HandOverFadeTime);
     }
 
     private void RemoveDeck() => PutDeckAway(keepsTrumpCard: false);

@@ -25,8 +25,6 @@ partial class GameplayScreenController
     /// <summary>Who talks first in the next round.</summary>
     private int _nextUserId;
 
-    private Sequence? _firstTalk;
-
     public Notice<DealtCards> DealCards { get; } = new();
 
     /// <summary>The contract's suit, and whether the player took it.</summary>
@@ -53,7 +51,7 @@ partial class GameplayScreenController
         var talksFirst = round.nextUser?.userId == OwnId;
         MoveFirstPlayerBadge.Raise(talksFirst ? OwnFirstPlayerBadge : -OwnFirstPlayerBadge, talksFirst);
         if (talksFirst)
-            _firstTalk = After(FirstTalkDelay, ShowBidding);
+            After(FirstTalkDelay, ShowBidding);
         else
             HideBidding();
     }

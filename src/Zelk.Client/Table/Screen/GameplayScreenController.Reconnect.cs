@@ -4,7 +4,6 @@ namespace Zelk.Client.Table;
 partial class GameplayScreenController
 {
     private const float RefreshCheckDelay = 1.5f;
-    private const float SeatingPatience = 5;
     private const int MostRetries = 3;
     private const int MovesReplayedAfterState = 1;
 
@@ -72,13 +71,6 @@ partial class GameplayScreenController
         return true;
     }
 
-    /// <summary>A game can end between the welcome that names it and the greeting, which is then never answered.</summary>
-    private void OnWelcome(WelcomeUserCallbackBody welcome) => After(SeatingPatience, () =>
-    {
-        if (welcome.data is { roomId.Length: > 0 } && !_isSeated && !IsDeInitialized)
-            RefreshAndAwaitState();
-    });
-
     private void CheckRefresh()
     {
         if (gamePlay.reconnectDataReceived || gamePlay.disconnectedPopup || !IsAtTable)
@@ -107,7 +99,7 @@ partial class GameplayScreenController
         else if (state == NetworkService.ConnectionBack && gamePlay.disconnectedPopup)
         {
             gamePlay.disconnectedPopup = false;
-            popups.HidePopup<DisconnectedFromServerPopup>();
+            popups.HidePopup();
             RefreshAndAwaitState();
         }
     }
@@ -128,9 +120,13 @@ partial class GameplayScreenController
         DeInitialize();
         connectionChecker.StopChecker = true;
         if (away > PauseThatRestarts)
+        {
             network.ReloadScene();
-        else
-            RefreshAndAwaitState();
+            return;
+        }
+
+        popups.HidePopup();
+        RefreshAndAwaitState();
     }
 
     private void OnReconnectGameState(ReconnectGameStateBody message)
@@ -139,7 +135,6 @@ partial class GameplayScreenController
             return;
 
         gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
-        _firstTalk?.Stop();
         HideBidding();
         popups.HidePopup();
         HideWaitingPanels();

@@ -32,7 +32,7 @@ partial class GameplayScreenController
         After(GameScoreDelay, () => ShowGlobalScore.Raise(Points.Of(result.score, OwnId)));
     }
 
-    // This goes on after the table has been rebuilt. Once the player has left, it must not touch the lobby.
+    // This goes on after the table has been rebuilt. Once the player has left, it must not bring the table back.
     private async Task ShowRoundResult(RoundEndBody result)
     {
         var levelBefore = user.AuthData.playerLevel?.Copy();
@@ -41,8 +41,6 @@ partial class GameplayScreenController
             ChangeCameraMode.Raise(CanvasMode.Overlay);
         else if (IsAtTable)
             RefreshAndAwaitState();
-        if (!IsAtTable)
-            return;
 
         // A forced end in the meantime has opened the game's result, which neither waits behind this popup nor is closed by it.
         if (!_isForceLeave)

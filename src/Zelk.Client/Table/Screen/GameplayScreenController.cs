@@ -75,7 +75,6 @@ public sealed partial class GameplayScreenController(
         Listen(network.Stream<GameEndBody>(WebSocketEvents.GameEndData), _ => OnGameEndData());
         Listen(network.Stream<PlayedCardBody>(WebSocketEvents.PlayedCard), OnPlayedCard);
         Listen(network.Stream<TalkValidateBody>(WebSocketEvents.Talk), OnTalk);
-        Listen(network.Stream<WelcomeUserCallbackBody>(WebSocketEvents.WelcomeUserCb), OnWelcome);
         scene.Input.KeyPressed += OnKeyPressed;
         scene.PauseChanged += OnPauseChanged;
     }
@@ -85,8 +84,6 @@ public sealed partial class GameplayScreenController(
         inputService.OnAndroidBackButtonClick -= OnAndroidBackButtonClick;
         scene.Input.KeyPressed -= OnKeyPressed;
         scene.PauseChanged -= OnPauseChanged;
-        // The lobby minds a lost connection by itself; the next table must not find this one's popup still noted.
-        gamePlay.disconnectedPopup &= IsAtTable;
         base.DeInitialize();
     }
 

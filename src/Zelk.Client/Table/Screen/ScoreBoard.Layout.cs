@@ -33,7 +33,7 @@ partial class ScoreBoard
     protected override Node Layout() => new Node().With(
         _contractSuitBg.With(new Image(Medallion).Sized(200).At(160, 0).With(
             _contractSuit.At(0, 10),
-            Caption("table-trump", 200).At(0, -92))),
+            Caption("table-trump", 240).At(0, -92))),
         _scoreRect.With(
             _opponentLocalScoreBg.With(RoundTab(_opponentLocalScore, side: 1)),
             _playerLocalScoreBg.With(RoundTab(_playerLocalScore, side: -1)),

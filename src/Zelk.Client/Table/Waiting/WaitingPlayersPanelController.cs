@@ -11,7 +11,6 @@ public sealed class WaitingPlayersPanelController(
     FriendGameService friendGame) : Controller
 {
     private const float StateCheckDelay = 5.5f;
-    private const float CancelPatience = 15;
 
     public void Initialize()
     {
@@ -34,17 +33,7 @@ public sealed class WaitingPlayersPanelController(
             network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody());
     }
 
-    private void CancelSearch()
-    {
-        network.CancelSearch(userService, gamePlay);
-
-        // The button works only once, so a cancel that is never answered counts as refused.
-        After(CancelPatience, () =>
-        {
-            if (!IsDeInitialized)
-                network.ReloadScene();
-        });
-    }
+    private void CancelSearch() => network.CancelSearch(userService, gamePlay);
 
     private void CheckState(CheckUserStateBody answer)
     {

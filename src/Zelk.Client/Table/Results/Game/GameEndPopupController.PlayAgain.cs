@@ -3,7 +3,6 @@ namespace Zelk.Client.Table;
 // The popup is gone soon after the press, so the wait for the server's answer outlives it.
 partial class GameEndPopupController
 {
-    private const float AnswerPatience = 2;
     private const float FriendWaitDelay = 0.3f;
     private static readonly int[] TournamentOverReasons = [3, 4];
 
@@ -33,18 +32,6 @@ partial class GameEndPopupController
             new FindRoomSendBody { userId = User.UserId, roomType = _roomType, tournament = tournaments.tournamentId });
         screens.LoadLoadingScreen(_roomType);
         _awaitsAnswer = true;
-        After(AnswerPatience, LeaveAnswerToLobby);
-    }
-
-    /// <summary>The player is not kept before an empty screen: the lobby acts on an answer that comes later.</summary>
-    private void LeaveAnswerToLobby()
-    {
-        var isOnItsWay = network.eventStreams[WebSocketEvents.AllowPlay].Value is not null;
-        if (!_awaitsAnswer || isOnItsWay)
-            return;
-
-        StopListeningForAnswer();
-        screens.GameToLobbyTransition();
     }
 
     private void AllowPlay(AllowPlayBody answer)
