@@ -7,7 +7,6 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
 
     private readonly Node _loader = new Node().Faded(0);
     private VipAvatarView _avatarImage = new(side: 200);
-    private Sequence? _loaderTimeout;
 
     /// <summary>Sets the size, before the view enters the scene.</summary>
     public AvatarImageView WithSide(float side, bool showsLevel = false)
@@ -23,8 +22,7 @@ public sealed class AvatarImageView(AvatarImageController controller) : Composit
     public void Download(string? avatarUrl, bool vip, int userLevel)
     {
         _loader.Alpha = _avatarImage.Picture.Sprite == VipAvatarView.DefaultPicture ? 1 : 0;
-        _loaderTimeout?.Stop();
-        _loaderTimeout = this.WaitForSeconds(LongestLoaderTime, HideLoader);
+        this.WaitForSeconds(LongestLoaderTime, HideLoader);
         _avatarImage.Show(avatarUrl, userLevel, vip, HideLoader);
     }
 
