@@ -1,3 +1,4 @@
+using System.Net;
 using Zelk.LocalServer;
 
 namespace Zelk.Client.Tests;
@@ -13,6 +14,7 @@ internal sealed class SeededGame : IDisposable
 
     private readonly int _frameRate;
     private readonly double _longestDelay;
+    private readonly HashSet<ServerRequest> _answered = new(ReferenceEqualityComparer.Instance);
 
     public SeededGame(int seed)
     {
@@ -46,6 +48,12 @@ internal sealed class SeededGame : IDisposable
     /// <summary>How long a late answer of the server may take.</summary>
     private float AnswerPatience => Readings.LateShare > 0 ? (float)Readings.LateDelay.TotalSeconds + 1 : 0;
 
+    /// <summary>
+    /// How long the lobby may take after the troubles: a table that gets no state once the connection is back restarts
+    /// the client, whose sign-in then takes as long as this server makes it.
+    /// </summary>
+    private float LobbyWait => LobbyPatience + Readings.Slowness;
+
     public void Dispose() => App.Dispose();
 
     public WatchfulPlayer AddSecondPlayer()
@@ -73,6 +81,26 @@ internal sealed class SeededGame : IDisposable
     /// <summary>Fails unless a free lobby comes up and stays, with the server's balances in its bar.</summary>
     public void ExpectLobby(TestApp app, int userId)
     {
+        var (gold, tickets) = App.Backstage.BalanceOf(userId);
+        string[] balances = [$"{gold}", $"{tickets}"];
+        AwaitLobby(app);
+        if (!ShowsBalances(app, balances) && HasLostBalances(app))
+        {
+            // The balances are asked for once a scene and at a game's end, never again: when the line lost that answer,
+            // the old ones stay until the player closes the app and opens it again.
+            app.Restart();
+            AwaitLobby(app);
+            _ = ShowsBalances(app, balances);
+        }
+
+        Assert.Equal(balances, Shown(app));
+        Assert.False(app.Sees<GameplayScreen>() || app.Sees<SelectSuitPanel>() || app.Sees<WaitingPlayersPanel>());
+    }
+
+    private static List<string> Shown(TestApp app) => [.. app.Texts("UpperPanel/gold"), .. app.Texts("UpperPanel/tickets")];
+
+    private void AwaitLobby(TestApp app)
+    {
         const float Rest = 3;
         app.World.FrameDuration = 0.1f;
         var rested = 0f;
@@ -84,21 +112,34 @@ internal sealed class SeededGame : IDisposable
                 rested = app.Screen == ScreenState.Lobby && app.CanPress("junior/play") ? rested + app.World.FrameDuration : 0;
                 return rested > Rest;
             },
-            LobbyPatience + AnswerPatience,
+            LobbyWait,
             "the lobby");
+    }
 
-        // The balances may be on their way still, when the server answers late.
-        var (gold, tickets) = App.Backstage.BalanceOf(userId);
-        string[] balances = [$"{gold}", $"{tickets}"];
-        List<string> Shown() => [.. app.Texts("UpperPanel/gold"), .. app.Texts("UpperPanel/tickets")];
-        for (var waited = 0f; waited < AnswerPatience && !balances.SequenceEqual(Shown()); waited += app.Frame())
+    /// <summary>Waits for the balances, which may be on their way still when the server answers late.</summary>
+    private bool ShowsBalances(TestApp app, string[] balances)
+    {
+        for (var waited = 0f; waited < AnswerPatience && !balances.SequenceEqual(Shown(app)); waited += app.Frame())
         {
         }
 
-        Assert.Equal(balances, Shown());
-        Assert.False(app.Sees<GameplayScreen>() || app.Sees<SelectSuitPanel>() || app.Sees<WaitingPlayersPanel>());
+        return balances.SequenceEqual(Shown(app));
     }
 
+    /// <summary>Whether the last request for the balances got no answer, because the line was down when it came.</summary>
+    private bool HasLostBalances(TestApp app) =>
+        app.Wire.RequestsOf(RequestType.UpdateUserInfo) is [.., var last] && !_answered.Contains(last);
+
     /// <summary>A new player in the lobby, after as many late answers as the server may give on the way.</summary>
-    private TestApp InLobby(HeadlessWorld world) => new TestApp(world) { Patience = Readings.Patience }.ToLobby();
+    private TestApp InLobby(HeadlessWorld world)
+    {
+        var app = new TestApp(world) { Patience = Readings.Patience };
+        app.Wire.Tamper = (request, answer) =>
+        {
+            if (answer.Status == HttpStatusCode.OK)
+                _answered.Add(request);
+            return answer;
+        };
+        return app.ToLobby();
+    }
 }

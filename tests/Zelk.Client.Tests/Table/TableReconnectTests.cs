@@ -263,6 +263,25 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void A_connection_lost_behind_the_game_end_popup_is_not_left_over_the_lobby_once_it_is_back()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.PlayOn();
+        app.WaitFor<GameEndPopup>();
+        var popups = app.Get<PopupsManager>();
+
+        app.Wire.CloseCleanly();
+        app.WaitUntil(() => popups.OpenPopups.OfType<DisconnectedFromServerPopup>().Any());
+        app.WaitUntil(() => app.Get<NetworkService>().OnLostConnection.Value == NetworkService.ConnectionBack);
+        app.Wait(1);
+
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+        Assert.Empty(popups.OpenPopups);
+        Assert.True(app.CanPress("junior/play"));
+    }
+
+    [Fact]
     public void After_a_slow_handshake_the_game_comes_back()
     {
         using var app = TestApp.InLobby();

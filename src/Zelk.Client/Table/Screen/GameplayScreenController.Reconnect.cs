@@ -99,7 +99,9 @@ partial class GameplayScreenController
         else if (state == NetworkService.ConnectionBack && gamePlay.disconnectedPopup)
         {
             gamePlay.disconnectedPopup = false;
-            popups.HidePopup();
+
+            // The notice may still wait behind another popup, such as the game's end; then it is the one that goes.
+            popups.HidePopup<DisconnectedFromServerPopup>();
             RefreshAndAwaitState();
         }
     }
