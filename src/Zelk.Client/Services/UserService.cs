@@ -55,9 +55,6 @@ public sealed class UserService(
     /// <summary>The sign-in answer; an empty one until the player has signed in.</summary>
     public AuthResponseBody AuthData { get; private set; } = new();
 
-    /// <summary>A game has changed the balances, and no answer has brought the new ones yet.</summary>
-    public bool AreBalancesStale { get; set; }
-
     public int UserId => AuthData.userId;
 
     public int CoinsInt
@@ -149,7 +146,6 @@ public sealed class UserService(
     /// <summary>Takes over a balance refresh; what the answer lacks stays as it was.</summary>
     public void UpdateUserData(UserUpdateResponseBody answer)
     {
-        AreBalancesStale = false;
         if (answer.playerLevel is { } level)
         {
             var kept = AuthData.playerLevel ??= new PlayerLevelData();

@@ -19,7 +19,7 @@ partial class GameplayScreenController
 
     private void EndRound(PlayedCardBody lastCard, RoundEndBody result)
     {
-        user.AreBalancesStale = gamePlay._gameEnded = result.gameEnded;
+        gamePlay._gameEnded = result.gameEnded;
         if (result.friendBattleData is not null)
             gamePlay.SetGameEndData(lastCard);
         if (result.newRoundData is { } nextRound)
@@ -60,7 +60,7 @@ partial class GameplayScreenController
 
     private void OnForcedEnd(RoundEndBody result)
     {
-        _isForceLeave = user.AreBalancesStale = gamePlay._gameEnded = true;
+        _isForceLeave = gamePlay._gameEnded = true;
         var own = result.usersInfo?.usersInfo?.GetValueOrDefault(OwnId);
         if (own is null)
             scene.Log.Error("The forced end of the game has no entry for the player.");
