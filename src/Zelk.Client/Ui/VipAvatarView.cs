@@ -3,7 +3,7 @@ namespace Zelk.Client.Ui;
 /// <summary>A player's round picture, in a frame that tells the level band and the VIP status.</summary>
 public sealed class VipAvatarView : Node
 {
-    private const float SmallestLevelCircle = 80;
+    private const float SmallestLevelCircle = 90;
 
     private readonly Image _simpleAvatar = new Image("avatar/frame-green").Filling();
     private readonly Image _vipAvatar = new Image().Hidden();
