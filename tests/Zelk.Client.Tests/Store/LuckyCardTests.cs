@@ -120,6 +120,30 @@ public sealed class LuckyCardTests
         app.AssertCountersMatchServer();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cards_turned_just_before_a_game_takes_them_away_are_still_reported_and_paid(bool inStore)
+    {
+        using var app = inStore ? TestApp.InStore() : TestApp.InLobby();
+        var before = app.ServerBalance;
+        app.Press(inStore ? "magicCards/buy" : "LobbyScreen/lucky-cards");
+        app.PickLuckyCards(3);
+        var prizes = app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
+
+        app.Wait(1);
+        app.Get<ScreenManager>().LobbyToGameTransition();
+        app.Wait(2);
+        Assert.False(app.Sees<LuckyCardView>());
+        Assert.Single(app.Wire.RequestsOf(RequestType.MagicCardsOpened));
+        app.WaitFor<ClaimRewardPopup>();
+        Assert.Empty(app.Texts("UpperPanel"));
+
+        app.Press("claim-reward-claim");
+        app.Get<ScreenManager>().GameToLobbyTransition();
+        app.AssertGain(before, prizes.Sum(prize => prize.Gold), prizes.Sum(prize => prize.Tickets));
+    }
+
     [Fact]
     public void An_entry_of_the_lucky_kind_starts_a_game_too()
     {

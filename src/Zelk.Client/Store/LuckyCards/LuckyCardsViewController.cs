@@ -37,9 +37,10 @@ public sealed class LuckyCardsViewController(
         PicksLeft.Raise(_data.Count);
     }
 
+    // A game whose last card is turned still reports it when a table takes the view away during the wait:
+    // the player has seen the prizes, and only that report has the server pay them.
     public override void DeInitialize()
     {
-        _ending?.Stop();
         EndGame();
         base.DeInitialize();
     }
