@@ -113,6 +113,25 @@ public sealed class PurchaseTests
         Assert.True(app.CanPress("junior/play"));
     }
 
+    [Fact]
+    public void A_vip_pack_answered_once_the_player_sits_at_a_table_builds_no_lobby_over_the_game()
+    {
+        using var app = TestApp.InStore();
+        app.Wire.Hold(RequestType.BuyChips);
+        Buy(app, "vip_week", StoreItem.StoreItemType.Vip);
+        app.Press("stand-in-pay");
+        app.Press("store-home");
+        app.Press("junior/play");
+        app.WaitFor<WaitingPlayersPanel>();
+
+        app.Wire.Release(RequestType.BuyChips);
+        app.WaitFor<GetVipStatusPopup>();
+        app.Wait(6);
+
+        Assert.Equal((ScreenState.Gameplay, false, true), (app.Screen, app.Sees<LobbyScreen>(), app.Sees<GameplayScreen>()));
+        Assert.True(app.Get<UserService>().AuthData.vip);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
