@@ -11,13 +11,10 @@ partial class LuckyCardView
 
     private readonly Node _frame = Kit.Room().Faded(0);
     private readonly Node _contentRectTransform = new();
-    private readonly Node _picksLeft = new Image(Theme.Slot).Sized(860, 130).Hidden();
-    private readonly LocalizedText _picksLeftText = Kit.Label("lucky-cards-picks", Theme.Figure);
 
     protected override Node Layout() => _frame.With(
         Kit.Ribbon(Kit.Label(LocalizationKeys.luckyCardsStore, Theme.Title)).At(0, 1000),
         Kit.Label("lucky-cards-hint").Spanning(Space.Large).At(0, 830),
         new Image(Theme.Board).Sized(1320, 1690).At(0, -100),
-        _picksLeft.At(0, -1080).With(_picksLeftText.Filling(Space.Medium, Space.Tiny)),
         _contentRectTransform.At(0, -100));
 }

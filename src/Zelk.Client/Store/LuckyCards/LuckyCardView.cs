@@ -25,8 +25,7 @@ public sealed partial class LuckyCardView(LuckyCardsViewController controller) :
         base.OnCreate();
         (Active, CatchesPointer) = (false, true);
         controller.HideLuckyCardsView.Subscribe(this, () => Hide());
-        controller.DeInitializeView.Subscribe(this, CleanUp);
-        controller.PicksLeft.Subscribe(this, ShowPicksLeft);
+        controller.DeInitializeView.Subscribe(this, ClearCards);
     }
 
     protected override Task show(Action? beforeShow, Action? afterShow) => Between(beforeShow, Open, afterShow);
@@ -71,22 +70,10 @@ public sealed partial class LuckyCardView(LuckyCardsViewController controller) :
         }
     }
 
-    private void CleanUp()
-    {
-        _picksLeft.Active = false;
-        ClearCards();
-    }
-
     private void ClearCards()
     {
         _dealing?.Stop();
         _contentRectTransform.DestroyChildren();
         _cardItems.Clear();
-    }
-
-    private void ShowPicksLeft(int picks)
-    {
-        _picksLeft.Active = picks > 0;
-        _picksLeftText.SetParameters(picks);
     }
 }

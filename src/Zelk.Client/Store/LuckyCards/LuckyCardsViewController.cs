@@ -27,14 +27,11 @@ public sealed class LuckyCardsViewController(
 
     public Notice DeInitializeView { get; } = new();
 
-    public Notice<int> PicksLeft { get; } = new();
-
     public void Initialize(List<List<GetMagicCardResponseBody>> prizes, Action<int>? onFinished)
     {
         panelsManager.HideCoinsPanel();
         _data = [.. prizes.Take(MaxPicks)];
         (_index, _goldFinalValue, _ticketFinalValue, _onFinished, _ending) = (0, 0, 0, onFinished, null);
-        PicksLeft.Raise(_data.Count);
     }
 
     // A game whose last card is turned still reports it when a table takes the view away during the wait:
@@ -60,10 +57,7 @@ public sealed class LuckyCardsViewController(
             return;
 
         if (_index < _data.Count)
-        {
             Turn(card, [.. _data[_index++].Take(MaxPartsOfPrize)]);
-            PicksLeft.Raise(_data.Count - _index);
-        }
 
         if (_index == _data.Count)
             _ending ??= After(EndDelay, () => requests.ReportOpened(OnOpened, Close));

@@ -7,7 +7,6 @@ partial class StoreScreen
 
     private readonly Node _container = new Node().At(OutsideX, 0);
     private readonly ScrollView _scrollView = Kit.List(Space.Medium);
-    private readonly Node _emptyShop = Kit.EmptyState("cart", "store-empty").Hidden();
     private readonly Button _homeBtn = Kit.SecondaryButton("store-home", "home");
 
     private readonly Node _loader = new Fill(Theme.Night).Named("buying").Blocking().Hidden().With(
@@ -15,7 +14,7 @@ partial class StoreScreen
 
     // The way home lies outside the sliding list and above the buying indicator, so it is there whatever the server does.
     protected override Node Layout() => Kit.Room().With(
-        _container.With(_emptyShop, _scrollView.Filling(0, ListTop, 0, ListBottom)),
+        _container.With(_scrollView.Filling(0, ListTop, 0, ListBottom)),
         new Image("store/awning").Docked(Anchor.Top),
         Kit.Ribbon(Kit.Label("store-title", Theme.Title)).Docked(Anchor.Top, y: -290),
         _loader,

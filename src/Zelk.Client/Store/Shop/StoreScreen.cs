@@ -49,7 +49,6 @@ public sealed partial class StoreScreen(StoreScreenController controller, LuckyC
             _scrollView.Content.Create<ShopBlockItem>().Initialize(block);
         }
 
-        _emptyShop.Active = blocks.Count == 0;
         _container.MoveXTo(0, SlideDuration, Ease.OutCubic);
     }
 }
