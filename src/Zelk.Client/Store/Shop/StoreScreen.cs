@@ -23,8 +23,8 @@ public sealed partial class StoreScreen(StoreScreenController controller, LuckyC
     protected override async Task show(Action? beforeShow, Action? afterShow)
     {
         beforeShow?.Invoke();
-        (Canvas.Active, ReceivesInput, Alpha) = (true, false, 0);
-        await this.FadeTo(1, InputDelay).Finished;
+        (Canvas.Active, ReceivesInput) = (true, false);
+        await Wait(InputDelay);
         ReceivesInput = true;
         afterShow?.Invoke();
     }
@@ -32,7 +32,6 @@ public sealed partial class StoreScreen(StoreScreenController controller, LuckyC
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
         ReceivesInput = false;
-        this.FadeTo(0, SlideDuration, Ease.InQuad);
         await _container.MoveXTo(OutsideX, SlideDuration, Ease.OutCubic).Finished;
         afterHide?.Invoke();
         Canvas.Active = false;
