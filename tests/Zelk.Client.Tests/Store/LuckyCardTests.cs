@@ -145,6 +145,23 @@ public sealed class LuckyCardTests
     }
 
     [Fact]
+    public void A_card_pressed_while_it_flies_in_goes_back_to_its_slot()
+    {
+        using var app = TestApp.InStore();
+        app.Press("magicCards/buy");
+        app.WaitUntil(() => app.Visible<LuckyCardItem>().Any());
+        var card = app.Visible<LuckyCardItem>().First();
+        var slot = new Vector2(-392, 516);
+
+        app.Press(card);
+        Assert.NotEqual(slot, card.AnchoredPosition);
+        app.Wait(4);
+
+        Assert.NotEmpty(app.Texts("LuckyCardItem"));
+        Assert.Equal((slot, Vector2.One), (card.AnchoredPosition, card.Scale));
+    }
+
+    [Fact]
     public void An_entry_of_the_lucky_kind_starts_a_game_too()
     {
         using var app = TestApp.InStore();

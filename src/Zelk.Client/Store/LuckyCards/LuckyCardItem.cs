@@ -19,6 +19,7 @@ public sealed partial class LuckyCardItem : Button
 
     public void Deal(Vector2 slot, Action<LuckyCardItem> onChoose)
     {
+        // A card can be picked while it still flies in: it goes back to its slot, not to where it was caught.
         _startPosition = slot;
         (LocalPosition, Scale) = (DeckPosition, Vector2.Zero);
         this.ScaleTo(1, MoveDuration);
