@@ -131,6 +131,25 @@ public sealed class VideoTests
         Assert.Equal(["AppLovin", "Admob", "Fallback"], Played(app));
     }
 
+    [Fact]
+    public void A_second_reward_report_of_an_ad_that_comes_after_the_next_ad_has_loaded_pays_nothing()
+    {
+        var admob = new LateAdmob();
+        using var app = new TestApp(rebind: services => services
+            .AddSingleton<IAppLovinNetwork>(scene => new StandInAppLovin(PlayerOf(scene)) { Fault = StandInFault.Load })
+            .AddSingleton<IAdmobNetwork>(admob));
+        app.ToLobby().ToStore();
+
+        app.Press("gold/buy");
+        app.Press("claim-reward-claim");
+        admob.Loaded[0].Pay();
+        app.Wait(2);
+
+        Assert.Single(app.Wire.RequestsOf(RequestType.VideoViewed));
+        Assert.Null(app.Popup);
+        Assert.Equal(2, admob.Loaded.Count);
+    }
+
     [Theory]
     [InlineData(StandInFault.Start, StandInFault.Start, StandInFault.Start)]
     [InlineData(StandInFault.Load, StandInFault.Load, StandInFault.Load)]
@@ -199,6 +218,49 @@ public sealed class VideoTests
         .AddSingleton<IAdmobNetwork>(scene => new StandInAdmob(PlayerOf(scene)) { Fault = faults.ElementAtOrDefault(1) })
         .AddSingleton<IFallbackAdsNetwork>(
             scene => new StandInFallbackAds(PlayerOf(scene)) { Fault = faults.ElementAtOrDefault(2) }));
+
+    /// <summary>Pays at once when shown, and reports the payment again only when told to.</summary>
+    private sealed class LateAdmob : IAdmobNetwork
+    {
+        event Action? IAdmobNetwork.ConnectionLost
+        {
+            add { }
+            remove { }
+        }
+
+        public List<Ad> Loaded { get; } = [];
+
+        public void Initialize(Action onComplete) => onComplete();
+
+        public void Load(string adUnitId, Action<IAdmobAd?, string?> onComplete)
+        {
+            Loaded.Add(new Ad());
+            onComplete(Loaded[^1], null);
+        }
+
+        public sealed class Ad : IAdmobAd
+        {
+            event Action<string>? IAdmobAd.FailedToShow
+            {
+                add { }
+                remove { }
+            }
+
+            public event Action? Paid;
+
+            public bool CanShow { get; private set; } = true;
+
+            public void Show(Action onReward)
+            {
+                CanShow = false;
+                onReward();
+            }
+
+            public void Pay() => Paid?.Invoke();
+
+            public void Destroy() => CanShow = false;
+        }
+    }
 
     private static StandInVideoPlayer PlayerOf(IServiceProvider scene) => scene.GetRequiredService<StandInVideoPlayer>();
 
