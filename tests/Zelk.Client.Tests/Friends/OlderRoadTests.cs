@@ -108,4 +108,16 @@ public sealed class OlderRoadTests : IDisposable
         _app.Wait(2);
         Assert.False(_app.Sees("FriendListPanel/alert"));
     }
+    [Fact]
+    public void A_game_from_a_notification_leaves_no_lobby_panel_over_the_wait()
+    {
+        _app.ShowPanel<LeaderboardPanel>();
+        _app.ShowPanel<DailyTasksPanel>();
+        _app.ShowPopup<NotificationPopup>(new NotificationPopup.DataContainer { dataPlay = [0], dataFriend = [2] });
+        _app.Press("friends-play");
+        _app.WaitFor<WaitingFriendPanel>();
+        _app.Wait(1);
+
+        Assert.False(_app.Sees<LeaderboardPanel>() || _app.Sees<DailyTasksPanel>());
+    }
 }
