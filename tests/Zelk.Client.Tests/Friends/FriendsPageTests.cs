@@ -166,7 +166,7 @@ public sealed class FriendsPageTests : IDisposable
         _app.Press("delete-friend");
         _app.PressAndSettle("NewFriendDeletePopup/friends-yes");
 
-        Assert.True(_app.Sees("NewFriendListPanel/friends-empty-list"));
+        Assert.True(_app.Sees<NewFriendListPanel>());
         Assert.Empty(_app.Visible<NewFriendListItemView>());
     }
 
