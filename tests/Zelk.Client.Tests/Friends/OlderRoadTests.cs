@@ -111,6 +111,7 @@ public sealed class OlderRoadTests : IDisposable
     [Fact]
     public void A_game_from_a_notification_leaves_no_lobby_panel_over_the_wait()
     {
+        _app.ShowPanel<FriendListPanel>();
         _app.ShowPanel<LeaderboardPanel>();
         _app.ShowPanel<DailyTasksPanel>();
         _app.ShowPopup<NotificationPopup>(new NotificationPopup.DataContainer { dataPlay = [0], dataFriend = [2] });
@@ -118,7 +119,7 @@ public sealed class OlderRoadTests : IDisposable
         _app.WaitFor<WaitingFriendPanel>();
         _app.Wait(1);
 
-        Assert.False(_app.Sees<LeaderboardPanel>() || _app.Sees<DailyTasksPanel>());
+        Assert.False(_app.Sees<FriendListPanel>() || _app.Sees<LeaderboardPanel>() || _app.Sees<DailyTasksPanel>());
     }
     [Fact]
     public void An_older_wait_whose_cancellation_the_friend_overtakes_leaves_the_game_alone()
