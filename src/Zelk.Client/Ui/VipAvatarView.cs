@@ -49,29 +49,24 @@ public sealed class VipAvatarView : Node
 
     /// <summary>Dresses the frame and downloads the picture; the default one stays if there is none.</summary>
     /// <param name="level">A negative one keeps the frame.</param>
-    public void Show(string? url, int level = -1, bool vip = false, Action? onShown = null)
-    {
-        if (level >= 0)
-            Utils.SetLevel(level, LevelText);
-        (_url, _loader.Active) = (url, true);
-        Run(() => Utils.LoadImageUrl(this, url, DefaultPicture, null, Apply, null, vip, Picture, level));
+    public void Show(string? url, int level = -1, bool vip = false, Action? onShown = null) =>
+        Download(url, level, vip, DefaultPicture, showsLoader: true, onShown);
 
-        // An earlier, slower download must not replace the picture of a later call.
-        void Apply(Sprite? picture)
-        {
-            if (url != _url)
-                return;
-
-            (Picture.Sprite, _loader.Active) = (picture, false);
-            onShown?.Invoke();
-        }
-    }
-
-    /// <summary>Like <see cref="Show"/>, with the default address in place of an empty one. Gives the address used.</summary>
+    /// <summary>
+    /// The friends' way: an empty address shows the default picture and downloads the default address in its place, and a
+    /// failed download leaves no picture. Gives the address used.
+    /// </summary>
     public string ShowOrDefault(string? url, int level, bool vip)
     {
-        var address = string.IsNullOrEmpty(url) ? Scene.Get<AppSettings>().DefaultAvatarUrl : url;
-        Show(address, level, vip);
+        if (!string.IsNullOrEmpty(url))
+        {
+            Download(url, level, vip, fallback: null, showsLoader: true);
+            return url;
+        }
+
+        Picture.Sprite = DefaultPicture;
+        var address = Scene.Get<AppSettings>().DefaultAvatarUrl;
+        Download(address, level, vip, string.IsNullOrEmpty(address) ? DefaultPicture : null, showsLoader: false);
         return address;
     }
 
@@ -87,6 +82,24 @@ public sealed class VipAvatarView : Node
         Dress(_simpleAvatar, !vip, $"avatar/frame-{band}");
         Dress(_vipAvatar, vip, $"avatar/vip-frame-{band}");
         Dress(_vipLogo, vip, $"avatar/vip-logo-{band}");
+    }
+
+    private void Download(string? url, int level, bool vip, Sprite? fallback, bool showsLoader, Action? onShown = null)
+    {
+        if (level >= 0)
+            Utils.SetLevel(level, LevelText);
+        (_url, _loader.Active) = (url, showsLoader);
+        Run(() => Utils.LoadImageUrl(this, url, fallback, null, Apply, null, vip, Picture, level));
+
+        // An earlier, slower download must not replace the picture of a later call.
+        void Apply(Sprite? picture)
+        {
+            if (url != _url)
+                return;
+
+            (Picture.Sprite, _loader.Active) = (picture, false);
+            onShown?.Invoke();
+        }
     }
 
     private static void Dress(Image image, bool shown, string picture) =>

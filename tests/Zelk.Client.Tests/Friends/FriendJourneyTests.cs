@@ -153,6 +153,6 @@ public sealed class FriendJourneyTests
     {
         app.Press("delete-friend");
         app.PressAndSettle("NewFriendDeletePopup/friends-yes");
-        Assert.True(app.Sees("NewFriendListPanel/friends-empty-list"));
+        Assert.True(app.Sees<NewFriendListPanel>() && !app.Sees<NewFriendListItemView>());
     }
 }

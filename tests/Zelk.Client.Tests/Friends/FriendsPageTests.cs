@@ -7,7 +7,7 @@ public sealed class FriendsPageTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void Rows_cut_long_names_keep_a_placeholder_picture_and_are_filtered_when_editing_ends()
+    public void Rows_cut_long_names_keep_the_placeholder_only_for_no_picture_at_all_and_are_filtered_when_editing_ends()
     {
         ListFriends(
             new() { username = "ElevenChars", myScore = "3", otherScore = "5" },
@@ -15,9 +15,8 @@ public sealed class FriendsPageTests : IDisposable
             new() { username = "NineChars🂡!" },
             new());
         Assert.All(["ElevenChars", "TwelveChar...", "NineChars...", "3:5", ":2"], text => Assert.Contains(text, _app.Texts()));
-        Assert.All(
-            _app.Visible<NewFriendListItemView>(),
-            row => Assert.Same(VipAvatarView.DefaultPicture, row.Find<VipAvatarView>()?.Picture.Sprite));
+        var pictures = _app.Visible<NewFriendListItemView>().Select(row => row.Find<VipAvatarView>()?.Picture.Sprite);
+        Assert.Equal([VipAvatarView.DefaultPicture, null, VipAvatarView.DefaultPicture, VipAvatarView.DefaultPicture], pictures);
         Assert.False(_app.Sees("NewFriendListItemView/loader"));
 
         _app.Type("friends-filter-hint", "CHARS!");
@@ -167,7 +166,7 @@ public sealed class FriendsPageTests : IDisposable
         _app.Press("delete-friend");
         _app.PressAndSettle("NewFriendDeletePopup/friends-yes");
 
-        Assert.True(_app.Sees("NewFriendListPanel/friends-empty-list"));
+        Assert.True(_app.Sees<NewFriendListPanel>());
         Assert.Empty(_app.Visible<NewFriendListItemView>());
     }
 

@@ -108,4 +108,36 @@ public sealed class OlderRoadTests : IDisposable
         _app.Wait(2);
         Assert.False(_app.Sees("FriendListPanel/alert"));
     }
+    [Fact]
+    public void A_game_from_a_notification_leaves_no_lobby_panel_over_the_wait()
+    {
+        _app.ShowPanel<FriendListPanel>();
+        _app.ShowPanel<LeaderboardPanel>();
+        _app.ShowPanel<DailyTasksPanel>();
+        _app.ShowPopup<NotificationPopup>(new NotificationPopup.DataContainer { dataPlay = [0], dataFriend = [2] });
+        _app.Press("friends-play");
+        _app.WaitFor<WaitingFriendPanel>();
+        _app.Wait(1);
+
+        Assert.False(_app.Sees<FriendListPanel>() || _app.Sees<LeaderboardPanel>() || _app.Sees<DailyTasksPanel>());
+    }
+    [Fact]
+    public void An_older_wait_whose_cancellation_the_friend_overtakes_leaves_the_game_alone()
+    {
+        using var ben = TestApp.InLobby(_app.World);
+        _app.Befriend(ben.UserId);
+        _app.ShowPanel<FriendListPanel>();
+        _app.PressAndSettle("friends-play");
+        var scene = _app.Scene;
+        _app.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.CancelSearch ? null : frame;
+        _app.Press("WaitingFriendPanel/friends-cancel");
+        ben.Press("NotificationPopup/friends-play");
+        var players = _app.Get<NetworkService>().eventStreams[WebSocketEvents.PlayersInfo];
+        _app.WaitUntil(() => players.Value is not null);
+
+        // The server's word on a cancellation that came after the seating, while the panel still fades out.
+        _app.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = false });
+        _app.Wait(6);
+        Assert.Equal((ScreenState.Gameplay, true, true), (_app.Screen, _app.IsPlaying, _app.Scene == scene));
+    }
 }

@@ -135,4 +135,65 @@ public sealed class WaitingTests : IDisposable
         _ann.Wait(15);
         Assert.Equal((ScreenState.Lobby, restarts), (_ann.Screen, _ann.Scene != scene));
     }
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cancellation_answered_after_the_player_has_left_the_empty_table_moves_nothing(bool success)
+    {
+        var scene = _ann.Scene;
+        _ann.Wire.Incoming = frame => frame.Contains("\"event\":71") ? null : frame;
+        _ann.Wait(13);
+        _ann.PressAndSettle(Cancel);
+        _ann.Press("menu");
+        _ann.Press("settings-leave");
+        _ann.PressAndSettle("exit-game-yes");
+        _ann.ToStore();
+
+        _ann.Wire.Incoming = frame => frame;
+        _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = success });
+        _ann.Wait(15);
+        Assert.Equal((ScreenState.Store, true, true), (_ann.Screen, _ann.Sees<StoreScreen>(), _ann.Scene == scene));
+
+        _ann.PressAndSettle("store-home");
+        Assert.True(_ann.Screen == ScreenState.Lobby && !_ann.Sees<StoreScreen>());
+    }
+    [Fact]
+    public void A_refusal_that_comes_after_a_cancelled_wait_does_not_end_the_next_one()
+    {
+        _ann.Wait(13);
+        _ann.PressAndSettle(Cancel);
+        _ann.PushToUser(WebSocketEvents.NewFriendRejectWaiting, "{}");
+        _ann.ToFriendPage();
+        _ann.Press("friends-invite");
+        _ann.WaitFor<NewFriendWaitingPanel>();
+        _ann.Wait(13);
+
+        Assert.DoesNotContain(_ann.Translation(LocalizationKeys.newFriendWaitingRefused), _ann.Texts());
+        _ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        _ann.WaitUntil(() => _ann.Sees("opponent-seat"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_refusal_is_shown_once_the_cancellation_has_failed_though_the_search_goes_unanswered(bool refusedFirst)
+    {
+        _ann.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.CancelSearch ? null : frame;
+        _ann.Wire.Fail(RequestType.NewFriendCancelWaiting);
+        _ann.Wire.Hold(RequestType.NewFriendCancelWaiting);
+        _ann.Wait(13);
+        _ann.Press(Cancel);
+        if (!refusedFirst)
+            _ann.Wire.Release(RequestType.NewFriendCancelWaiting);
+        _ann.Wait(1);
+        _ben.PressAndSettle("friends-decline");
+        _ann.Wire.Release(RequestType.NewFriendCancelWaiting);
+        _ann.Wait(1);
+        Assert.Contains(_ann.Translation(LocalizationKeys.newFriendWaitingRefused), _ann.Texts());
+
+        _ann.Wire.Outgoing = frame => frame;
+        _ann.Wire.Restore(RequestType.NewFriendCancelWaiting);
+        _ann.PressAndSettle("NewFriendWaitingPanel/friends-ok");
+        Assert.Equal((ScreenState.Lobby, false), (_ann.Screen, _ann.Sees<NewFriendWaitingPanel>()));
+    }
 }

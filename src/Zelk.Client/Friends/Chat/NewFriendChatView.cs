@@ -27,7 +27,6 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
         controller.InstantiateCurrentChatItem.Subscribe(this, InstantiateCurrentChatItem);
         controller.OnChatIsEmpty.Subscribe(this, isEmpty => _welcomeInfo.Active = isEmpty && !HasBubbles);
         _sendButton.Clicked += Send;
-        _inputField.Submitted += _ => Send();
         _inputField.Focus();
     }
 

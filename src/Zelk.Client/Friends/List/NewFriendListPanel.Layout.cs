@@ -12,8 +12,6 @@ partial class NewFriendListPanel
     private readonly Node _searchPanel = new();
     private readonly TextField _searchFriendText = Kit.Field("friends-filter-hint");
     private readonly ScrollView _listScrollView = Kit.List();
-    private readonly Node _noFriends = FriendWidgets.Hint("together", "friends-empty-list").Hidden();
-    private readonly Node _noRequests = FriendWidgets.Hint("letter", "friends-empty-requests").Hidden();
     private readonly Alert _friendsLimitMessage = new Alert(Kit.Label("friends-limit-message", Theme.Strong)).Hidden();
 
     protected override Node Layout() => Kit.Page(
@@ -26,5 +24,5 @@ partial class NewFriendListPanel
                 _searchFriendText.Docked(Anchor.Top, y: -SearchBarTop).With(
                     Kit.Icon("search", 60, Theme.Sage).Docked(Anchor.Right, x: -Space.Medium),
                     _friendsLimitMessage)),
-            new Node().Flexible().With(_noFriends.At(0, 160), _noRequests.At(0, 160), _listScrollView)));
+            new Node().Flexible().With(_listScrollView)));
 }

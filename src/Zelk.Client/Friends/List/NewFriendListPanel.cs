@@ -39,13 +39,6 @@ public sealed partial class NewFriendListPanel(NewFriendListPanelController cont
             row.Active = name.Contains(filter, StringComparison.OrdinalIgnoreCase);
     }
 
-    protected override void Update(float deltaTime)
-    {
-        var isEmpty = controller.IsAnswered && Rows.Children.Count == 0;
-        _noFriends.Active = isEmpty && controller._currentState == FriendListState.ListState;
-        _noRequests.Active = isEmpty && controller._currentState == FriendListState.RequestState;
-    }
-
     protected override void OnDestroy() => controller.DeInitialize();
 
     private void InstantiateListItem(NewFriendListItemView.DataContainer record) =>

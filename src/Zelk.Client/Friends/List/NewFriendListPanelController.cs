@@ -24,9 +24,6 @@ public sealed class NewFriendListPanelController(
 
     public Notice RemoveFriendItems { get; } = new();
 
-    /// <summary>Whether the list of the tab on show has arrived.</summary>
-    public bool IsAnswered { get; private set; }
-
     public void Initialize()
     {
         Listen(friendGameService.UpdateFriendData.Where(isDue => isDue), _ => CatchUp());
@@ -52,14 +49,12 @@ public sealed class NewFriendListPanelController(
         where TAnswer : class, new()
     {
         var request = ++_lastRequest;
-        IsAnswered = false;
         networkService.Get<TAnswer>(type, answer =>
         {
             publish(answer);
             if (request != _lastRequest)
                 return;
 
-            IsAnswered = true;
             showAnswer(answer);
         });
     }

@@ -12,14 +12,12 @@ partial class FriendListPanel
     private readonly Node _requestSent = new Node().Hidden();
     private readonly Button _okButton = Kit.PrimaryButton("friends-ok");
     private readonly ScrollView _listScrollView = Kit.List();
-    private readonly Node _noFriends = FriendWidgets.Hint("together", "friends-empty-list").Hidden();
     private readonly Button _requestButton = Kit.SecondaryButton("friends-tab-requests", "friend");
     private readonly Node _notifsImage = new Node().Hidden();
     private readonly Text _notifsCount = Kit.Value(Theme.Caption.Bold.In(Theme.Cream));
     private readonly Node _friendRequestBg = new() { Scale = Folded };
     private readonly Button _closeRequestButton = Kit.IconButton("back");
     private readonly ScrollView _requestScrollView = Kit.List();
-    private readonly Node _noRequests = FriendWidgets.Hint("letter", "friends-empty-requests").Hidden();
 
     protected override Node Layout() => new Node().With(
         Kit.Page(
@@ -28,10 +26,10 @@ partial class FriendListPanel
             action: _addButton,
             body: new Column(Space.Small) { Padding = Space.Medium }.With(
                 SearchGroup().Tall(600).Spanning(Space.Medium),
-                new Node().Flexible().With(_noFriends, _listScrollView),
+                _listScrollView.Flexible(),
                 _requestButton.Wide(720).With(_notifsImage.With(Kit.Badge(_notifsCount).At(Anchor.TopRight, -10, -10))))),
         _friendRequestBg.With(
-            Kit.Page("friends-tab-requests", _closeRequestButton, new Node().With(_noRequests, _requestScrollView))));
+            Kit.Page("friends-tab-requests", _closeRequestButton, _requestScrollView)));
 
     private Node SearchGroup() => _findFriend.With(
         Kit.Label("friends-add-title", Theme.Heading).At(0, 220),

@@ -42,7 +42,6 @@ public sealed partial class FriendListPanel(FriendListPanelController controller
     {
         _notifsCount.Value = $"{count}";
         _notifsImage.Active = count != 0;
-        (_noFriends.Active, _noRequests.Active) = (controller.updateListDatas.Count == 0, count == 0);
         if (count == 0)
             GoToListScreen();
     }

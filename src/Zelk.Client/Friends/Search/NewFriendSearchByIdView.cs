@@ -13,7 +13,6 @@ public sealed partial class NewFriendSearchByIdView(NewFriendSearchByIdControlle
         controller.CloseAddingPanel.Subscribe(this, () => ShowAddingPanel(false));
         controller.FriendLimitReached.Subscribe(this, FriendLimitReached);
         _searchButton.Clicked += Search;
-        _inputField.Submitted += _ => Search();
         _addFriendButton.Clicked += controller.OnAddFriendClick;
         _inputField.Focus();
     }

@@ -4,8 +4,11 @@ namespace Zelk.Client.Friends;
 
 /// <summary>What both waits for a friend share: clearing the view of the table, and cancelling the search.</summary>
 public abstract class FriendWaitingController(
-    NetworkService networkService, PanelsManager panelsManager, UserService userService, GamePlayService gamePlayService)
-    : Controller
+    NetworkService networkService,
+    PanelsManager panelsManager,
+    UserService userService,
+    GamePlayService gamePlayService,
+    ScreenManager screenManager) : Controller
 {
     /// <summary>What the lobby may have open. Each would stay over the game, since panels outlive the screen under them.</summary>
     private static readonly Panels[] LobbyPanels =
@@ -22,9 +25,14 @@ public abstract class FriendWaitingController(
 
     private readonly CompositeDisposable _cancelAnswers = [];
 
+    /// <summary>Ends the hearing once the player has left the table that the panel stood over.</summary>
+    private Sequence? _leavingTheTable;
+
     protected NetworkService Network => networkService;
 
     protected PanelsManager PanelsManager => panelsManager;
+
+    protected ScreenManager ScreenManager => screenManager;
 
     protected UserService User => userService;
 
@@ -46,7 +54,17 @@ public abstract class FriendWaitingController(
     {
         base.DeInitialize();
         if (!(OutlivesPanel && IsCancelling))
+        {
             StopListening();
+            return;
+        }
+
+        // Away from the table the answer has nothing left to end: it would move the screens under whatever is up by then.
+        _leavingTheTable = Run(async () =>
+        {
+            await MainThread.WaitUntil(() => screenManager.CurrentScreenState != ScreenState.Gameplay);
+            StopListening();
+        });
     }
 
     protected void HideLobbyPanels() => Array.ForEach(LobbyPanels, panelsManager.HidePanel);
@@ -75,5 +93,9 @@ public abstract class FriendWaitingController(
         StopListening();
     }
 
-    private void StopListening() => _cancelAnswers.Dispose();
+    private void StopListening()
+    {
+        _leavingTheTable?.Stop();
+        _cancelAnswers.Dispose();
+    }
 }

@@ -8,10 +8,17 @@ public sealed class NewFriendWaitingPanelController(
     UserService userService,
     GamePlayService gamePlayService,
     PopupsManager popupsManager,
-    FriendGameService friendGameService) : FriendWaitingController(networkService, panelsManager, userService, gamePlayService)
+    FriendGameService friendGameService)
+    : FriendWaitingController(networkService, panelsManager, userService, gamePlayService, screenManager)
 {
     /// <summary>The friend has refused, and the player has not pressed OK yet.</summary>
     private bool _emitFromFriend;
+
+    /// <summary>The cancel-waiting request has failed: the search's answer is all that may still come.</summary>
+    private bool _cancelWaitingFailed;
+
+    /// <summary>The friend refused while the player's own cancellation was under way.</summary>
+    private bool _refusalKeptBack;
 
     public Notice OnInvitationCanceled { get; } = new();
 
@@ -24,8 +31,11 @@ public sealed class NewFriendWaitingPanelController(
     {
         popupsManager.HidePopup();
         HideLobbyPanels();
-        screenManager.StoreToLobbyTransition();
-        screenManager.TournamentToLobbyTransition();
+        ScreenManager.StoreToLobbyTransition();
+        ScreenManager.TournamentToLobbyTransition();
+
+        // A refusal that came after the last wait had ended is no answer to this one.
+        Network.ClearRoomChannelStream(WebSocketEvents.NewFriendRejectWaiting);
         Listen(Network.Stream<BaseSocketReceive>(WebSocketEvents.NewFriendRejectWaiting), _ => CancelWaitingCase());
         ListenForCancellation();
     }
@@ -38,17 +48,23 @@ public sealed class NewFriendWaitingPanelController(
 
     public void OnCancelClick(int battleId)
     {
-        _emitFromFriend = false;
+        (_emitFromFriend, _cancelWaitingFailed, _refusalKeptBack) = (false, false, false);
         CancelSearch();
         Network.Post<PostStatusCodeSuccess>(
-            RequestType.NewFriendCancelWaiting, new PostCancelWaitingRequestBody { fBattleId = battleId }, _ => HidePanel());
+            RequestType.NewFriendCancelWaiting,
+            new PostCancelWaitingRequestBody { fBattleId = battleId },
+            _ => HidePanel(),
+            (_, _) => OnCancelWaitingFailed());
     }
 
     public void CancelWaitingCase()
     {
         // The answer to the player's own cancellation is on its way, and must not be passed over.
-        if (IsCancelling)
+        if (IsCancelling && !_cancelWaitingFailed)
+        {
+            _refusalKeptBack = true;
             return;
+        }
 
         _emitFromFriend = true;
         OnInvitationCanceled.Raise();
@@ -72,7 +88,15 @@ public sealed class NewFriendWaitingPanelController(
 
         HidePanel();
         PanelsManager.HidePanel<WaitingPlayersPanel>();
-        screenManager.GameToLobbyTransition();
+        ScreenManager.GameToLobbyTransition();
+    }
+
+    // With the panel left up, the search's answer may never come: the friend's refusal at least leaves a way out.
+    private void OnCancelWaitingFailed()
+    {
+        _cancelWaitingFailed = true;
+        if (_refusalKeptBack && !IsDeInitialized)
+            CancelWaitingCase();
     }
 
     // A late answer must not take away the panel of the next invitation.

@@ -8,7 +8,7 @@ public sealed class WaitingFriendPanelController(
     NetworkService networkService,
     SoundManager soundManager,
     PanelsManager panelsManager,
-    PopupsManager popupsManager) : FriendWaitingController(networkService, panelsManager, userService, gamePlayService)
+    PopupsManager popupsManager) : FriendWaitingController(networkService, panelsManager, userService, gamePlayService, screenManager)
 {
     public Notice<string?> SetAvatar { get; } = new();
 
@@ -16,7 +16,7 @@ public sealed class WaitingFriendPanelController(
 
     public void Initialize(int id)
     {
-        screenManager.ShowLobbyScreen();
+        ScreenManager.ShowLobbyScreen();
         Network.FindFriendById(User, id, friend =>
         {
             SetAvatar.Raise(friend.avatarURL);
@@ -42,7 +42,7 @@ public sealed class WaitingFriendPanelController(
         }
 
         PanelsManager.HidePanel<WaitingFriendPanel>();
-        screenManager.GameToLobbyTransition();
+        ScreenManager.GameToLobbyTransition();
         Network.CloseRoomChannels();
     }
 }
