@@ -140,6 +140,26 @@ public sealed class TournamentStatisticsTests : IDisposable
             _app.Texts("RewardsPage").Where(text => text != "Place"));
     }
 
+    [Fact]
+    public void A_scoreboard_that_answers_after_its_view_has_gone_leaves_the_next_tournaments_prizes_alone()
+    {
+        _app.ToTournaments();
+        var (first, second) = (Tournament(0), Tournament(1));
+        _app.Wire.Delay = request =>
+            TimeSpan.FromSeconds(request.Target.EndsWith($"tournamentId={first}", StringComparison.Ordinal) ? 10 : 0);
+        _app.Visit(0);
+        _app.Press("TournamentStatisticsView/close");
+        _app.Wait(1);
+        _app.Visit(1);
+        var (fund, prizes) = (PageTexts("info"), PageTexts("rewards"));
+
+        _app.Wait(10);
+
+        Assert.Equal(second, _app.Get<TournamentService>().tournamentId);
+        Assert.Equal(fund, PageTexts("info"));
+        Assert.Equal(prizes, PageTexts("rewards"));
+    }
+
     [Theory]
     [InlineData(60, true)]
     [InlineData(-60, false)]
@@ -248,6 +268,16 @@ public sealed class TournamentStatisticsTests : IDisposable
             ("junior", _app.Get<TournamentService>().tournamentId),
             ((string?)search["roomType"], (int?)search["tournament"]));
         Assert.False(_app.Sees<TournamentScreen>());
+    }
+
+    private int Tournament(int card) =>
+        _app.Get<TournamentService>().TournamentActiveData.CurrentValue!.data!.activeTournaments![card].id;
+
+    private List<string> PageTexts(string tab)
+    {
+        _app.Press($"tournament-tab-{tab}");
+        _app.Wait(1);
+        return [.. _app.Texts(tab == "info" ? "InfoPage" : "RewardsPage")];
     }
 
     private void Tamper<T>(RequestType type, Action<T> change) => _app.Wire.Tamper = (request, answer) =>
