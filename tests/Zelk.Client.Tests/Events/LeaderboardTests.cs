@@ -79,11 +79,31 @@ public sealed class LeaderboardTests : IDisposable
         Assert.Contains(_app.Log, line => line.StartsWith("Leaderboard request failed 500", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_slow_avatar_of_the_board_shown_before_stays_off_the_next_boards_podium()
+    {
+        var slow = $"{MemoryWire.Address}pictures/avatars/avatar-02.png";
+        _app.Wire.Delay = request => TimeSpan.FromSeconds(request.Target.Contains("avatar-02", StringComparison.Ordinal) ? 3 : 0);
+        AnswerWith(places: 1, ownPlace: 0, avatar: slow);
+        _app.ShowPanel<LeaderboardPanel>();
+
+        AnswerWith(places: 1, ownPlace: 0, avatar: $"{MemoryWire.Address}pictures/avatars/nobody.png");
+        _app.Press("leaderboard-weekly");
+        _app.Wait(4);
+
+        var winner = _app.Visible<PodiumSlot>().Single(slot => slot.Place == 1);
+        Assert.Same(VipAvatarView.DefaultPicture, winner.Descendants().OfType<Image>().Single(image => image.Stretches).Sprite);
+        Assert.Single(_app.Wire.Requests, request => request.Target.Contains("avatar-02", StringComparison.Ordinal));
+    }
+
     private List<List<string>> TextsOfEach<T>()
         where T : Node =>
             [.. _app.Visible<T>().Select(node => node.Descendants().OfType<Text>().Select(text => text.Value).ToList())];
 
-    private void AnswerWith(int places, int ownPlace, params (int Min, int Max, int Amount)[] ranges)
+    private void AnswerWith(int places, int ownPlace, params (int Min, int Max, int Amount)[] ranges) =>
+        AnswerWith(places, ownPlace, avatar: null, ranges);
+
+    private void AnswerWith(int places, int ownPlace, string? avatar, params (int Min, int Max, int Amount)[] ranges)
     {
         var board = new LeaderboardData
         {
@@ -100,7 +120,10 @@ public sealed class LeaderboardTests : IDisposable
         {
             position = place,
             score = "99",
-            userData = new() { userId = place == ownPlace ? _app.UserId : place, username = "Twelve-chars", level = 7 },
+            userData = new()
+            {
+                userId = place == ownPlace ? _app.UserId : place, username = "Twelve-chars", level = 7, avatarURL = avatar,
+            },
         };
     }
 }
