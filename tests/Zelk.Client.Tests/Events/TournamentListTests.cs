@@ -11,15 +11,17 @@ public sealed class TournamentListTests : IDisposable
     [InlineData(86_405, 4, "1.00:00:0")]
     [InlineData(183_849, -7, "2.03:04:0")]
     [InlineData(-5, 0, "00:00:00:00")]
-    public void The_countdown_runs_to_the_end_dates_instant_in_any_zone(int seconds, int zone, string shown)
+    public void The_countdowns_run_to_the_end_dates_instant_in_any_zone(int seconds, int zone, string shown)
     {
         _app.World.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("zone", TimeSpan.FromHours(zone), null, null));
         var end = _app.World.Clock.GetUtcNow().AddSeconds(seconds).ToOffset(TimeSpan.FromHours(4));
         _app.Wire.Answer(RequestType.TournamentsActive, $$$"""{"data": {"activeTournaments": [{"endDate": "{{{end:O}}}"}]}}""");
 
         _app.ToTournaments();
-
         Assert.StartsWith(shown, Assert.Single(_app.Texts("CountdownText")));
+
+        _app.Visit();
+        Assert.StartsWith(shown, Assert.Single(_app.Texts("TournamentStatisticsView/CountdownText")));
     }
 
     [Fact]
