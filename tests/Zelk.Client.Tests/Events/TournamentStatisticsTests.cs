@@ -253,6 +253,37 @@ public sealed class TournamentStatisticsTests : IDisposable
     }
 
     [Fact]
+    public void The_scoreboard_asked_for_after_a_game_reopens_the_tournament_played_whatever_the_player_tries_meanwhile()
+    {
+        _app.ToTournamentTables();
+        var played = _app.Get<TournamentService>().tournamentId;
+        _app.Wire.IsStalled = true;
+        _app.Press("TournamentTableItemView/tournament-play");
+        _app.Press("tournament-back");
+        _app.Wire.IsStalled = false;
+        _app.WaitForTurn();
+        _app.Wire.Hold(RequestType.TournamentLeaderboard);
+        _app.ShowPopup<ExitGamePopup>();
+        _app.Press("exit-game-yes");
+        _app.Wait(3);
+
+        // The statistics shown before the game would lead to another tournament.
+        if (_app.CanPress("TournamentStatisticsView/close"))
+        {
+            _app.Press("TournamentStatisticsView/close");
+            _app.Wait(1);
+            _app.Visit(1);
+        }
+
+        _app.Wire.Release(RequestType.TournamentLeaderboard);
+        _app.Wait(1);
+
+        Assert.Equal(played, _app.Get<TournamentService>().tournamentId);
+        Assert.Contains("1 / 5", OwnRow);
+        Assert.True(_app.CanPress(Play));
+    }
+
+    [Fact]
     public void Tables_are_locked_by_the_server_and_a_search_names_the_tournament()
     {
         _app.Wire.Answer(
