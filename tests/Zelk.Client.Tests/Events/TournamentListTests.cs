@@ -53,6 +53,24 @@ public sealed class TournamentListTests : IDisposable
     }
 
     [Fact]
+    public void A_tab_pressed_before_the_list_has_come_gives_way_to_the_running_tournaments_that_it_brings()
+    {
+        _app.Wire.Hold(RequestType.TournamentsActive);
+        _app.Press("LobbyScreen/tournament");
+        _app.WaitFor<TournamentLobbyView>();
+        _app.Wait(1);
+        Assert.Equal([false, false, false], PressedTabs());
+
+        _app.Press("tournament-tab-ended");
+        _app.Wait(1);
+        _app.Wire.Release(RequestType.TournamentsActive);
+        _app.Wait(1);
+
+        Assert.Equal(_app.Get<TournamentService>().TournamentActiveData.CurrentValue!.data!.activeTournaments!.Count, _app.FindAll("visit").Count());
+        Assert.Equal([true, false, false], PressedTabs());
+    }
+
+    [Fact]
     public void Logos_are_downloaded_once_and_stay_inside_their_folder()
     {
         const string logo = "http://127.0.0.1/pictures/tournaments/evening-cup.png";
@@ -88,4 +106,6 @@ public sealed class TournamentListTests : IDisposable
         Assert.Equal((ScreenState.Lobby, 0), (_app.Screen, _app.Get<TournamentService>().tournamentId));
         Assert.True(_app.CanPress("junior/play"));
     }
+
+    private List<bool> PressedTabs() => [.. _app.Visible<LockingTabBar>().Single().Tabs.Select(tab => tab.IsOn)];
 }

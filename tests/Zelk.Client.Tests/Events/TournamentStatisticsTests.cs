@@ -72,6 +72,41 @@ public sealed class TournamentStatisticsTests : IDisposable
         Assert.Equal(seesScoreboard, _app.Sees<TournamentScoreboardView>());
     }
 
+    [Fact]
+    public void Details_that_come_behind_the_scoreboard_fill_the_level_message_and_the_open_info_page()
+    {
+        const int MidnightOpen = 2;
+        _app.Wire.Delay = request => TimeSpan.FromSeconds(request.Path == RequestType.TournamentInfo.Path().Trim('/') ? 3 : 0);
+        _app.ToTournaments();
+        _app.Visit(MidnightOpen);
+        _app.Press("tournament-tab-info");
+        _app.Wait(1);
+        Assert.DoesNotContain("8", _app.Texts("InfoPage"));
+
+        _app.Wait(2);
+        Assert.Contains("8", _app.Texts("InfoPage"));
+        _app.Press("tournament-tab-scoreboard");
+        _app.Wait(1);
+        Assert.Contains(_app.Translation("tournament-level-needed", 2), _app.Texts("TournamentStatisticsView"));
+    }
+
+    [Fact]
+    public void The_join_message_keeps_to_the_scoreboards_tab_when_the_scoreboard_comes_late()
+    {
+        _app.ToTournaments();
+        _app.Wire.Hold(RequestType.TournamentLeaderboard);
+        _app.Visit();
+        _app.Press("tournament-tab-rewards");
+        _app.Wire.Release(RequestType.TournamentLeaderboard);
+        _app.Wait(1);
+        Assert.DoesNotContain(_app.Translation("tournament-join-invitation"), _app.Texts("TournamentStatisticsView"));
+        Assert.True(_app.CanPress(Join));
+
+        _app.Press("tournament-tab-scoreboard");
+        _app.Wait(1);
+        Assert.Contains(_app.Translation("tournament-join-invitation"), _app.Texts("TournamentStatisticsView"));
+    }
+
     [Theory]
     [InlineData("answered")]
     [InlineData("failed")]
@@ -163,11 +198,12 @@ public sealed class TournamentStatisticsTests : IDisposable
     [Theory]
     [InlineData(60, true)]
     [InlineData(-60, false)]
-    public void Play_is_offered_until_the_instant_at_which_the_tournament_ends(int secondsLeft, bool isOffered)
+    [InlineData(null, true)]
+    public void Play_is_offered_until_the_instant_at_which_the_tournament_ends(int? secondsLeft, bool isOffered)
     {
         _app.JoinTournament();
         _app.Press("TournamentStatisticsView/tournament-back");
-        var end = _app.World.Clock.GetUtcNow().AddSeconds(secondsLeft).UtcDateTime;
+        var end = secondsLeft is { } seconds ? _app.World.Clock.GetUtcNow().AddSeconds(seconds).UtcDateTime : default;
         Tamper<GetTournamentInfoResponseBody>(RequestType.TournamentInfo, answer => answer.data!.endDate = end);
         _app.Wait(1);
 
