@@ -51,15 +51,18 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(2, false)]
-    public void Only_a_board_without_players_says_that_it_is_empty(int places, bool saysEmpty)
+    [InlineData(0, "- - - - - - - - - - - -")]
+    [InlineData(3, "7 2 Twelve-chars - 7 3 Twelve-chars - 7 1 Twelve-chars -")]
+    public void The_podium_keeps_nothing_of_the_board_shown_before(int places, string podium)
     {
-        AnswerWith(places, ownPlace: 0);
-
+        AnswerWith(places: 3, ownPlace: 0, (1, 3, 500));
         _app.ShowPanel<LeaderboardPanel>();
 
-        Assert.Equal(saysEmpty, _app.Sees("leaderboard-empty"));
+        AnswerWith(places, ownPlace: 0);
+        _app.Press("leaderboard-weekly");
+        _app.Wait(1);
+
+        Assert.Equal(podium.Split(' '), _app.Texts("PodiumSlot"));
     }
 
     [Fact]
@@ -75,7 +78,6 @@ public sealed class LeaderboardTests : IDisposable
         _app.Wait(1);
 
         Assert.Empty(Rows);
-        Assert.False(_app.Sees("leaderboard-empty"));
         Assert.Contains(_app.Log, line => line.StartsWith("Leaderboard request failed 500", StringComparison.Ordinal));
     }
 
