@@ -93,6 +93,20 @@ public sealed class PrizeTests : IDisposable
         _app.AssertCountersMatchServer();
     }
 
+    [Fact]
+    public void A_granted_reward_whose_refresh_lacks_the_balances_leaves_the_counters_as_they_were()
+    {
+        var user = _app.Get<UserService>();
+        var before = (user.CoinsInt, user.TicketsInt);
+        _app.Wire.Answer(RequestType.UpdateUserInfo, """{"playerLevel": {"level": 1}}""");
+        _app.ShowPopup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { chips = "gold", amount = 300 });
+
+        PressClaim();
+        _app.Wait(2);
+
+        Assert.Equal(before, (user.CoinsInt, user.TicketsInt));
+    }
+
     [Theory]
     [InlineData(RaceNews.Welcome, nameof(RacingWelcomePopup))]
     [InlineData(RaceNews.Ended, nameof(RacingEndedPopup))]
