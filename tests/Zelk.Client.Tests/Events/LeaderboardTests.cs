@@ -124,7 +124,10 @@ public sealed class LeaderboardTests : IDisposable
             score = "99",
             userData = new()
             {
-                userId = place == ownPlace ? _app.UserId : place, username = "Twelve-chars", level = 7, avatarURL = avatar,
+                userId = place == ownPlace ? _app.UserId : place,
+                username = "Twelve-chars",
+                level = 7,
+                avatarURL = avatar,
             },
         };
     }

@@ -66,7 +66,8 @@ public sealed class TournamentListTests : IDisposable
         _app.Wire.Release(RequestType.TournamentsActive);
         _app.Wait(1);
 
-        Assert.Equal(_app.Get<TournamentService>().TournamentActiveData.CurrentValue!.data!.activeTournaments!.Count, _app.FindAll("visit").Count());
+        var running = _app.Get<TournamentService>().TournamentActiveData.CurrentValue!.data!.activeTournaments!;
+        Assert.Equal(running.Count, _app.FindAll("visit").Count());
         Assert.Equal([true, false, false], PressedTabs());
     }
 
