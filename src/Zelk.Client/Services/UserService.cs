@@ -57,6 +57,9 @@ public sealed class UserService(
 
     public int UserId => AuthData.userId;
 
+    /// <summary>How often a balance has set the gold outright, as every answer of the server with the balances does.</summary>
+    public int CoinsSetCount { get; private set; }
+
     public int CoinsInt
     {
         get => Currency.gold;
@@ -134,6 +137,8 @@ public sealed class UserService(
     public void UpdateUserCoins(int value, bool append)
     {
         CoinsInt = append ? CoinsInt + value : value;
+        if (!append)
+            CoinsSetCount++;
         CountTo(CoinsInt, Coins, ref _coinsCounting);
     }
 

@@ -11,7 +11,7 @@ public sealed class DailyTasksTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void The_tasks_before_the_total_get_rows_and_a_later_answer_replaces_them_or_says_there_are_none()
+    public void The_tasks_before_the_total_get_rows_and_a_later_answer_replaces_them()
     {
         _app.Wire.Answer(RequestType.GetUserTask, """
             {"prizes": [{"taskId": 1}], "tasks": [
@@ -29,13 +29,11 @@ public sealed class DailyTasksTests : IDisposable
         _app.Frame();
 
         Assert.Equal(["New"], _app.Texts("DailyTasksItemView"));
-        Assert.False(_app.Sees("daily-tasks-empty"));
 
         _app.Get<UserService>().SetDailyTasksData(new() { tasks = [] });
         _app.Frame();
 
         Assert.Empty(_app.Texts("DailyTasksItemView"));
-        Assert.True(_app.Sees("daily-tasks-empty"));
     }
 
     [Fact]

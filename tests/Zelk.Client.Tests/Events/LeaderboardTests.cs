@@ -51,15 +51,18 @@ public sealed class LeaderboardTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, true)]
-    [InlineData(2, false)]
-    public void Only_a_board_without_players_says_that_it_is_empty(int places, bool saysEmpty)
+    [InlineData(0, "- - - - - - - - - - - -")]
+    [InlineData(3, "7 2 Twelve-chars - 7 3 Twelve-chars - 7 1 Twelve-chars -")]
+    public void The_podium_keeps_nothing_of_the_board_shown_before(int places, string podium)
     {
-        AnswerWith(places, ownPlace: 0);
-
+        AnswerWith(places: 3, ownPlace: 0, (1, 3, 500));
         _app.ShowPanel<LeaderboardPanel>();
 
-        Assert.Equal(saysEmpty, _app.Sees("leaderboard-empty"));
+        AnswerWith(places, ownPlace: 0);
+        _app.Press("leaderboard-weekly");
+        _app.Wait(1);
+
+        Assert.Equal(podium.Split(' '), _app.Texts("PodiumSlot"));
     }
 
     [Fact]
@@ -75,15 +78,34 @@ public sealed class LeaderboardTests : IDisposable
         _app.Wait(1);
 
         Assert.Empty(Rows);
-        Assert.False(_app.Sees("leaderboard-empty"));
         Assert.Contains(_app.Log, line => line.StartsWith("Leaderboard request failed 500", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_slow_avatar_of_the_board_shown_before_stays_off_the_next_boards_podium()
+    {
+        var slow = $"{MemoryWire.Address}pictures/avatars/avatar-02.png";
+        _app.Wire.Delay = request => TimeSpan.FromSeconds(request.Target.Contains("avatar-02", StringComparison.Ordinal) ? 3 : 0);
+        AnswerWith(places: 1, ownPlace: 0, avatar: slow);
+        _app.ShowPanel<LeaderboardPanel>();
+
+        AnswerWith(places: 1, ownPlace: 0, avatar: $"{MemoryWire.Address}pictures/avatars/nobody.png");
+        _app.Press("leaderboard-weekly");
+        _app.Wait(4);
+
+        var winner = _app.Visible<PodiumSlot>().Single(slot => slot.Place == 1);
+        Assert.Same(VipAvatarView.DefaultPicture, winner.Descendants().OfType<Image>().Single(image => image.Stretches).Sprite);
+        Assert.Single(_app.Wire.Requests, request => request.Target.Contains("avatar-02", StringComparison.Ordinal));
     }
 
     private List<List<string>> TextsOfEach<T>()
         where T : Node =>
             [.. _app.Visible<T>().Select(node => node.Descendants().OfType<Text>().Select(text => text.Value).ToList())];
 
-    private void AnswerWith(int places, int ownPlace, params (int Min, int Max, int Amount)[] ranges)
+    private void AnswerWith(int places, int ownPlace, params (int Min, int Max, int Amount)[] ranges) =>
+        AnswerWith(places, ownPlace, avatar: null, ranges);
+
+    private void AnswerWith(int places, int ownPlace, string? avatar, params (int Min, int Max, int Amount)[] ranges)
     {
         var board = new LeaderboardData
         {
@@ -100,7 +122,13 @@ public sealed class LeaderboardTests : IDisposable
         {
             position = place,
             score = "99",
-            userData = new() { userId = place == ownPlace ? _app.UserId : place, username = "Twelve-chars", level = 7 },
+            userData = new()
+            {
+                userId = place == ownPlace ? _app.UserId : place,
+                username = "Twelve-chars",
+                level = 7,
+                avatarURL = avatar,
+            },
         };
     }
 }

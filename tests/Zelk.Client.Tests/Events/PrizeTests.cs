@@ -75,6 +75,39 @@ public sealed class PrizeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(nameof(LeaderboardRewardPopup), RequestType.PostLeaderboardClaimReward)]
+    [InlineData(nameof(DailyTasksCompletedPopup), RequestType.claimPrize)]
+    public void A_failed_claim_takes_nothing_from_a_balance_that_the_server_gave_meanwhile(string popup, RequestType claim)
+    {
+        Award(popup);
+        _app.Wire.Hold(claim);
+        _app.Wire.Fail(claim);
+        PressClaim();
+        _app.Get<PrizeClaims>().RefreshBalances();
+        _app.Wait(2);
+
+        _app.Wire.Release(claim);
+        _app.Wait(2);
+
+        Assert.Equal(StartingGold, Gold);
+        _app.AssertCountersMatchServer();
+    }
+
+    [Fact]
+    public void A_granted_reward_whose_refresh_lacks_the_balances_leaves_the_counters_as_they_were()
+    {
+        var user = _app.Get<UserService>();
+        var before = (user.CoinsInt, user.TicketsInt);
+        _app.Wire.Answer(RequestType.UpdateUserInfo, """{"playerLevel": {"level": 1}}""");
+        _app.ShowPopup<ClaimRewardPopup>(new ClaimRewardPopup.DataContainer { chips = "gold", amount = 300 });
+
+        PressClaim();
+        _app.Wait(2);
+
+        Assert.Equal(before, (user.CoinsInt, user.TicketsInt));
+    }
+
+    [Theory]
     [InlineData(RaceNews.Welcome, nameof(RacingWelcomePopup))]
     [InlineData(RaceNews.Ended, nameof(RacingEndedPopup))]
     public void News_of_the_race_is_told_once(RaceNews news, string popup)

@@ -31,14 +31,15 @@ public sealed class RacingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(3)]
-    public void A_race_without_time_left_is_shown_as_finished(int secondsLeft)
+    [InlineData(0, true)]
+    [InlineData(3, false)]
+    public void Only_a_race_without_time_left_when_it_opens_is_shown_as_finished(int secondsLeft, bool isShownFinished)
     {
         Open(secondsLeft);
-        _app.Wait(secondsLeft);
+        _app.Wait(secondsLeft + 1);
 
-        Assert.True(_app.Sees(LocalizationKeys.racingFinished));
+        Assert.Equal(isShownFinished, _app.Sees(LocalizationKeys.racingFinished));
+        Assert.Equal(isShownFinished ? [] : ["00:00:00"], _app.Texts("RacingPanel/CountdownText"));
     }
 
     [Fact]

@@ -11,15 +11,17 @@ public sealed class TournamentListTests : IDisposable
     [InlineData(86_405, 4, "1.00:00:0")]
     [InlineData(183_849, -7, "2.03:04:0")]
     [InlineData(-5, 0, "00:00:00:00")]
-    public void The_countdown_runs_to_the_end_dates_instant_in_any_zone(int seconds, int zone, string shown)
+    public void The_countdowns_run_to_the_end_dates_instant_in_any_zone(int seconds, int zone, string shown)
     {
         _app.World.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("zone", TimeSpan.FromHours(zone), null, null));
         var end = _app.World.Clock.GetUtcNow().AddSeconds(seconds).ToOffset(TimeSpan.FromHours(4));
         _app.Wire.Answer(RequestType.TournamentsActive, $$$"""{"data": {"activeTournaments": [{"endDate": "{{{end:O}}}"}]}}""");
 
         _app.ToTournaments();
-
         Assert.StartsWith(shown, Assert.Single(_app.Texts("CountdownText")));
+
+        _app.Visit();
+        Assert.StartsWith(shown, Assert.Single(_app.Texts("TournamentStatisticsView/CountdownText")));
     }
 
     [Fact]
@@ -48,6 +50,25 @@ public sealed class TournamentListTests : IDisposable
         _app.Wait(0.1f);
         Assert.False(_app.Sees<TournamentItemView>());
         Assert.True(_app.Sees("tournament-none"));
+    }
+
+    [Fact]
+    public void A_tab_pressed_before_the_list_has_come_gives_way_to_the_running_tournaments_that_it_brings()
+    {
+        _app.Wire.Hold(RequestType.TournamentsActive);
+        _app.Press("LobbyScreen/tournament");
+        _app.WaitFor<TournamentLobbyView>();
+        _app.Wait(1);
+        Assert.Equal([false, false, false], PressedTabs());
+
+        _app.Press("tournament-tab-ended");
+        _app.Wait(1);
+        _app.Wire.Release(RequestType.TournamentsActive);
+        _app.Wait(1);
+
+        var running = _app.Get<TournamentService>().TournamentActiveData.CurrentValue!.data!.activeTournaments!;
+        Assert.Equal(running.Count, _app.FindAll("visit").Count());
+        Assert.Equal([true, false, false], PressedTabs());
     }
 
     [Fact]
@@ -86,4 +107,6 @@ public sealed class TournamentListTests : IDisposable
         Assert.Equal((ScreenState.Lobby, 0), (_app.Screen, _app.Get<TournamentService>().tournamentId));
         Assert.True(_app.CanPress("junior/play"));
     }
+
+    private List<bool> PressedTabs() => [.. _app.Visible<LockingTabBar>().Single().Tabs.Select(tab => tab.IsOn)];
 }

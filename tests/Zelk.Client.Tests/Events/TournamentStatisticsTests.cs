@@ -72,6 +72,41 @@ public sealed class TournamentStatisticsTests : IDisposable
         Assert.Equal(seesScoreboard, _app.Sees<TournamentScoreboardView>());
     }
 
+    [Fact]
+    public void Details_that_come_behind_the_scoreboard_fill_the_level_message_and_the_open_info_page()
+    {
+        const int MidnightOpen = 2;
+        _app.Wire.Delay = request => TimeSpan.FromSeconds(request.Path == RequestType.TournamentInfo.Path().Trim('/') ? 3 : 0);
+        _app.ToTournaments();
+        _app.Visit(MidnightOpen);
+        _app.Press("tournament-tab-info");
+        _app.Wait(1);
+        Assert.DoesNotContain("8", _app.Texts("InfoPage"));
+
+        _app.Wait(2);
+        Assert.Contains("8", _app.Texts("InfoPage"));
+        _app.Press("tournament-tab-scoreboard");
+        _app.Wait(1);
+        Assert.Contains(_app.Translation("tournament-level-needed", 2), _app.Texts("TournamentStatisticsView"));
+    }
+
+    [Fact]
+    public void The_join_message_keeps_to_the_scoreboards_tab_when_the_scoreboard_comes_late()
+    {
+        _app.ToTournaments();
+        _app.Wire.Hold(RequestType.TournamentLeaderboard);
+        _app.Visit();
+        _app.Press("tournament-tab-rewards");
+        _app.Wire.Release(RequestType.TournamentLeaderboard);
+        _app.Wait(1);
+        Assert.DoesNotContain(_app.Translation("tournament-join-invitation"), _app.Texts("TournamentStatisticsView"));
+        Assert.True(_app.CanPress(Join));
+
+        _app.Press("tournament-tab-scoreboard");
+        _app.Wait(1);
+        Assert.Contains(_app.Translation("tournament-join-invitation"), _app.Texts("TournamentStatisticsView"));
+    }
+
     [Theory]
     [InlineData("answered")]
     [InlineData("failed")]
@@ -140,14 +175,35 @@ public sealed class TournamentStatisticsTests : IDisposable
             _app.Texts("RewardsPage").Where(text => text != "Place"));
     }
 
+    [Fact]
+    public void A_scoreboard_that_answers_after_its_view_has_gone_leaves_the_next_tournaments_prizes_alone()
+    {
+        _app.ToTournaments();
+        var (first, second) = (Tournament(0), Tournament(1));
+        _app.Wire.Delay = request =>
+            TimeSpan.FromSeconds(request.Target.EndsWith($"tournamentId={first}", StringComparison.Ordinal) ? 10 : 0);
+        _app.Visit(0);
+        _app.Press("TournamentStatisticsView/close");
+        _app.Wait(1);
+        _app.Visit(1);
+        var (fund, prizes) = (PageTexts("info"), PageTexts("rewards"));
+
+        _app.Wait(10);
+
+        Assert.Equal(second, _app.Get<TournamentService>().tournamentId);
+        Assert.Equal(fund, PageTexts("info"));
+        Assert.Equal(prizes, PageTexts("rewards"));
+    }
+
     [Theory]
     [InlineData(60, true)]
     [InlineData(-60, false)]
-    public void Play_is_offered_until_the_instant_at_which_the_tournament_ends(int secondsLeft, bool isOffered)
+    [InlineData(null, true)]
+    public void Play_is_offered_until_the_instant_at_which_the_tournament_ends(int? secondsLeft, bool isOffered)
     {
         _app.JoinTournament();
         _app.Press("TournamentStatisticsView/tournament-back");
-        var end = _app.World.Clock.GetUtcNow().AddSeconds(secondsLeft).UtcDateTime;
+        var end = secondsLeft is { } seconds ? _app.World.Clock.GetUtcNow().AddSeconds(seconds).UtcDateTime : default;
         Tamper<GetTournamentInfoResponseBody>(RequestType.TournamentInfo, answer => answer.data!.endDate = end);
         _app.Wait(1);
 
@@ -233,6 +289,37 @@ public sealed class TournamentStatisticsTests : IDisposable
     }
 
     [Fact]
+    public void The_scoreboard_asked_for_after_a_game_reopens_the_tournament_played_whatever_the_player_tries_meanwhile()
+    {
+        _app.ToTournamentTables();
+        var played = _app.Get<TournamentService>().tournamentId;
+        _app.Wire.IsStalled = true;
+        _app.Press("TournamentTableItemView/tournament-play");
+        _app.Press("tournament-back");
+        _app.Wire.IsStalled = false;
+        _app.WaitForTurn();
+        _app.Wire.Hold(RequestType.TournamentLeaderboard);
+        _app.ShowPopup<ExitGamePopup>();
+        _app.Press("exit-game-yes");
+        _app.Wait(3);
+
+        // The statistics shown before the game would lead to another tournament.
+        if (_app.CanPress("TournamentStatisticsView/close"))
+        {
+            _app.Press("TournamentStatisticsView/close");
+            _app.Wait(1);
+            _app.Visit(1);
+        }
+
+        _app.Wire.Release(RequestType.TournamentLeaderboard);
+        _app.Wait(1);
+
+        Assert.Equal(played, _app.Get<TournamentService>().tournamentId);
+        Assert.Contains("1 / 5", OwnRow);
+        Assert.True(_app.CanPress(Play));
+    }
+
+    [Fact]
     public void Tables_are_locked_by_the_server_and_a_search_names_the_tournament()
     {
         _app.Wire.Answer(
@@ -248,6 +335,16 @@ public sealed class TournamentStatisticsTests : IDisposable
             ("junior", _app.Get<TournamentService>().tournamentId),
             ((string?)search["roomType"], (int?)search["tournament"]));
         Assert.False(_app.Sees<TournamentScreen>());
+    }
+
+    private int Tournament(int card) =>
+        _app.Get<TournamentService>().TournamentActiveData.CurrentValue!.data!.activeTournaments![card].id;
+
+    private List<string> PageTexts(string tab)
+    {
+        _app.Press($"tournament-tab-{tab}");
+        _app.Wait(1);
+        return [.. _app.Texts(tab == "info" ? "InfoPage" : "RewardsPage")];
     }
 
     private void Tamper<T>(RequestType type, Action<T> change) => _app.Wire.Tamper = (request, answer) =>

@@ -45,6 +45,21 @@ public sealed class PromptTests
         Assert.Equal((gold + 500, tickets + 5), (user.Coins.Value, user.Tickets.Value));
     }
 
+    [Fact]
+    public void A_level_up_claimed_at_the_table_builds_no_lobby_under_the_game()
+    {
+        using var app = TestApp.InLobby();
+        app.Press("junior/play");
+        app.WaitFor<SelectSuitPanel>(seconds: 30);
+        app.ShowPopup<LevelUpPopup>(new LevelUpPopup.DataContainer { type = "gold", amount = 500 });
+
+        app.Press("level-up-claim");
+        app.Wait(2);
+
+        Assert.Null(app.Get<Scene>().Root.Find<LobbyScreen>());
+        Assert.True(app.Sees<GameplayScreen>());
+    }
+
     [Theory]
     [InlineData(3, false)]
     [InlineData(4, true)]

@@ -3,9 +3,6 @@ namespace Zelk.Client.Events;
 partial class DailyTasksPanel
 {
     private readonly ScrollView _listScrollView = Kit.List();
-    private readonly Node _noTasks = Kit.Stack(Space.Medium, new Image("events/tasks"), Kit.Paragraph("daily-tasks-empty"))
-        .Spanning(Space.Large * 2)
-        .Hidden();
     private readonly Text _totalRewardCount = Kit.Value(Theme.Title, "-");
     private readonly Button _okButton = Kit.PrimaryButton("events-ok");
 
@@ -16,7 +13,7 @@ partial class DailyTasksPanel
             width: 1400,
             body: Kit.Stack(
                 Space.Small,
-                new Node().Tall(1130).Spanning(-Space.Medium).With(_listScrollView.Filling(), _noTasks),
+                new Node().Tall(1130).Spanning(-Space.Medium).With(_listScrollView.Filling()),
                 new Image(Theme.ChosenTile).Tall(280).With(new Row(Space.Medium).Filling(Space.Medium, 0).With(
                     Kit.Picture("common/chest", 240),
                     Kit.Stack(

@@ -7,16 +7,9 @@ public sealed partial class DailyTasksPanel(DailyTasksPanelController controller
 
     public override void Initialize(IViewDataContainer? data)
     {
-        controller.ClearList.Subscribe(this, () =>
-        {
-            _listScrollView.Content.DestroyChildren();
-            _noTasks.Active = true;
-        });
-        controller.InstantiateListRow.Subscribe(this, record =>
-        {
-            _noTasks.Active = false;
-            _listScrollView.Content.Create<DailyTasksItemView>().Initialize(record);
-        });
+        controller.ClearList.Subscribe(this, _listScrollView.Content.DestroyChildren);
+        controller.InstantiateListRow.Subscribe(
+            this, record => _listScrollView.Content.Create<DailyTasksItemView>().Initialize(record));
         controller.SetTotalReward.Subscribe(this, prize => _totalRewardCount.Value = $"{prize}");
         controller.Initialize();
         _okButton.Clicked += controller.ClosePanel;

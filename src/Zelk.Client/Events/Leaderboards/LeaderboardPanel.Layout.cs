@@ -12,9 +12,6 @@ partial class LeaderboardPanel
     private readonly TintedTabBar _tabs = new(TabPlate, "leaderboard-weekly", "leaderboard-monthly", "leaderboard-global");
     private readonly PodiumSlot[] _podium = [new(place: 1), new(place: 2), new(place: 3)];
     private readonly ListView<DataContainer> _listScrollView = new(rowHeight: 140, spacing: 0);
-    private readonly Node _emptyBoard = Kit.Stack(Space.Medium, Kit.Picture("lobby/leaderboard", 320), Kit.Paragraph("leaderboard-empty"))
-        .Spanning(Space.Large * 2)
-        .Hidden();
     private readonly Node _joinLeaderboard = new Node().Tall(EventsKit.FooterHeight).Hidden();
     private readonly Button _joinOkButton = Kit.PrimaryButton("events-ok");
 
@@ -29,7 +26,7 @@ partial class LeaderboardPanel
             _podium[0].At(Anchor.Bottom).Tall(434)),
         new Fill(Theme.Night).Filling(0, PodiumBottom, 0, 0).With(
             new Column().With(
-                new Node().Flexible().With(_listScrollView.Filling(), _emptyBoard),
+                new Node().Flexible().With(_listScrollView.Filling()),
                 _joinLeaderboard.With(EventsKit.Footer(
                     Kit.Paragraph("leaderboard-join").Tall(150).Flexible(),
                     _joinOkButton.Wide(300))))));

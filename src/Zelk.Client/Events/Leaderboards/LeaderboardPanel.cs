@@ -25,7 +25,6 @@ public sealed partial class LeaderboardPanel(LeaderboardPanelController controll
     private void BindTab(LeaderboardTabState tab, Action choose) => _tabs.Tabs[(int)tab].Changed += isOn =>
     {
         ShowRows([], new PrizeTable([]));
-        _emptyBoard.Active = false;
         if (isOn)
             choose();
     };
@@ -42,7 +41,6 @@ public sealed partial class LeaderboardPanel(LeaderboardPanelController controll
 
     private void UpdateFirstPlacesData(List<DataContainer> records, PrizeTable prizes, int myPosition)
     {
-        _emptyBoard.Active = records.Count == 0;
         SetFirstPlacesData(records, prizes);
         ShowRows(records.FindAll(record => record.position >= myPosition - RowsAbovePlayer), prizes);
     }

@@ -5,6 +5,8 @@ public sealed partial class PodiumSlot(int place) : Composite
 {
     private const string Vacant = "-";
 
+    private string? _url;
+
     public int Place => place;
 
     /// <summary>The all-time board pays no prizes.</summary>
@@ -27,7 +29,12 @@ public sealed partial class PodiumSlot(int place) : Composite
 
     private void ShowAvatar(string? url)
     {
-        _userUrl.Sprite = VipAvatarView.DefaultPicture;
-        Run(() => Utils.LoadImageUrl(this, url, VipAvatarView.DefaultPicture, loader: null, picture => _userUrl.Sprite = picture));
+        (_url, _userUrl.Sprite) = (url, VipAvatarView.DefaultPicture);
+        Run(() => Utils.LoadImageUrl(this, url, VipAvatarView.DefaultPicture, loader: null, picture =>
+        {
+            // The player may have chosen another board during the download.
+            if (url == _url)
+                _userUrl.Sprite = picture;
+        }));
     }
 }

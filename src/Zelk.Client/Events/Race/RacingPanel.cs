@@ -29,7 +29,9 @@ public sealed partial class RacingPanel(RacingPanelController controller) : Scal
         _finishLevelText.Value = $"{race.goal}";
         _descriptionText.SetParameters(race.goal);
         _descriptionText.Active = true;
-        _timerText.Start(race.endDate, onComplete: () => (_timerText.Active, _finishedText.Active) = (false, true));
+        _timerText.Start(race.endDate);
+        if (race.endDate <= 0)
+            (_timerText.Active, _finishedText.Active) = (false, true);
         if (!race.seen)
             controller.ShowRacingInfoPopup(race.id);
 

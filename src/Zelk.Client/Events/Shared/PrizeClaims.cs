@@ -17,7 +17,13 @@ public sealed class PrizeClaims(NetworkService network, UserService user, ILog l
     public Action Advance(int gold)
     {
         user.UpdateUserCoins(gold, append: true);
-        return () => user.UpdateUserCoins(-gold, append: true);
+        var balances = user.CoinsSetCount;
+        return () =>
+        {
+            // A balance from the server since the press holds only what the server has paid.
+            if (user.CoinsSetCount == balances)
+                user.UpdateUserCoins(-gold, append: true);
+        };
     }
 
     public void RefreshBalances() => network.RefreshBalances(user);

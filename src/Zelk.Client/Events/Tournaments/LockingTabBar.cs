@@ -22,6 +22,7 @@ public sealed class LockingTabBar : TintedTabBar
     public void Press(int index)
     {
         Mark(index);
+        _lock?.Stop();
         Lock();
         _lock = this.WaitForSeconds(LockDuration, Unlock);
         Pressed?.Invoke(index);
@@ -38,10 +39,9 @@ public sealed class LockingTabBar : TintedTabBar
         }
     }
 
-    /// <summary>Until <see cref="Unlock"/>.</summary>
+    /// <summary>Until <see cref="Unlock"/>, which a press that still rests also calls at its end.</summary>
     public void Lock()
     {
-        _lock?.Stop();
         foreach (var tab in Tabs)
             tab.Interactable = false;
     }

@@ -41,16 +41,7 @@ public sealed class TournamentScreenController(
             : maxGames == playedGames ? TournamentJoinState.Completed
             : TournamentJoinState.CanPlay;
 
-    public void UpdateScoreboardData()
-    {
-        if (tournaments.tournamentId == 0)
-        {
-            ScoreboardMissing.Raise();
-            return;
-        }
-
-        tournaments.FetchScoreboard(network, log, Reopen, ScoreboardMissing.Raise);
-    }
+    public void UpdateScoreboardData() => tournaments.FetchScoreboard(network, log, Reopen, ScoreboardMissing.Raise);
 
     private void Reopen(GetTournamentLeaderboardResponseBody answer)
     {

@@ -5,8 +5,6 @@ public sealed class TournamentLobbyController(NetworkService network, Tournament
 {
     public TournamentActiveState tournamentActiveState;
 
-    private readonly SerialDisposable _shownTab = new();
-
     public Notice<List<TournamentItemView.DataContainer>> InstantiateTournamentItem { get; } = new();
 
     public void Initialize()
@@ -14,12 +12,6 @@ public sealed class TournamentLobbyController(NetworkService network, Tournament
         tournamentActiveState = tournaments.TournamentActiveState;
         network.Get<GetTournamentsResponseBody>(
             RequestType.TournamentsActive, OnAnswer, log.RequestFailed("TournamentActive"));
-    }
-
-    public override void DeInitialize()
-    {
-        _shownTab.Dispose();
-        base.DeInitialize();
     }
 
     public void OnActiveClick() =>
@@ -42,11 +34,11 @@ public sealed class TournamentLobbyController(NetworkService network, Tournament
 
     private void ShowTab(
         TournamentActiveState tab,
-        Observable<GetTournamentsResponseBody?> answers,
+        ReadOnlyReactiveProperty<GetTournamentsResponseBody?> answers,
         Func<GetTournamentItemBodyList, List<GetTournamentItemBody>?> entriesOf)
     {
         tournaments.TournamentActiveState = tournamentActiveState = tab;
-        _shownTab.Disposable = answers.WhereNotNull().Listen(MainThread, answer =>
+        Listen(answers, answer =>
         {
             var list = answer.data ?? new GetTournamentItemBodyList();
             InstantiateTournamentItem.Raise(entriesOf(list)?.ConvertAll(entry => RecordOf(entry, list.RewardOf(entry))) ?? []);

@@ -23,7 +23,7 @@ public sealed partial class TournamentLobbyView(TournamentLobbyController contro
     public void InstantiateTournamentItem(List<TournamentItemView.DataContainer> records)
     {
         DestroyTournamentItems();
-        _tabs.Mark(Array.IndexOf(TabOrder, controller.tournamentActiveState));
+        MarkTheTabShown();
         _noTournamentText.Active = records.Count == 0;
         _listScrollView.Offset = 0;
         foreach (var record in records)
@@ -35,4 +35,12 @@ public sealed partial class TournamentLobbyView(TournamentLobbyController contro
     public void DeInitialize() => controller.DeInitialize();
 
     protected override void OnDestroy() => DeInitialize();
+
+    /// <summary>A tab pressed before the list came would otherwise stand over the running tournaments that it brings.</summary>
+    private void MarkTheTabShown()
+    {
+        var shown = Array.IndexOf(TabOrder, controller.tournamentActiveState);
+        if (_tabs.Tabs.Where((tab, index) => tab.IsOn && index != shown).Any())
+            _tabs.Mark(shown);
+    }
 }

@@ -27,7 +27,7 @@ public sealed class TournamentIsOverPopupController(
     public void OnPlay()
     {
         popups.HidePopup();
-        var roomType = user.LastPlayedRoomType ?? user.GetRoomType();
+        var roomType = user.LastPlayedRoomType;
         if (roomType == nameof(LobbyItemType.pvp))
             return;
 

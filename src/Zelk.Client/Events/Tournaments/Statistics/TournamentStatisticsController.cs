@@ -111,6 +111,10 @@ public sealed class TournamentStatisticsController(
 
     private void OnScoreboard(GetTournamentLeaderboardResponseBody answer)
     {
+        // The stored scoreboard is what the statistics of the tournament shown now rebuild from.
+        if (IsDeInitialized)
+            return;
+
         tournaments.SetTournamentScoreboardInfo(answer);
         Listen(tournaments.TournamentLeaderboardData, stored => BuildRows(stored.data ?? new()));
         MakeTabButtonsInteractableTrue.Raise();

@@ -3,8 +3,6 @@ namespace Zelk.Client.Events;
 /// <summary>One tournament: its scoreboard, description and prizes, and the buttons to join it and to play in it.</summary>
 public sealed partial class TournamentStatisticsView(TournamentStatisticsController controller, UserService user) : SlidingItem
 {
-    private bool _isJoinStateKnown;
-
     public Button PlayButton => _playButton;
 
     private TournamentTabState Tab => controller.State.CurrentValue;
@@ -48,7 +46,6 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
 
     public void InstantiateScoreboardItem(List<TournamentScoreboardView.DataContainer> records, PrizeTable prizes)
     {
-        _isJoinStateKnown = true;
         _scoreboardPage.ShowRows(records, prizes, user.UserId);
         _infoPage.fond = prizes.Total;
         ShowDetails();
@@ -70,7 +67,7 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
         foreach (var page in pages.Where(page => page.IsShown))
             page.Hide();
         pages[(int)tab].Show();
-        ShowJoinState();
+        ShowJoinMessage();
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
@@ -102,16 +99,22 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
     /// <summary>Only a player who takes part sees the scoreboard; the others see in its place why not.</summary>
     private void ShowJoinState()
     {
-        if (!_isJoinStateKnown)
-            return;
-
         var state = controller.JoinState;
-        var takesPart = state is TournamentJoinState.CanPlay or TournamentJoinState.Completed;
-        _ifLevelIsDown.Active = _richLevelText.Active = state == TournamentJoinState.LevelIsDown;
-        _ifWantToJoin.Active = _joinInvitation.Active = state == TournamentJoinState.CanJoin;
+        _ifLevelIsDown.Active = state == TournamentJoinState.LevelIsDown;
+        _ifWantToJoin.Active = state == TournamentJoinState.CanJoin;
         _ifCanPlay.Active = state == TournamentJoinState.CanPlay;
         _ifIsCompleted.Active = state == TournamentJoinState.Completed;
-        _scoreboardPage.Alpha = takesPart ? 1 : 0;
-        _joinMessage.Active = !takesPart && Tab == TournamentTabState.Scoreboard;
+        _scoreboardPage.Alpha = state is TournamentJoinState.CanPlay or TournamentJoinState.Completed ? 1 : 0;
+        ShowJoinMessage();
+    }
+
+    /// <summary>The message stands in the scoreboard's place, so a scoreboard that comes late keeps it to that tab.</summary>
+    private void ShowJoinMessage()
+    {
+        var state = controller.JoinState;
+        _richLevelText.Active = state == TournamentJoinState.LevelIsDown;
+        _joinInvitation.Active = state == TournamentJoinState.CanJoin;
+        _joinMessage.Active = state is TournamentJoinState.LevelIsDown or TournamentJoinState.CanJoin
+            && Tab == TournamentTabState.Scoreboard;
     }
 }
