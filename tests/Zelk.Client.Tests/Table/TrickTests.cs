@@ -174,6 +174,31 @@ public sealed class TrickTests
         Assert.InRange(game.Player.Ring("own-seat"), 0.7f, 0.85f);
     }
 
+    [Fact]
+    public void A_card_played_between_the_state_and_the_rebuilt_table_lands_on_it_once()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var (app, other) = (game.Player, game.Opponent);
+        app.Play('i');
+        other.WaitForTurn();
+        var stateCame = false;
+        app.Wire.Incoming = frame =>
+        {
+            stateCame |= MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState;
+            return frame;
+        };
+        app.Restart();
+        app.WaitUntil(() => stateCame);
+        Assert.False(app.Sees<GameplayScreen>());
+
+        other.Play('k');
+        app.WaitUntil(() => app.Sees<GameplayScreen>());
+        app.Wait(3);
+
+        app.AssertInStep();
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Skip(1));
+    }
+
     private sealed class CountingVibrator : IVibrator
     {
         public int Count { get; private set; }
