@@ -102,6 +102,20 @@ public sealed class GameEndTests
     }
 
     [Fact]
+    public void Fireworks_that_were_due_while_the_result_closes_stay_off()
+    {
+        using var app = AtFinishedTable();
+        app.ShowGameResult(SampleResults.Game(app.UserId, won: true, winType: 1));
+        app.WaitUntil(() => app.Sees<Firework>());
+        app.Wait(0.3f);
+
+        app.Get<PopupsManager>().HidePopup<GameEndPopup>();
+        app.Wait(3);
+
+        Assert.False(app.Sees<ParticleEffect>());
+    }
+
+    [Fact]
     public void The_late_end_of_the_last_game_does_not_close_the_room_of_the_next()
     {
         using var app = AtPlayAgain();

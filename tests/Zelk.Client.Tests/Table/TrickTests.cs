@@ -85,6 +85,22 @@ public sealed class TrickTests
     }
 
     [Fact]
+    public void A_tap_on_the_own_card_in_the_trick_leaves_the_next_lead_playable()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('p');
+        game.Opponent.Play('k');
+        game.Player.WaitForTurn();
+        game.Player.Wait(0.1f);
+
+        game.Player.TryPress(game.Player.Card('p'));
+        game.Player.Wait(2);
+
+        game.Player.AssertInStep();
+        Assert.NotEmpty(game.Player.PlayableCards);
+    }
+
+    [Fact]
     public void A_card_that_is_blocked_within_a_second_of_being_offered_becomes_playable_again()
     {
         using var game = new TwoPlayers().AfterBazar();

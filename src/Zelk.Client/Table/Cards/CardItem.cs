@@ -76,10 +76,9 @@ public sealed class CardItem : Node, IHoverHandler, IPressHandler, IDragHandler,
             Select(true);
     }
 
-    // A mouse can leave a card that was blocked under it, which must not stay raised.
     void IHoverHandler.OnPointerExit()
     {
-        if (IsPlayable || _selected)
+        if (IsPlayable)
             Select(false);
     }
 

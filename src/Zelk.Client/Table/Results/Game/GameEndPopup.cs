@@ -173,10 +173,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
     private async Task StartCountDownAnimation()
     {
         await Wait(CountDownDuration);
-
-        // A popup that is on its way out has been closed by someone who also decides where the player goes.
-        if (_dimmer.IsOn)
-            controller.HideGameEndPopup(_data.roomType, _data.battleWinnerId);
+        controller.HideGameEndPopup(_data.roomType, _data.battleWinnerId);
     }
 
     public sealed class DataContainer : IViewDataContainer
