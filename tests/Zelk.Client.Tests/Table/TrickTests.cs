@@ -27,7 +27,7 @@ public sealed class TrickTests
     }
 
     [Fact]
-    public void A_figure_that_may_not_be_played_loses_its_colour_at_a_glance()
+    public void A_card_that_may_not_be_played_is_drawn_at_half_its_brightness()
     {
         using var game = new TwoPlayers().AfterBazar();
         game.Player.Play('i');
@@ -38,15 +38,17 @@ public sealed class TrickTests
         var king = game.Player.Card('g');
         Assert.False(king.IsPlayable);
 
-        var withKing = Pixels(game.Player);
+        var blocked = Pixels(game.Player);
+        king.EnableCard();
+        var playable = Pixels(game.Player);
         king.Children.OfType<Image>().Last().Active = false;
         var withoutKing = Pixels(game.Player);
-        var ofKing = withKing.Where((pixel, index) => pixel != withoutKing[index]).ToList();
+        var ofKing = Enumerable.Range(0, playable.Length).Where(index => playable[index] != withoutKing[index]).ToList();
 
-        // The king's face is red, gold and blue when it may be played.
         Assert.InRange(ofKing.Count, 2000, int.MaxValue);
-        Assert.InRange(ofKing.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue))
-            - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 40), 0, ofKing.Count / 100);
+        Assert.InRange(Brightness(blocked) / Brightness(playable), 0.45, 0.55);
+
+        double Brightness(SKColor[] pixels) => ofKing.Sum(index => pixels[index].Red + pixels[index].Green + pixels[index].Blue);
     }
 
     private static SKColor[] Pixels(TestApp app)

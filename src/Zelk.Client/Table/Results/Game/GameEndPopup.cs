@@ -108,7 +108,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         };
         _ribbon.Sprite = Assets.Picture(ribbon);
         _winTitle.SetLocalizationKey(title);
-        _shining.Active = _trophy.Active = _ribbon.Active = ParticleCanvas.rainbow.Active = true;
+        _shining.Active = _trophy.Active = _ribbon.Active = true;
         ParticleCanvas.sparks.Active = winType != WinType.BigWin;
         if (winType != WinType.Win)
             Run(SalutBoom);
