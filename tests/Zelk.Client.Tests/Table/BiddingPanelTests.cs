@@ -63,6 +63,20 @@ public sealed class BiddingPanelTests
     }
 
     [Fact]
+    public void Take_sends_nothing_once_the_offer_is_gone()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        Allow(app, [2]);
+        Allow(app, []);
+
+        app.Press("SelectSuitPanel/bidding-take");
+        app.Wait(0.5f);
+
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.TalkValidate));
+    }
+
+    [Fact]
     public void A_restarted_client_bids_on_from_the_servers_state()
     {
         using var app = TestApp.InLobby();

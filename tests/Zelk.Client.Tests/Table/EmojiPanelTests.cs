@@ -38,16 +38,17 @@ public sealed class EmojiPanelTests
     }
 
     [Fact]
-    public void A_further_status_list_replaces_the_first_and_the_choice_is_sent_and_reported()
+    public void A_further_status_list_adds_its_buttons_to_the_first_and_the_choice_is_sent_and_reported()
     {
         using var app = WithPanelOpen();
         app.Press("chat-tab");
-        Assert.True(app.Visible<StatusButton>().Count() > 1);
+        var first = app.Texts("EmojiPanel");
+        Assert.True(first.Count > 1);
 
         app.Get<GamePlayService>().SetStatusData([new GetStatusListResponseBody { _id = "late", text = "Better late" }]);
         app.Wait(1);
-        Assert.Equal(["Better late"], app.Texts("EmojiPanel"));
-        app.Press("EmojiPanel/status");
+        Assert.Equal([.. first, "Better late"], app.Texts("EmojiPanel"));
+        app.Press(app.FindAll("EmojiPanel/status").Last());
         app.Wait(1);
 
         Assert.Equal("late", (string?)Assert.Single(app.Wire.Sent(WebSocketEvents.SendStatus))["statusId"]);

@@ -102,6 +102,20 @@ public sealed class GameEndTests
     }
 
     [Fact]
+    public void Fireworks_that_were_due_while_the_result_closes_stay_off()
+    {
+        using var app = AtFinishedTable();
+        app.ShowGameResult(SampleResults.Game(app.UserId, won: true, winType: 1));
+        app.WaitUntil(() => app.Sees<Firework>());
+        app.Wait(0.3f);
+
+        app.Get<PopupsManager>().HidePopup<GameEndPopup>();
+        app.Wait(3);
+
+        Assert.False(app.Sees<ParticleEffect>());
+    }
+
+    [Fact]
     public void The_late_end_of_the_last_game_does_not_close_the_room_of_the_next()
     {
         using var app = AtPlayAgain();
@@ -156,7 +170,7 @@ public sealed class GameEndTests
     [Theory]
     [InlineData("junior", 99, 50, "pop-up-no-gold")]
     [InlineData("pvp", 5000, 0, "pop-up-no-ticket")]
-    public void A_missing_balance_is_explained_and_closing_it_leaves_the_player_in_the_lobby(
+    public void A_missing_balance_is_explained_at_the_table_and_the_menu_still_leads_out(
         string roomType, int gold, int tickets, string text)
     {
         using var app = AtPlayAgain(roomType);
@@ -167,9 +181,16 @@ public sealed class GameEndTests
         app.WaitFor<NotEnoughGoldPopup>();
         Assert.Contains(app.Translation(text), app.Texts());
         app.Press("NotEnoughGoldPopup/close");
+        app.Wait(5);
 
-        AssertInLobby(app);
+        Assert.Equal(ScreenState.Gameplay, app.Screen);
+        Assert.False(app.Sees<LobbyScreen>() || app.Sees<BasePopup>());
         Assert.Single(app.Wire.Sent(WebSocketEvents.FindRoom));
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.PlayWithFriend));
+        app.Press("GameplayScreen/menu");
+        app.Press("settings-leave");
+        app.Press("exit-game-yes");
+        AssertInLobby(app);
     }
 
     [Theory]

@@ -71,6 +71,22 @@ public sealed class TablePopupTests
     }
 
     [Fact]
+    public void A_game_result_queued_behind_the_question_stays_at_the_table_that_is_left()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.ShowPopup<ExitGamePopup>();
+        app.ShowGameResult(SampleResults.Game(app.UserId));
+
+        app.Press("exit-game-yes");
+        app.Wait(10);
+
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+        Assert.False(app.Sees<GameEndPopup>());
+        Assert.DoesNotContain("CollectedCoins", app.Audio.Played);
+    }
+
+    [Fact]
     public void The_question_to_leave_outlasts_the_opponents_card_and_leads_out_from_the_menu()
     {
         using var game = new TwoPlayers().AfterBazar();

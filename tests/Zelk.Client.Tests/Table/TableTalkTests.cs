@@ -126,6 +126,62 @@ public sealed class TableTalkTests
         Assert.True(game.Player.Sees<UserPanel>());
     }
 
+    [Fact]
+    public void An_emoji_that_comes_while_the_last_one_flies_leaves_the_next_one_rising_from_the_seat()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        var emoji = app.Visible<OpponentHandView>().Single().Descendants().Single(node => node.Name == "sent-emoji");
+        var home = emoji.WorldPosition;
+
+        foreach (var pause in new[] { 1f, 5f, 0.05f })
+        {
+            app.PushToRoom(WebSocketEvents.TakeEmoji, new TakeEmojiBody { userId = game.Opponent.UserId, emojiId = 1 });
+            app.Wait(pause);
+        }
+
+        Assert.True(emoji.Active);
+        Assert.InRange(Vector2.Distance(home, emoji.WorldPosition), 0, 100);
+    }
+
+    [Fact]
+    public void A_profile_answered_after_the_table_was_left_opens_nowhere()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Wire.Hold(RequestType.UpdateUserInfo);
+        app.Press("opponent-seat/avatar");
+        app.ShowPopup<ExitGamePopup>();
+        app.Press("exit-game-yes");
+        app.WaitUntil(() => app.Screen == ScreenState.Lobby);
+
+        app.Wire.Release(RequestType.UpdateUserInfo);
+        app.Wait(2);
+
+        Assert.False(app.Sees<UserPanel>());
+        Assert.True(app.CanPress("junior/play"));
+    }
+
+    [Fact]
+    public void Players_named_again_leave_one_profile_request_to_a_tap()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        var players = new PlayersInfoBody
+        {
+            data = new() { usersInfo = [new() { userId = app.UserId }, new() { userId = game.Opponent.UserId }] },
+        };
+        app.PushToRoom(WebSocketEvents.PlayersInfo, players);
+        app.Wait(1);
+        var asked = app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count;
+
+        app.Press("opponent-seat/avatar");
+        app.Wait(1);
+
+        Assert.Equal(asked + 1, app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count);
+        Assert.Single(app.Visible<UserPanel>());
+    }
+
     [Theory]
     [InlineData(WebSocketEvents.TakeEmoji, """{"emojiId":99}""")]
     [InlineData(WebSocketEvents.SendGift, """{"gift":{"1":"unknown"}}""")]

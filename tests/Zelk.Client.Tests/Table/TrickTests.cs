@@ -27,7 +27,7 @@ public sealed class TrickTests
     }
 
     [Fact]
-    public void A_figure_that_may_not_be_played_loses_its_colour_at_a_glance()
+    public void A_card_that_may_not_be_played_is_drawn_at_half_its_brightness()
     {
         using var game = new TwoPlayers().AfterBazar();
         game.Player.Play('i');
@@ -38,15 +38,17 @@ public sealed class TrickTests
         var king = game.Player.Card('g');
         Assert.False(king.IsPlayable);
 
-        var withKing = Pixels(game.Player);
+        var blocked = Pixels(game.Player);
+        king.EnableCard();
+        var playable = Pixels(game.Player);
         king.Children.OfType<Image>().Last().Active = false;
         var withoutKing = Pixels(game.Player);
-        var ofKing = withKing.Where((pixel, index) => pixel != withoutKing[index]).ToList();
+        var ofKing = Enumerable.Range(0, playable.Length).Where(index => playable[index] != withoutKing[index]).ToList();
 
-        // The king's face is red, gold and blue when it may be played.
         Assert.InRange(ofKing.Count, 2000, int.MaxValue);
-        Assert.InRange(ofKing.Count(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue))
-            - Math.Min(pixel.Red, Math.Min(pixel.Green, pixel.Blue)) > 40), 0, ofKing.Count / 100);
+        Assert.InRange(Brightness(blocked) / Brightness(playable), 0.45, 0.55);
+
+        double Brightness(SKColor[] pixels) => ofKing.Sum(index => pixels[index].Red + pixels[index].Green + pixels[index].Blue);
     }
 
     private static SKColor[] Pixels(TestApp app)
@@ -82,6 +84,22 @@ public sealed class TrickTests
 
         Assert.False(game.Player.CanPress("trick/card-i") || game.Player.CanPress("trick/card-q"));
         Assert.Single(game.Player.Wire.Sent(WebSocketEvents.Play));
+    }
+
+    [Fact]
+    public void A_tap_on_the_own_card_in_the_trick_leaves_the_next_lead_playable()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Play('p');
+        game.Opponent.Play('k');
+        game.Player.WaitForTurn();
+        game.Player.Wait(0.1f);
+
+        game.Player.TryPress(game.Player.Card('p'));
+        game.Player.Wait(2);
+
+        game.Player.AssertInStep();
+        Assert.NotEmpty(game.Player.PlayableCards);
     }
 
     [Fact]
@@ -172,6 +190,31 @@ public sealed class TrickTests
 
         Assert.Equal(0, game.Player.Ring("opponent-seat"));
         Assert.InRange(game.Player.Ring("own-seat"), 0.7f, 0.85f);
+    }
+
+    [Fact]
+    public void A_card_played_between_the_state_and_the_rebuilt_table_lands_on_it_once()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var (app, other) = (game.Player, game.Opponent);
+        app.Play('i');
+        other.WaitForTurn();
+        var stateCame = false;
+        app.Wire.Incoming = frame =>
+        {
+            stateCame |= MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState;
+            return frame;
+        };
+        app.Restart();
+        app.WaitUntil(() => stateCame);
+        Assert.False(app.Sees<GameplayScreen>());
+
+        other.Play('k');
+        app.WaitUntil(() => app.Sees<GameplayScreen>());
+        app.Wait(3);
+
+        app.AssertInStep();
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Skip(1));
     }
 
     private sealed class CountingVibrator : IVibrator

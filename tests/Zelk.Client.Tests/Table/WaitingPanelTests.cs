@@ -55,6 +55,27 @@ public sealed class WaitingPanelTests
     }
 
     [Fact]
+    public void A_panel_on_its_way_out_asks_nothing_whose_answer_would_restart_the_next_search()
+    {
+        using var app = Searching();
+        var scene = app.Scene;
+        app.Wait(5.25f);
+        app.Get<PanelsManager>().HidePanel<WaitingPlayersPanel>();
+        app.Wait(1);
+
+        // By now the server has seated the player, and says so to every check.
+        foreach (var _ in app.Wire.Sent(WebSocketEvents.checkUserState))
+            app.PushToUser(WebSocketEvents.checkUserState, """{"data":{"status":true}}""");
+        app.Get<ScreenManager>().GameToLobbyTransition();
+        app.Wait(1);
+        app.PushToUser(WebSocketEvents.AllowPlay, new AllowPlayBody { allowPlay = true, roomType = "junior" });
+        app.WaitFor<WaitingPlayersPanel>();
+        app.Wait(1);
+
+        Assert.Same(scene, app.Scene);
+    }
+
+    [Fact]
     public void A_cancel_that_is_never_answered_leaves_the_player_waiting_for_the_server()
     {
         using var app = Searching();

@@ -52,15 +52,11 @@ public sealed class CardItem : Node, IHoverHandler, IPressHandler, IDragHandler,
             Enable();
         });
 
-        void Enable() => (_interactable, _cardImage.Tint, _cardImage.Greyed) = (true, SKColors.White, false);
+        void Enable() => (_interactable, _cardImage.Tint) = (true, SKColors.White);
     }
 
-    /// <param name="setGray">Draws the card dim and without colour, which reads at a glance on a figure as on pips.</param>
-    public void DisableCard(bool setGray)
-    {
-        (_interactable, _cardImage.Tint) = (false, setGray ? Grey : SKColors.White);
-        _cardImage.Greyed = setGray;
-    }
+    /// <param name="setGray">Draws the card at half its brightness.</param>
+    public void DisableCard(bool setGray) => (_interactable, _cardImage.Tint) = (false, setGray ? Grey : SKColors.White);
 
     public void MoveTo(FanPlace place, float duration)
     {
@@ -76,10 +72,9 @@ public sealed class CardItem : Node, IHoverHandler, IPressHandler, IDragHandler,
             Select(true);
     }
 
-    // A mouse can leave a card that was blocked under it, which must not stay raised.
     void IHoverHandler.OnPointerExit()
     {
-        if (IsPlayable || _selected)
+        if (IsPlayable)
             Select(false);
     }
 

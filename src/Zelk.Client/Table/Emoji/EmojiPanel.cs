@@ -44,7 +44,6 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
 
     private void SetStatus(IReadOnlyList<DataContainer> rows)
     {
-        _listScrollView.Content.DestroyChildren();
         foreach (var row in rows)
         {
             var button = _listScrollView.Content.Create<StatusButton>();

@@ -42,8 +42,7 @@ public sealed class EmojiPanelController(
     private void OnGetStatusSuccess(List<GetStatusListResponseBody> statuses)
     {
         gamePlay.SetStatusData(statuses);
-        if (!IsDeInitialized)
-            Listen(gamePlay.StatusData, UpdateStatusList);
+        Listen(gamePlay.StatusData, UpdateStatusList);
     }
 
     private void OnGetStatusFail(int code, string text) => log.Error($"Status response failed with error {code}");

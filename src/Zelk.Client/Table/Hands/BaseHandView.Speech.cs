@@ -76,7 +76,6 @@ partial class BaseHandView
         {
             _trumpText.SetLocalizationKey(
                 bid.TakeTrump == Bid.NotTaken ? LocalizationKeys.trumpNotTaken : LocalizationKeys.trumpTaken);
-            SayPassBg.FadeOut();
             ShowTalkingCloud(TrumpImgBg);
         }
     }

@@ -11,8 +11,6 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
     private const float PlayFlightTime = 0.4f;
     private const Ease CardPlayAnimationCurve = Ease.OutCubic;
 
-    private readonly List<Sequence> _arrivals = [];
-    private Sequence? _dealing;
 
     /// <summary>The cards in the order of the fan.</summary>
     public List<CardItem> Items { get; } = [];
@@ -69,21 +67,14 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
 
     protected override void OnDestroy() => controller.DeInitialize();
 
-    /// <summary>Removes every card, also those that are still on their way.</summary>
     protected virtual void CloseHand()
     {
-        _arrivals.ForEach(arrival => arrival.Stop());
-        _arrivals.Clear();
         Items.ForEach(card => card.Destroy());
         Items.Clear();
     }
 
-    /// <summary>Runs the wait for a dealt card, unless the hand is closed first.</summary>
-    protected void Expect(Func<Task> arrival) => _arrivals.Add(Run(arrival));
-
     protected void AlignAllCards()
     {
-        _dealing?.Stop();
         for (var i = 0; i < Items.Count; i++)
         {
             Items[i].MoveTo(PlaceOf(i), AlignTime);
@@ -92,7 +83,7 @@ public abstract partial class BaseHandView(HandController controller, bool isOpp
     }
 
     /// <summary>Deals the cards from the deck into the fan, one by one.</summary>
-    protected void AlignAllCards1() => _dealing = Run(async () =>
+    protected void AlignAllCards1() => Run(async () =>
     {
         for (var i = 0; i < Items.Count; i++)
         {

@@ -29,7 +29,7 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
 
     protected override void ListenToCards()
     {
-        Controller.AddCardAsync.Subscribe(this, (_, _, isReconnect) => Expect(() => AddCardAsync(isReconnect)));
+        Controller.AddCardAsync.Subscribe(this, (_, _, isReconnect) => Run(() => AddCardAsync(isReconnect)));
         Controller.PlayCard.Subscribe(this, PlayCard);
         Controller.OnBotPlayed.Subscribe(this, (card, isOwn, _) =>
         {
@@ -59,16 +59,13 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
 
     private async Task AddCardAsync(bool isReconnect)
     {
-        var followsRoundResult = !isReconnect && Controller.DealFollowsRoundResult;
+        var followsRoundResult = Controller.DealFollowsRoundResult;
+        if (followsRoundResult)
+            await Wait(RoundResultTime);
         if (!isReconnect)
-        {
-            var followsBazar = Controller.DealFollowsBazar;
-            if (followsRoundResult)
-                await Wait(RoundResultTime);
             await WaitUntil(() => IsFirstHandDealt);
-            if (followsBazar)
-                await Wait(AfterBazarDelay);
-        }
+        if (Controller.DealFollowsBazar)
+            await Wait(AfterBazarDelay);
 
         if (_playedUndealt > 0)
             _playedUndealt--;

@@ -18,7 +18,6 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private List<string>? _validCodes;
     private CardItem? _lastPlayedCard;
     private int _lastPlayedIndex;
-    private int _awaitedCards;
 
     /// <summary>The cards that a press would play right now.</summary>
     public IEnumerable<CardItem> PlayableCards => Items.Where(card => card.IsPlayable && !_disabledCards.Active);
@@ -64,7 +63,6 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     {
         HideValidCards();
         HideAnnouncePrompt();
-        _awaitedCards = 0;
         base.CloseHand();
     }
 
@@ -75,12 +73,10 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         if (data is null)
             return;
 
-        _awaitedCards++;
-        Expect(async () =>
+        Run(async () =>
         {
             await WaitUntil(() => deckDealing);
             await WaitUntil(() => isReconnect || IsFirstHandDealt);
-            _awaitedCards--;
             AddCard(data, index);
         });
     }
@@ -154,10 +150,10 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         MarkValidCards();
     }
 
-    /// <summary>The turn can come before the deal has been shown, and then waits for the last of its cards.</summary>
+    /// <summary>The turn can come before the deal has been shown, and then marks its cards as they land.</summary>
     private void MarkValidCards()
     {
-        if (_validCodes is { } codes && _awaitedCards == 0)
+        if (_validCodes is { } codes)
             Items.ForEach(card => Mark(card, codes));
     }
 
@@ -213,7 +209,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
             return;
         }
 
-        if (Controller.IsCardPending && _lastPlayedCard is { IsDestroyed: false } sent)
+        if (_lastPlayedCard is { IsDestroyed: false } sent)
         {
             sent.KillTweens();
             sent.MoveUnder(HandPanel);

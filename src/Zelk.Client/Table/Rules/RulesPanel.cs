@@ -49,7 +49,6 @@ public sealed partial class RulesPanel(RulesPanelController controller) : BasePa
 
     protected override async Task hide(Action? beforeHide, Action? afterHide)
     {
-        ReceivesInput = false;
         _bg.FadeTo(0, BackgroundFade);
         controller.DisableDimmer();
         controller.ShowLobbyAfterHiding();

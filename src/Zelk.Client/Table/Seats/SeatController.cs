@@ -39,7 +39,7 @@ public sealed class SeatController(NetworkService network, PanelsManager panels,
         if (IsDeInitialized)
             return;
 
-        if (_playMode && !panels.IsOpen<UserPanel>())
+        if (_playMode)
         {
             panels.ShowPanel<UserPanel>(IsOwnSeat
                 ? new UserPanel.DataContainer { avatar = user.UserAvatar, userInfo = user.AuthData }

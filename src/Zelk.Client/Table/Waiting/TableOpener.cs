@@ -15,7 +15,7 @@ public sealed class TableOpener(
         userService.LastPlayedRoomType = roomType;
         if (roomType == nameof(LobbyItemType.friendBattle))
             WaitForFriend();
-        else if (!panels.IsOpen<WaitingPlayersPanel>())
+        else
             panels.ShowPanel<WaitingPlayersPanel>(new WaitingPlayersPanel.DataContainer { roomType = roomType });
 
         screens.LobbyToGameTransition();

@@ -108,7 +108,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
         };
         _ribbon.Sprite = Assets.Picture(ribbon);
         _winTitle.SetLocalizationKey(title);
-        _shining.Active = _trophy.Active = _ribbon.Active = ParticleCanvas.rainbow.Active = true;
+        _shining.Active = _trophy.Active = _ribbon.Active = true;
         ParticleCanvas.sparks.Active = winType != WinType.BigWin;
         if (winType != WinType.Win)
             Run(SalutBoom);
@@ -173,10 +173,7 @@ public sealed partial class GameEndPopup(GameEndPopupController controller, Pane
     private async Task StartCountDownAnimation()
     {
         await Wait(CountDownDuration);
-
-        // A popup that is on its way out has been closed by someone who also decides where the player goes.
-        if (_dimmer.IsOn)
-            controller.HideGameEndPopup(_data.roomType, _data.battleWinnerId);
+        controller.HideGameEndPopup(_data.roomType, _data.battleWinnerId);
     }
 
     public sealed class DataContainer : IViewDataContainer

@@ -16,11 +16,11 @@ partial class GameEndPopupController
         gamePlay.playAgain = true;
         Popups.HidePopup<GameEndPopup>();
         if (LacksGold)
-            ExplainMissing(Currency.Gold);
+            Popups.ShowNotEnough(Currency.Gold);
         else if (_roomType != nameof(LobbyItemType.pvp))
             FindRoom();
         else if (User.TicketsInt < friendGame.ticketsCountForFriendGame)
-            ExplainMissing(Currency.Ticket);
+            Popups.ShowNotEnough(Currency.Ticket);
         else
             InviteFriend();
     }
@@ -54,14 +54,15 @@ partial class GameEndPopupController
     {
         sounds.PlaySFX(SoundType.Popup);
         if (LacksGold)
-            ExplainMissing(Currency.Gold);
+            ShowOverLobby(Currency.Gold);
         else if (TournamentOverReasons.Contains(reason))
             ShowOverLobby<TournamentIsOverPopup>();
         else
             ShowOverLobby<ServerDoesntWorkPopup>();
     }
 
-    private void ExplainMissing(string currency)
+    // The answer comes once the table has made way for the loading screen, so the explanation stands over the lobby.
+    private void ShowOverLobby(string currency)
     {
         screens.GameToLobbyTransition();
         Popups.ShowNotEnough(currency);

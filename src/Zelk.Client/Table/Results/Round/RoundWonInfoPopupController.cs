@@ -107,7 +107,7 @@ public sealed class RoundWonInfoPopupController(
     private async Task HideRoundEndPopup()
     {
         await Wait(ResultPatience);
-        if (!_capotIsChecked && !IsDeInitialized)
+        if (!_capotIsChecked)
             Popups.HidePopup<RoundWonInfoPopup>();
     }
 }
