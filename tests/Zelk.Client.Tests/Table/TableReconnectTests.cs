@@ -282,6 +282,34 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void A_connection_that_comes_back_only_in_the_lobby_leaves_the_next_game_alone()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.PlayOn();
+        app.WaitFor<GameEndPopup>();
+        var (scene, network) = (app.Scene, app.Get<NetworkService>());
+
+        app.Wire.IsDown = true;
+        app.Wire.Cut();
+        app.WaitUntil(() => app.Get<PopupsManager>().OpenPopups.OfType<DisconnectedFromServerPopup>().Any());
+        app.WaitUntil(() => app.Screen == ScreenState.Lobby, seconds: 20);
+        app.Wire.IsDown = false;
+        app.WaitUntil(() => network.OnLostConnection.Value == NetworkService.ConnectionBack, seconds: 20);
+        app.Wait(1);
+        app.Wire.SentFrames.Clear();
+
+        app.Press("junior/play");
+        app.Wait(8);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+        Assert.False(app.Sees<DisconnectedFromServerPopup>());
+        app.WaitForTurn();
+        app.AssertInStep();
+    }
+
+    [Fact]
     public void After_a_slow_handshake_the_game_comes_back()
     {
         using var app = TestApp.InLobby();

@@ -54,6 +54,11 @@ public sealed partial class GameplayScreenController(
         panels.SetMenuButtonActive(true);
         panels.SetMenuButton(true);
         sounds.PlayGameplayMusic();
+
+        // A connection that came back while no table listened, in the lobby after the game's end, was seen to there: the
+        // notice has gone, and the room that it would refresh is the last game's.
+        if (network.OnLostConnection.Value == NetworkService.ConnectionBack)
+            gamePlay.disconnectedPopup = false;
         if (gamePlay.disconnectedPopup)
             ShowDisconnectedPopup();
         else
