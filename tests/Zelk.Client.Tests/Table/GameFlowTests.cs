@@ -118,6 +118,41 @@ public sealed class GameFlowTests
         Assert.Empty(game.Player.Wire.Sent(WebSocketEvents.SayHelloReconnect));
     }
 
+    [Fact]
+    public void A_friend_battle_that_begins_in_a_burst_of_moves_is_not_left_under_the_waiting_panel()
+    {
+        using var ann = TestApp.InLobby();
+        var ben = TestApp.InLobby(ann.World);
+        ann.AddBattle(ann.Befriend(ben.UserId));
+        ann.ToFriendPage();
+        ann.Press("friends-invite");
+        ann.WaitFor<NewFriendWaitingPanel>();
+
+        // The game's first messages come together, once the friend has taken the contract: more moves than a table replays.
+        var held = new List<string>();
+        ann.Wire.Incoming = frame =>
+        {
+            if (held.Count == 0 && MemoryWire.EventOf(frame) != WebSocketEvents.PlayersInfo)
+                return frame;
+
+            held.Add(frame);
+            return null;
+        };
+        ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        ben.WaitUntil(() => ben.IsPlaying);
+        var pass = new TalkSendBody { roomId = ann.Table.RoomId, state = ann.Table.State, suit = -1, userId = ann.UserId };
+        ann.Get<NetworkService>().SendRoomChannelEvent(WebSocketEvents.TalkValidate, pass);
+        ben.Take();
+        ben.Wait(1);
+        ann.Wire.Incoming = frame => frame;
+        held.ForEach(ann.Wire.PushFrame);
+        ann.Wait(3);
+
+        Assert.False(ann.Sees<NewFriendWaitingPanel>());
+        ann.WaitForTurn();
+        ann.AssertInStep();
+    }
+
     private static void InStepAfterAMoment(TestApp app)
     {
         app.Wait(0.8f);

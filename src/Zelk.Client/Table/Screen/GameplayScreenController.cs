@@ -109,14 +109,14 @@ public sealed partial class GameplayScreenController(
 
     private void OnPlayersInfo(PlayersInfoBody players)
     {
-        if (RefreshIfOvertaken(MovesReplayedAfterPlayers))
-            return;
-
         panels.SetMenuButtonActive(false);
         panels.HidePanel<WaitingPlayersPanel>();
         panels.HidePanel<UserPanel>();
         panels.HidePanel<WaitingFriendPanel>();
         panels.HidePanel<NewFriendWaitingPanel>();
+        if (RefreshIfOvertaken(MovesReplayedAfterPlayers))
+            return;
+
         SetNewGameState.Raise();
         After(UserStateCheckDelay, () =>
             network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody()));
