@@ -224,6 +224,23 @@ public sealed class TableReconnectTests
         Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
     }
 
+    [Fact]
+    public void A_game_that_ends_silently_while_its_table_waits_for_the_state_leads_home_without_a_restart()
+    {
+        using var game = new TwoPlayers();
+        var (app, scene) = (game.Player, game.Player.Scene);
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
+        scene.Input.PressKey(Key.R);
+        app.Wait(3.5f);
+
+        var own = new UsersInfo { chipsInfo = new ChipsInfo { gold = 0 } };
+        app.PushToRoom(WebSocketEvents.RoundEnd, new RoundEndBody { usersInfo = new() { usersInfo = new() { [app.UserId] = own } } });
+        app.Wait(3);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+    }
+
     [Theory]
     [InlineData(5, false, false)]
     [InlineData(10, true, false)]
