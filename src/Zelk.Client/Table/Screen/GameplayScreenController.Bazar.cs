@@ -101,8 +101,7 @@ partial class GameplayScreenController
             return;
 
         MoveScoreRect.Raise(ScoreStripWhileBidding);
-        if (!panels.IsOpen<SelectSuitPanel>())
-            panels.ShowPanel<SelectSuitPanel>();
+        panels.ShowPanel<SelectSuitPanel>();
     }
 
     private void HideBidding()
