@@ -175,6 +175,44 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void A_rebuilt_table_shows_the_points_of_the_round_so_far()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Play('p');
+        game.Opponent.Play('k');
+        app.WaitForTurn();
+        app.Wait(1);
+
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(2);
+
+        Assert.NotEqual(0, app.Table.RoundPoints.Own);
+        Assert.Equal(
+            [$"{app.Table.RoundPoints.Own}", $"{app.Table.RoundPoints.Opponent}"],
+            [.. app.Texts("own-round"), .. app.Texts("opponent-round")]);
+    }
+
+    [Fact]
+    public void A_table_rebuilt_while_the_connection_is_lost_leaves_no_notice_behind_once_it_is_back()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Wire.IsDown = true;
+        app.Wire.Cut();
+        app.WaitFor<DisconnectedFromServerPopup>();
+
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(1);
+        app.Wire.IsDown = false;
+        app.WaitUntil(() => app.Get<NetworkService>().OnLostConnection.Value == NetworkService.ConnectionBack);
+        app.Wait(2);
+
+        Assert.Empty(app.Get<PopupsManager>().OpenPopups);
+        app.AssertInStep();
+    }
+
+    [Fact]
     public void A_second_state_during_the_bazar_leaves_a_bidding_panel_that_works()
     {
         using var game = new TwoPlayers();
@@ -188,6 +226,9 @@ public sealed class TableReconnectTests
         game.AfterBazar();
 
         Assert.Equal(8, app.Hand.Length);
+        app.Play();
+        app.Wait(1);
+        Assert.Equal("", app.CardsIn("trump"));
     }
 
     [Fact]

@@ -106,11 +106,7 @@ partial class GameplayScreenController
         }
     }
 
-    private void ShowDisconnectedPopup()
-    {
-        if (!popups.OpenPopups.OfType<DisconnectedFromServerPopup>().Any())
-            popups.ShowPopup<DisconnectedFromServerPopup>();
-    }
+    private void ShowDisconnectedPopup() => popups.ShowPopup<DisconnectedFromServerPopup>();
 
     private void OnPauseChanged(bool isPaused)
     {
