@@ -302,6 +302,23 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void A_table_built_while_the_window_is_minimised_counts_only_its_own_time_away()
+    {
+        using var app = TestApp.InLobby();
+        var scene = app.Scene;
+        app.Press("junior/play");
+        app.Stage.Paused = true;
+        app.Wait(2);
+        Assert.NotEmpty(app.Visible<GameplayScreen>());
+
+        app.Stage.Paused = false;
+        app.WaitForTurn();
+
+        Assert.Same(scene, app.Scene);
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+    }
+
+    [Fact]
     public void The_keys_do_nothing_while_a_text_field_has_the_focus()
     {
         using var game = new TwoPlayers();
