@@ -43,10 +43,20 @@ partial class GameplayScreenController
         network.SubscribeRoomChannel(gamePlay.RoomId);
         network.SayHelloReconnect(user, gamePlay);
         screens.LoadGameplayScreen();
+        StartRefreshCheck();
+    }
+
+    private void StartRefreshCheck()
+    {
+        panels.HidePanel<SelectSuitPanel>();
         HideEmojisPanel();
         HideGiftsPanel();
-        if (!gamePlay.disconnectedPopup)
-            After(RefreshCheckDelay, CheckRefresh);
+        if (gamePlay.disconnectedPopup)
+            return;
+
+        if (gamePlay.reconnectDataReceived)
+            popups.HidePopup();
+        After(RefreshCheckDelay, CheckRefresh);
     }
 
     private void RefreshAndAwaitState()
@@ -73,7 +83,7 @@ partial class GameplayScreenController
 
     private void CheckRefresh()
     {
-        if (gamePlay.reconnectDataReceived || gamePlay.disconnectedPopup || !IsAtTable)
+        if (gamePlay.reconnectDataReceived || !IsAtTable)
             return;
 
         if (_counter < MostRetries)
