@@ -36,6 +36,8 @@ partial class GameplayScreenController
         if (gamePlay._gameEnded)
         {
             screens.GameToLobbyTransition();
+            panels.HidePanel<EmojiPanel>();
+            panels.HidePanel<GiftsPanel>();
             popups.HidePopup();
             return;
         }
@@ -160,7 +162,7 @@ partial class GameplayScreenController
         }
         else if (game.nextUser == OwnId)
         {
-            ShowBidding();
+            OpenBiddingPanel();
         }
 
         OnReconnectRemovePlayedCards.Raise(game.currentHand is [var lead, ..] ? A(lead) : null, game.nextUser != OwnId);

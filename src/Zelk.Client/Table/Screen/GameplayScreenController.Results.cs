@@ -75,8 +75,6 @@ partial class GameplayScreenController
 
     private void ShowGameResult(RoundEndBody result, PlayerLevelData? levelBefore = null)
     {
-        HideEmojisPanel();
-        HideGiftsPanel();
         ChangeCameraMode.Raise(CanvasMode.Camera);
         popups.ShowPopup<GameEndPopup>(new GameEndPopup.DataContainer
         {
