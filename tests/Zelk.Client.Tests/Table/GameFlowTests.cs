@@ -73,6 +73,27 @@ public sealed class GameFlowTests
         Assert.All([game.Player, game.Opponent], app => Assert.False(app.Sees<GameplayScreen>() || app.MayBid));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_forced_end_after_the_card_that_ended_the_game_brings_one_game_result(float after)
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.PushToRoom(WebSocketEvents.PlayedCard, ClosingCard(game, endsGame: true));
+        app.Wait(after);
+
+        var end = SampleResults.Game(app.UserId);
+        end.forceEnd = true;
+        app.PushToRoom(WebSocketEvents.RoundEnd, end);
+        app.Wait(9 - after);
+
+        Assert.Single(app.Get<PopupsManager>().OpenPopups.OfType<GameEndPopup>());
+        app.WaitFor<LobbyScreen>(seconds: 30);
+        app.Wait(2);
+        Assert.Empty(app.Get<PopupsManager>().OpenPopups);
+    }
+
     [Fact]
     public void An_opponent_who_leaves_stops_the_turn_clock()
     {
