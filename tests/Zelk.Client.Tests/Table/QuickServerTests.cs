@@ -41,8 +41,10 @@ public sealed class QuickServerTests : IDisposable
         Assert.Equal(["A", "B"], _app.PlayableCards.Select(card => card.CardData?.cardCode));
     }
 
-    [Fact]
-    public void A_game_that_is_over_before_its_new_table_has_heard_of_it_still_shows_its_result()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_that_is_over_before_its_new_table_has_heard_of_it_still_shows_its_result(bool isForced)
     {
         using var app = TestApp.InLobby();
         app.Get<ScreenManager>().LobbyToGameTransition();
@@ -55,7 +57,9 @@ public sealed class QuickServerTests : IDisposable
             """{"event":4,"cards":["w","A","v","r","B"],"newCards":["w","A","v","r","B"]}""",
             $$"""{"event":68,"userId":{{Rival}},"bazarFinish":{"contractSuit":1,"userId":{{Rival}},"wantIt":1} }""",
             """{"event":4,"cards":["A","B","d","n","r","u","v","w"],"newCards":["n","d","u"]}""",
-            $$"""{"event":7,"card":"E","userId":{{Rival}},"playState":16,"roundEndData":{"gameEnded":true} }""");
+            isForced
+                ? $$"""{"event":6,"forceEnd":true,"usersInfo":{"usersInfo":{"{{app.UserId}}":{"chipsInfo":{"gold":100} } } } }"""
+                : $$"""{"event":7,"card":"E","userId":{{Rival}},"playState":16,"roundEndData":{"gameEnded":true} }""");
 
         app.WaitFor<GameEndPopup>(seconds: 12);
     }
