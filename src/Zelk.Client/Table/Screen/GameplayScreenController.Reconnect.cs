@@ -144,8 +144,8 @@ partial class GameplayScreenController
         if (message.data is not { } game || RefreshIfOvertaken(MovesReplayedAfterState))
             return;
 
+        panels.HidePanel<SelectSuitPanel>();
         gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
-        HideBidding();
         popups.HidePopup();
         HideWaitingPanels();
         user.LastPlayedRoomType = _reconnectRoomType = game.roomType;
