@@ -73,6 +73,27 @@ public sealed class GameFlowTests
         Assert.All([game.Player, game.Opponent], app => Assert.False(app.Sees<GameplayScreen>() || app.MayBid));
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_forced_end_after_the_card_that_ended_the_game_brings_one_game_result(float after)
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.PushToRoom(WebSocketEvents.PlayedCard, ClosingCard(game, endsGame: true));
+        app.Wait(after);
+
+        var end = SampleResults.Game(app.UserId);
+        end.forceEnd = true;
+        app.PushToRoom(WebSocketEvents.RoundEnd, end);
+        app.Wait(9 - after);
+
+        Assert.Single(app.Get<PopupsManager>().OpenPopups.OfType<GameEndPopup>());
+        app.WaitFor<LobbyScreen>(seconds: 30);
+        app.Wait(2);
+        Assert.Empty(app.Get<PopupsManager>().OpenPopups);
+    }
+
     [Fact]
     public void An_opponent_who_leaves_stops_the_turn_clock()
     {
@@ -116,6 +137,41 @@ public sealed class GameFlowTests
         game.Player.Scene.Input.PressKey(Key.R);
         game.Player.WaitFor<LobbyScreen>();
         Assert.Empty(game.Player.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+    }
+
+    [Fact]
+    public void A_friend_battle_that_begins_in_a_burst_of_moves_is_not_left_under_the_waiting_panel()
+    {
+        using var ann = TestApp.InLobby();
+        var ben = TestApp.InLobby(ann.World);
+        ann.AddBattle(ann.Befriend(ben.UserId));
+        ann.ToFriendPage();
+        ann.Press("friends-invite");
+        ann.WaitFor<NewFriendWaitingPanel>();
+
+        // The game's first messages come together, once the friend has taken the contract: more moves than a table replays.
+        var held = new List<string>();
+        ann.Wire.Incoming = frame =>
+        {
+            if (held.Count == 0 && MemoryWire.EventOf(frame) != WebSocketEvents.PlayersInfo)
+                return frame;
+
+            held.Add(frame);
+            return null;
+        };
+        ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        ben.WaitUntil(() => ben.IsPlaying);
+        var pass = new TalkSendBody { roomId = ann.Table.RoomId, state = ann.Table.State, suit = -1, userId = ann.UserId };
+        ann.Get<NetworkService>().SendRoomChannelEvent(WebSocketEvents.TalkValidate, pass);
+        ben.Take();
+        ben.Wait(1);
+        ann.Wire.Incoming = frame => frame;
+        held.ForEach(ann.Wire.PushFrame);
+        ann.Wait(3);
+
+        Assert.False(ann.Sees<NewFriendWaitingPanel>());
+        ann.WaitForTurn();
+        ann.AssertInStep();
     }
 
     private static void InStepAfterAMoment(TestApp app)

@@ -41,11 +41,36 @@ public sealed class QuickServerTests : IDisposable
         Assert.Equal(["A", "B"], _app.PlayableCards.Select(card => card.CardData?.cardCode));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_that_is_over_before_its_new_table_has_heard_of_it_still_shows_its_result(bool isForced)
+    {
+        using var app = TestApp.InLobby();
+        app.Get<ScreenManager>().LobbyToGameTransition();
+        app.Wait(1);
+
+        Push(
+            app,
+            $$$"""{"event":16,"data":{"usersInfo":[{"userId":{{{Rival}}}},{"userId":{{{app.UserId}}}}]}}""",
+            $$"""{"event":10,"trump":"j","nextUser":{"userId":{{Rival}}} }""",
+            """{"event":4,"cards":["w","A","v","r","B"],"newCards":["w","A","v","r","B"]}""",
+            $$"""{"event":68,"userId":{{Rival}},"bazarFinish":{"contractSuit":1,"userId":{{Rival}},"wantIt":1} }""",
+            """{"event":4,"cards":["A","B","d","n","r","u","v","w"],"newCards":["n","d","u"]}""",
+            isForced
+                ? $$"""{"event":6,"forceEnd":true,"usersInfo":{"usersInfo":{"{{app.UserId}}":{"chipsInfo":{"gold":100} } } } }"""
+                : $$"""{"event":7,"card":"E","userId":{{Rival}},"playState":16,"roundEndData":{"gameEnded":true} }""");
+
+        app.WaitFor<GameEndPopup>(seconds: 12);
+    }
+
     public void Dispose() => _app.Dispose();
 
-    private void Push(params string[] bodies)
+    private void Push(params string[] bodies) => Push(_app, bodies);
+
+    private static void Push(TestApp app, params string[] bodies)
     {
         foreach (var body in bodies)
-            _app.Wire.PushFrame($$"""{"event":"#publish","data":{"channel":"user_{{_app.UserId}}_client","data":{{body}}} }""");
+            app.Wire.PushFrame($$"""{"event":"#publish","data":{"channel":"user_{{app.UserId}}_client","data":{{body}}} }""");
     }
 }

@@ -27,6 +27,25 @@ public sealed class TablePopupTests
     }
 
     [Fact]
+    public void A_game_forced_to_end_before_the_first_talk_of_a_round_opens_no_bidding_over_its_result()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.PushToRoom(WebSocketEvents.NewRound, new NewRoundBody { nextUser = new() { userId = app.UserId, timeout = 20000 } });
+        var end = SampleResults.Game(app.UserId);
+        end.forceEnd = true;
+        app.Wait(1);
+
+        app.PushToRoom(WebSocketEvents.RoundEnd, end);
+        app.Wait(3);
+        Assert.IsType<GameEndPopup>(app.Popup);
+        Assert.False(app.Sees<SelectSuitPanel>());
+
+        app.WaitFor<LobbyScreen>(seconds: 30);
+        Assert.False(app.Get<PanelsManager>().IsOpen<SelectSuitPanel>());
+    }
+
+    [Fact]
     public void The_leave_question_over_the_settings_keeps_its_ribbon_clear_of_theirs()
     {
         using var app = TestApp.InLobby();

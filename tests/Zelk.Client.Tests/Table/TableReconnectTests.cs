@@ -175,6 +175,44 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void A_rebuilt_table_shows_the_points_of_the_round_so_far()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Play('p');
+        game.Opponent.Play('k');
+        app.WaitForTurn();
+        app.Wait(1);
+
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(2);
+
+        Assert.NotEqual(0, app.Table.RoundPoints.Own);
+        Assert.Equal(
+            [$"{app.Table.RoundPoints.Own}", $"{app.Table.RoundPoints.Opponent}"],
+            [.. app.Texts("own-round"), .. app.Texts("opponent-round")]);
+    }
+
+    [Fact]
+    public void A_table_rebuilt_while_the_connection_is_lost_leaves_no_notice_behind_once_it_is_back()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        app.Wire.IsDown = true;
+        app.Wire.Cut();
+        app.WaitFor<DisconnectedFromServerPopup>();
+
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(1);
+        app.Wire.IsDown = false;
+        app.WaitUntil(() => app.Get<NetworkService>().OnLostConnection.Value == NetworkService.ConnectionBack);
+        app.Wait(2);
+
+        Assert.Empty(app.Get<PopupsManager>().OpenPopups);
+        app.AssertInStep();
+    }
+
+    [Fact]
     public void A_second_state_during_the_bazar_leaves_a_bidding_panel_that_works()
     {
         using var game = new TwoPlayers();
@@ -188,6 +226,9 @@ public sealed class TableReconnectTests
         game.AfterBazar();
 
         Assert.Equal(8, app.Hand.Length);
+        app.Play();
+        app.Wait(1);
+        Assert.Equal("", app.CardsIn("trump"));
     }
 
     [Fact]
@@ -224,6 +265,23 @@ public sealed class TableReconnectTests
         Assert.Single(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
     }
 
+    [Fact]
+    public void A_game_that_ends_silently_while_its_table_waits_for_the_state_leads_home_without_a_restart()
+    {
+        using var game = new TwoPlayers();
+        var (app, scene) = (game.Player, game.Player.Scene);
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
+        scene.Input.PressKey(Key.R);
+        app.Wait(3.5f);
+
+        var own = new UsersInfo { chipsInfo = new ChipsInfo { gold = 0 } };
+        app.PushToRoom(WebSocketEvents.RoundEnd, new RoundEndBody { usersInfo = new() { usersInfo = new() { [app.UserId] = own } } });
+        app.Wait(3);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+    }
+
     [Theory]
     [InlineData(5, false, false)]
     [InlineData(10, true, false)]
@@ -241,6 +299,23 @@ public sealed class TableReconnectTests
 
         Assert.Equal((rebuilds, restarts), (table.IsDestroyed, scene != app.Scene));
         app.AssertInStep();
+    }
+
+    [Fact]
+    public void A_table_built_while_the_window_is_minimised_counts_only_its_own_time_away()
+    {
+        using var app = TestApp.InLobby();
+        var scene = app.Scene;
+        app.Press("junior/play");
+        app.Stage.Paused = true;
+        app.Wait(2);
+        Assert.NotEmpty(app.Visible<GameplayScreen>());
+
+        app.Stage.Paused = false;
+        app.WaitForTurn();
+
+        Assert.Same(scene, app.Scene);
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
     }
 
     [Fact]
@@ -279,6 +354,34 @@ public sealed class TableReconnectTests
         Assert.Equal(ScreenState.Lobby, app.Screen);
         Assert.Empty(popups.OpenPopups);
         Assert.True(app.CanPress("junior/play"));
+    }
+
+    [Fact]
+    public void A_connection_that_comes_back_only_in_the_lobby_leaves_the_next_game_alone()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable();
+        app.PlayOn();
+        app.WaitFor<GameEndPopup>();
+        var (scene, network) = (app.Scene, app.Get<NetworkService>());
+
+        app.Wire.IsDown = true;
+        app.Wire.Cut();
+        app.WaitUntil(() => app.Get<PopupsManager>().OpenPopups.OfType<DisconnectedFromServerPopup>().Any());
+        app.WaitUntil(() => app.Screen == ScreenState.Lobby, seconds: 20);
+        app.Wire.IsDown = false;
+        app.WaitUntil(() => network.OnLostConnection.Value == NetworkService.ConnectionBack, seconds: 20);
+        app.Wait(1);
+        app.Wire.SentFrames.Clear();
+
+        app.Press("junior/play");
+        app.Wait(8);
+
+        Assert.Same(scene, app.Scene);
+        Assert.Empty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
+        Assert.False(app.Sees<DisconnectedFromServerPopup>());
+        app.WaitForTurn();
+        app.AssertInStep();
     }
 
     [Fact]

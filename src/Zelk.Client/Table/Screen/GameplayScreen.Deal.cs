@@ -61,7 +61,6 @@ partial class GameplayScreen
 
         _deckTransform.KillTweens();
         _deckTransform.LocalPosition = DeckEntry;
-        _deckTransform.Faded(0).FadeTo(1, DeckTurnTime);
         _deckTransform.MoveTo(DeckDealing, DeckEnterTime);
         _deckTransform.RotateTo(DeckDealingAngle, DeckTurnTime);
         await Wait(DeckPause);
@@ -83,7 +82,7 @@ partial class GameplayScreen
         {
             playerHandView.deckDealing = true;
             if (codes.Count == TableProtocol.SecondDealSize)
-                FlyFromDeck(playerHandView).Initialize(controller.A(code)).ScaleTo(1 / DeckView.CardSize, DealFlightTime);
+                FlyFromDeck(playerHandView).Initialize(controller.A(code));
             var back = FlyFromDeck(opponentHandView);
             back.RotateTo(180, DealFlightTime);
             back.ScaleTo(DealtScale, DealFlightTime);

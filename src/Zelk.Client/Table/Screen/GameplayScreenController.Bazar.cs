@@ -42,7 +42,7 @@ partial class GameplayScreenController
             return;
 
         _nextUserId = 0;
-        ShowBidding();
+        OpenBiddingPanel();
     }
 
     private void OnNewRound(NewRoundBody round)
@@ -94,15 +94,21 @@ partial class GameplayScreenController
         _selectedSuit = deck.GetDataBySuitNumber(finish.contractSuit);
     }
 
+    /// <summary>Opens the bidding panel, and moves the scores out of its way.</summary>
     private void ShowBidding()
     {
-        // A delayed call can find the table left, rebuilt or ended, and nothing would ever hide the panel again.
-        if (IsDeInitialized || !IsViewAttached || _isForceLeave)
-            return;
+        if (OpenBiddingPanel())
+            MoveScoreRect.Raise(ScoreStripWhileBidding);
+    }
 
-        MoveScoreRect.Raise(ScoreStripWhileBidding);
-        if (!panels.IsOpen<SelectSuitPanel>())
-            panels.ShowPanel<SelectSuitPanel>();
+    private bool OpenBiddingPanel()
+    {
+        // A delayed call can find the table left, rebuilt or ended, and nothing would ever hide the panel again.
+        if (IsDeInitialized || _isForceLeave)
+            return false;
+
+        panels.ShowPanel<SelectSuitPanel>();
+        return true;
     }
 
     private void HideBidding()

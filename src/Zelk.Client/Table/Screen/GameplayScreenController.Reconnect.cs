@@ -36,6 +36,8 @@ partial class GameplayScreenController
         if (gamePlay._gameEnded)
         {
             screens.GameToLobbyTransition();
+            panels.HidePanel<EmojiPanel>();
+            panels.HidePanel<GiftsPanel>();
             popups.HidePopup();
             return;
         }
@@ -43,10 +45,20 @@ partial class GameplayScreenController
         network.SubscribeRoomChannel(gamePlay.RoomId);
         network.SayHelloReconnect(user, gamePlay);
         screens.LoadGameplayScreen();
+        StartRefreshCheck();
+    }
+
+    private void StartRefreshCheck()
+    {
+        panels.HidePanel<SelectSuitPanel>();
         HideEmojisPanel();
         HideGiftsPanel();
-        if (!gamePlay.disconnectedPopup)
-            After(RefreshCheckDelay, CheckRefresh);
+        if (gamePlay.disconnectedPopup)
+            return;
+
+        if (gamePlay.reconnectDataReceived)
+            popups.HidePopup();
+        After(RefreshCheckDelay, CheckRefresh);
     }
 
     private void RefreshAndAwaitState()
@@ -73,7 +85,7 @@ partial class GameplayScreenController
 
     private void CheckRefresh()
     {
-        if (gamePlay.reconnectDataReceived || gamePlay.disconnectedPopup || !IsAtTable)
+        if (gamePlay.reconnectDataReceived || !IsAtTable)
             return;
 
         if (_counter < MostRetries)
@@ -106,11 +118,7 @@ partial class GameplayScreenController
         }
     }
 
-    private void ShowDisconnectedPopup()
-    {
-        if (!popups.OpenPopups.OfType<DisconnectedFromServerPopup>().Any())
-            popups.ShowPopup<DisconnectedFromServerPopup>();
-    }
+    private void ShowDisconnectedPopup() => popups.ShowPopup<DisconnectedFromServerPopup>();
 
     private void OnPauseChanged(bool isPaused)
     {
@@ -136,8 +144,8 @@ partial class GameplayScreenController
         if (message.data is not { } game || RefreshIfOvertaken(MovesReplayedAfterState))
             return;
 
+        panels.HidePanel<SelectSuitPanel>();
         gamePlay.reconnectDataReceived = gamePlay.reconnectStateForSelectSuitPanel = true;
-        HideBidding();
         popups.HidePopup();
         HideWaitingPanels();
         user.LastPlayedRoomType = _reconnectRoomType = game.roomType;
@@ -154,7 +162,7 @@ partial class GameplayScreenController
         }
         else if (game.nextUser == OwnId)
         {
-            ShowBidding();
+            OpenBiddingPanel();
         }
 
         OnReconnectRemovePlayedCards.Raise(game.currentHand is [var lead, ..] ? A(lead) : null, game.nextUser != OwnId);

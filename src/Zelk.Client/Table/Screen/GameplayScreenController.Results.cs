@@ -42,10 +42,10 @@ partial class GameplayScreenController
         else if (IsAtTable)
             RefreshAndAwaitState();
 
-        // A forced end in the meantime has opened the game's result, which neither waits behind this popup nor is closed by it.
-        if (!_isForceLeave)
-            popups.ShowPopup<RoundWonInfoPopup>(new RoundWonInfoPopup.DataContainer { opponentName = _opponentName });
+        popups.ShowPopup<RoundWonInfoPopup>(new RoundWonInfoPopup.DataContainer { opponentName = _opponentName });
         await Wait(RoundPopupTime);
+
+        // A forced end in the meantime has opened the game's result, up or behind this popup, which must stay.
         popups.HidePopup<RoundWonInfoPopup>();
         if (!result.gameEnded)
             return;
@@ -75,8 +75,6 @@ partial class GameplayScreenController
 
     private void ShowGameResult(RoundEndBody result, PlayerLevelData? levelBefore = null)
     {
-        HideEmojisPanel();
-        HideGiftsPanel();
         ChangeCameraMode.Raise(CanvasMode.Camera);
         popups.ShowPopup<GameEndPopup>(new GameEndPopup.DataContainer
         {

@@ -54,6 +54,11 @@ public sealed partial class GameplayScreenController(
         panels.SetMenuButtonActive(true);
         panels.SetMenuButton(true);
         sounds.PlayGameplayMusic();
+
+        // A connection that came back while no table listened, in the lobby after the game's end, was seen to there: the
+        // notice has gone, and the room that it would refresh is the last game's.
+        if (network.OnLostConnection.Value == NetworkService.ConnectionBack)
+            gamePlay.disconnectedPopup = false;
         if (gamePlay.disconnectedPopup)
             ShowDisconnectedPopup();
         else
@@ -104,14 +109,14 @@ public sealed partial class GameplayScreenController(
 
     private void OnPlayersInfo(PlayersInfoBody players)
     {
-        if (RefreshIfOvertaken(MovesReplayedAfterPlayers))
-            return;
-
         panels.SetMenuButtonActive(false);
         panels.HidePanel<WaitingPlayersPanel>();
         panels.HidePanel<UserPanel>();
         panels.HidePanel<WaitingFriendPanel>();
         panels.HidePanel<NewFriendWaitingPanel>();
+        if (RefreshIfOvertaken(MovesReplayedAfterPlayers))
+            return;
+
         SetNewGameState.Raise();
         After(UserStateCheckDelay, () =>
             network.SendUserChannelEvent(WebSocketEvents.checkUserState, new CheckUserStateSendBody()));
