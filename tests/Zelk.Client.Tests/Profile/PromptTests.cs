@@ -21,11 +21,13 @@ public sealed class PromptTests
         Assert.Equal(["2"], app.Texts("LevelUpPopup/level"));
         if (balanceArrivesMeanwhile)
             app.Get<UserService>().UpdateUserCoins(app.Backstage.BalanceOf(userId).Gold, append: false);
+        var asked = app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count;
         app.Press("level-up-claim");
         app.Wait(3);
 
         Assert.False(app.Sees<LevelUpPopup>());
         Assert.Equal((5200, 5200), (app.Get<UserService>().Coins.Value, app.Backstage.BalanceOf(userId).Gold));
+        Assert.Equal(balanceArrivesMeanwhile, app.Wire.RequestsOf(RequestType.UpdateUserInfo).Count > asked);
     }
 
     [Fact]

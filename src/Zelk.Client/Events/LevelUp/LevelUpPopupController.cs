@@ -13,7 +13,11 @@ public sealed class LevelUpPopupController(
     private string? _type;
     private int _amount;
 
-    public void Initialize(string? type, int amount) => (_type, _amount, level) = (type, amount, $"{userService.Level.Value}");
+    /// <summary>How many balances the server had given when the popup was made.</summary>
+    private int _balancesAtOpening;
+
+    public void Initialize(string? type, int amount) =>
+        (_type, _amount, level, _balancesAtOpening) = (type, amount, $"{userService.Level.Value}", userService.CoinsSetCount);
 
     public void OnClaim()
     {
@@ -33,7 +37,7 @@ public sealed class LevelUpPopupController(
             userService.UpdateUserTickets(_amount, append: true);
 
         // A balance that was fetched while the popup was up had the prize in it already.
-        if (!popupsManager.OpenPopups.OfType<LevelUpPopup>().Any())
+        if (userService.CoinsSetCount != _balancesAtOpening && !popupsManager.OpenPopups.OfType<LevelUpPopup>().Any())
             network.RefreshBalances(userService);
     }
 }
