@@ -51,4 +51,11 @@ public sealed class LockingTabBar : TintedTabBar
         foreach (var tab in Tabs)
             tab.Interactable = !tab.IsOn;
     }
+
+    /// <summary>Lets these tabs be pressed, whether or not one of them is the pressed tab.</summary>
+    public void Free(params int[] indexes)
+    {
+        foreach (var index in indexes)
+            Tabs[index].Interactable = true;
+    }
 }

@@ -42,7 +42,8 @@ public sealed partial class TournamentStatisticsView(TournamentStatisticsControl
 
     public void MakePlayButtonInteractableFalse() => _playButton.Active = false;
 
-    public void MakeTabButtonsInteractableTrue() => this.WaitForSeconds(LockingTabBar.LockDuration, _tabs.Unlock);
+    public void MakeTabButtonsInteractableTrue() => this.WaitForSeconds(
+        LockingTabBar.LockDuration, () => _tabs.Free((int)TournamentTabState.Info, (int)TournamentTabState.Rewards));
 
     public void InstantiateScoreboardItem(List<TournamentScoreboardView.DataContainer> records, PrizeTable prizes)
     {
