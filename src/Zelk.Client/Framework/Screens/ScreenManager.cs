@@ -93,6 +93,12 @@ public sealed class ScreenManager(
             panelsManager.SetMenuButtonActive(false);
             tournament.BackToStatistics();
         }
+        else
+        {
+            // A game resumed after a restart names its tournament, but no tournament screen leads back to it:
+            // kept, the id would send the next search of the lobby to a tournament table.
+            tournamentService.tournamentId = 0;
+        }
     }
 
     /// <summary>Lays the tournament screen over the lobby, which stays alive.</summary>
