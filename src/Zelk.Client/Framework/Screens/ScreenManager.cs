@@ -116,16 +116,11 @@ public sealed class ScreenManager(
 
     public void TournamentToLobbyTransition()
     {
-        if (Tournament is not { } tournament)
+        if (Tournament is null)
             return;
 
         var lobby = Lobby ?? CreateLobby();
-        panelsManager.TournamentToLobbyTransition();
-        panelsManager.ShowCoinsPanel();
-        CurrentScreenState = ScreenState.Lobby;
-        Tournament = null;
-        tournamentService.tournamentId = 0;
-        tournament.Hide();
+        CloseTournamentScreen(ScreenState.Lobby);
         lobby.Show();
     }
 
@@ -243,12 +238,26 @@ public sealed class ScreenManager(
         }
 
         // The store's way back leads to the lobby, so a tournament screen must not stay over or under it.
-        TournamentToLobbyTransition();
+        CloseTournamentScreen(ScreenState.Store);
         CurrentScreenState = ScreenState.Store;
         var store = CreateStore(state);
         Lobby?.Hide();
         store.Show();
         soundManager.PlaySFX(SoundType.StoreButton);
+    }
+
+    // Home forgets the tournament: kept, it would send the lobby's next search to a tournament table.
+    private void CloseTournamentScreen(ScreenState next)
+    {
+        if (Tournament is not { } tournament)
+            return;
+
+        panelsManager.TournamentToLobbyTransition();
+        panelsManager.ShowCoinsPanel();
+        CurrentScreenState = next;
+        Tournament = null;
+        tournamentService.tournamentId = 0;
+        tournament.Hide();
     }
 
     // An invitation can lead away from the store. Left up, it would cover the lobby with a way back that no longer works.
