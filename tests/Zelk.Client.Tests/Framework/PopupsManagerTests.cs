@@ -90,6 +90,8 @@ public sealed class PopupsManagerTests : IDisposable
         var last = Show(new Probe());
 
         Popups.HidePopup<Broken>();
+        _app.Wait(1);
+        Assert.False(first.IsDestroyed);
         first.Destroy();
         Assert.Same(last, _app.WaitFor<Probe>());
 
