@@ -113,6 +113,7 @@ public sealed class ScrollWidgetTests : IDisposable
         _app.Wait(2);
 
         carousel.Initialize(Records(5), () => new Item());
+        Assert.Equal([42, 35, 35, 35, 35], dots.Select(dot => dot.Size.X));
         _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
         _app.Wait(2);
 
