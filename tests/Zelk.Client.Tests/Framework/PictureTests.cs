@@ -19,6 +19,7 @@ public sealed class PictureTests : IDisposable
     [InlineData("..\\escaped.png")]
     [InlineData("..")]
     [InlineData("")]
+    [InlineData("ПодарокПодарокПодарокПодарокПодарокПодарокПодарокПодарокПодарок.png")] // longer than a file name once escaped
     public void No_name_makes_a_cache_file_leave_its_folder(string name)
     {
         Assert.NotNull(Load(name).Picture);
