@@ -62,6 +62,18 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(expected, string.Join(' ', calls));
     }
 
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://127.0.0.1/roses.png")]
+    public async Task An_address_off_the_web_is_a_failed_download_and_no_fault(string url)
+    {
+        using var http = new HttpClient();
+
+        var download = await new PictureDownloader(http, new ThreadPoolWorkers()).Download(url);
+
+        Assert.Equal((null, 0), (download.Picture, download.StatusCode));
+    }
+
     private PictureDownload Load(string name)
     {
         PictureDownload? result = null;
