@@ -120,7 +120,8 @@ public sealed class ScreenManager(
             return;
 
         var lobby = Lobby ?? CreateLobby();
-        CloseTournamentScreen(ScreenState.Lobby);
+        CurrentScreenState = ScreenState.Lobby;
+        CloseTournamentScreen();
         lobby.Show();
     }
 
@@ -237,8 +238,9 @@ public sealed class ScreenManager(
             return;
         }
 
-        // The store's way back leads to the lobby, so a tournament screen must not stay over or under it.
-        CloseTournamentScreen(ScreenState.Store);
+        // The store's way back leads to the lobby, so a tournament screen must not stay over or under it. It goes as it
+        // does on the way home, but without the lobby's show, whose checks would open their popups over the store.
+        CloseTournamentScreen();
         CurrentScreenState = ScreenState.Store;
         var store = CreateStore(state);
         Lobby?.Hide();
@@ -247,14 +249,13 @@ public sealed class ScreenManager(
     }
 
     // Home forgets the tournament: kept, it would send the lobby's next search to a tournament table.
-    private void CloseTournamentScreen(ScreenState next)
+    private void CloseTournamentScreen()
     {
         if (Tournament is not { } tournament)
             return;
 
         panelsManager.TournamentToLobbyTransition();
         panelsManager.ShowCoinsPanel();
-        CurrentScreenState = next;
         Tournament = null;
         tournamentService.tournamentId = 0;
         tournament.Hide();
