@@ -24,6 +24,28 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void A_tournament_game_resumed_after_a_restart_and_left_leaves_no_tournament_for_the_next_search()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTournamentTables();
+        app.Press("TournamentTableItemView/tournament-play");
+        app.WaitForTurn();
+        app.Restart();
+        app.WaitForTurn();
+        app.ShowPopup<ExitGamePopup>();
+        app.PressAndSettle("exit-game-yes");
+        Assert.Equal(ScreenState.Lobby, app.Screen);
+
+        app.ToTable();
+        app.PlayOn();
+        app.WaitFor<GameEndPopup>(seconds: 20);
+        app.Press("game-end-play-again");
+
+        var search = app.Wire.Sent(WebSocketEvents.FindRoom).Last();
+        Assert.Equal(("junior", 0), ((string?)search["roomType"], (int?)search["tournament"] ?? 0));
+    }
+
+    [Fact]
     public void A_lobby_panel_that_is_closed_over_a_game_builds_no_lobby_under_the_table()
     {
         using var app = TestApp.InLobby();

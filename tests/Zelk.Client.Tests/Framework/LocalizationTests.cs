@@ -41,6 +41,20 @@ public sealed partial class LocalizationTests
             Assert.Throws<ArgumentException>(() => label.SetLocalizationKey("nonsense")).Message);
     }
 
+    [Fact]
+    public void A_text_that_code_has_not_yet_given_its_key_reports_no_failure_and_keeps_what_it_shows()
+    {
+        using var app = new TestApp();
+        var label = app.Scene.Root.Add(new LocalizedText(Theme.Strong) { Value = "…" });
+        app.Get<ILocalizationProvider>().SetLocalizationLanguage(LocalizationLanguage.French);
+        label.SetParameters(3);
+        Assert.Empty(app.World.Log.Failures);
+        Assert.Equal("…", label.Value);
+
+        label.SetLocalizationKey("stand-in-cancel");
+        Assert.Equal("Annuler", label.Value);
+    }
+
     [Theory]
     [InlineData(LocalizationLanguage.Armenian)]
     [InlineData(LocalizationLanguage.French)]

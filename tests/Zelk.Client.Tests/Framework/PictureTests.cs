@@ -19,6 +19,7 @@ public sealed class PictureTests : IDisposable
     [InlineData("..\\escaped.png")]
     [InlineData("..")]
     [InlineData("")]
+    [InlineData("ПодарокПодарокПодарокПодарокПодарокПодарокПодарокПодарокПодарок.png")] // longer than a file name once escaped
     public void No_name_makes_a_cache_file_leave_its_folder(string name)
     {
         Assert.NotNull(Load(name).Picture);
@@ -59,6 +60,18 @@ public sealed class PictureTests : IDisposable
         _app.Wait(0.3f);
 
         Assert.Equal(expected, string.Join(' ', calls));
+    }
+
+    [Theory]
+    [InlineData("file:///etc/hostname")]
+    [InlineData("ftp://127.0.0.1/roses.png")]
+    public async Task An_address_off_the_web_is_a_failed_download_and_no_fault(string url)
+    {
+        using var http = new HttpClient();
+
+        var download = await new PictureDownloader(http, new ThreadPoolWorkers()).Download(url);
+
+        Assert.Equal((null, 0), (download.Picture, download.StatusCode));
     }
 
     private PictureDownload Load(string name)

@@ -43,6 +43,32 @@ public sealed class PopupsManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_from_the_queue_gets_the_dimmer_back_without_the_backdrop_and_takes_it_along_when_it_goes()
+    {
+        Show(new Probe());
+        var next = Show(new Probe());
+        _app.Wait(1);
+        Assert.True(_app.Sees("PopupsView/backdrop"));
+
+        Popups.HidePopup();
+        _app.WaitUntil(() => Popups._currentPopup == next);
+        _app.Frame();
+        Assert.False(_app.Scene.Input.Enabled);
+        Popups.HidePopup();
+        _app.Wait(1);
+        AssertNothingBlocks();
+
+        Show(new Probe());
+        next = Show(new Probe());
+        _app.Wait(1);
+        Popups.HidePopup();
+        Assert.Same(next, _app.WaitFor<Probe>());
+        _app.Wait(1);
+        Assert.True(_app.Sees<Dimmer>());
+        Assert.False(_app.Sees("PopupsView/backdrop"));
+    }
+
+    [Fact]
     public void A_failing_show_or_hide_gives_input_back_and_the_queue_goes_on()
     {
         _app.World.Log.ToleratesFailures = true;
@@ -64,6 +90,8 @@ public sealed class PopupsManagerTests : IDisposable
         var last = Show(new Probe());
 
         Popups.HidePopup<Broken>();
+        _app.Wait(1);
+        Assert.False(first.IsDestroyed);
         first.Destroy();
         Assert.Same(last, _app.WaitFor<Probe>());
 

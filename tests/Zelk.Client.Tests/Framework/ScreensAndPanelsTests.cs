@@ -24,6 +24,27 @@ public sealed class ScreensAndPanelsTests : IDisposable
     }
 
     [Fact]
+    public void The_store_takes_the_place_of_a_tournament_without_the_lobbys_checks_and_leads_home_to_the_lobby()
+    {
+        _app.ToTournaments();
+        _app.Visit();
+        var checks = _app.Wire.RequestsOf(RequestType.GetUserTask).Count;
+
+        Screens.LobbyToStoreTransition(TabState.Store);
+        _app.Wait(1);
+
+        Assert.False(_app.Sees<TournamentScreen>());
+        Assert.NotEmpty(_app.Texts("UpperPanel"));
+        Assert.True(_app.CanPress("UpperPanel/menu"));
+        Assert.Equal(checks, _app.Wire.RequestsOf(RequestType.GetUserTask).Count);
+        Assert.Equal((ScreenState.Store, 0), (_app.Screen, _app.Get<TournamentService>().tournamentId));
+
+        _app.PressAndSettle("store-home");
+        Assert.IsType<LobbyScreen>(Assert.Single(_app.Visible<BaseScreen>()));
+        Assert.True(_app.CanPress("UpperPanel/menu"));
+    }
+
+    [Fact]
     public void A_screen_takes_touches_only_once_it_has_faded_in_and_none_from_the_start_of_its_fade_out()
     {
         var screen = _app.Scene.Root.Add(new Blank { Alpha = 0 });

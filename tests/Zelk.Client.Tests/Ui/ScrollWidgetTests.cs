@@ -70,6 +70,28 @@ public sealed class ScrollWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_list_that_grows_by_appending_leaves_no_gap_at_its_foot_while_it_scrolls()
+    {
+        var list = List(3);
+        list.Append(Records(20)[3..], () => new Item());
+
+        var (input, widestGap) = (_app.Scene.Input, 0f);
+        input.Move(Middle);
+        input.Press();
+        for (var frame = 1; frame <= 60 && list.VisibleRange.Last < 19; frame++)
+        {
+            input.Move(Middle + new Vector2(0, 10 * frame));
+            _app.Frame();
+            var foot = list.ViewCollection.Min(view => view.ViewRectangle.AnchoredPosition.Y - view.ViewRectangle.Size.Y);
+            widestGap = Math.Max(widestGap, foot + list.Size.Y);
+        }
+
+        input.Release();
+        Assert.True(list.VisibleRange.First > 0);
+        Assert.Equal(0, widestGap);
+    }
+
+    [Fact]
     public void A_list_initialized_again_shows_only_the_new_records()
     {
         var list = List(20);
@@ -91,6 +113,7 @@ public sealed class ScrollWidgetTests : IDisposable
         _app.Wait(2);
 
         carousel.Initialize(Records(5), () => new Item());
+        Assert.Equal([42, 35, 35, 35, 35], dots.Select(dot => dot.Size.X));
         _app.Drag(Middle, Middle - new Vector2(300, 0), frames: 2);
         _app.Wait(2);
 

@@ -6,7 +6,7 @@ namespace Zelk.Client.Framework;
 public static partial class TokenMask
 {
     private const string Mask = "***";
-    private const string Names = "(?:jwt|token|authToken|access_?token|authorization)";
+    private const string Names = "(?:jwt|token|authToken|access_token|authorization)";
 
     public static string Apply(string line)
     {

@@ -107,13 +107,17 @@ public sealed class PopupsManager(Scene scene, EventSystemManager eventSystemMan
 
     public void EnableDimmerWithoutClosing() => OnEnableDimmerWithoutClosing.Raise();
 
-    private void Present(BasePopup popup)
+    private void Present(BasePopup popup, Action? afterShow = null)
     {
         _currentPopup = popup;
         popup.Active = true;
         if (scene.Input.Focus?.Closest<BasePopup>() != popup)
             scene.Input.Focus = null;
-        WithInputOff(() => Reveal(popup));
+        WithInputOff(async () =>
+        {
+            await Reveal(popup);
+            afterShow?.Invoke();
+        });
     }
 
     // A popup whose show fails must still be seen, or the player could never close it and its dimmer.
@@ -138,8 +142,7 @@ public sealed class PopupsManager(Scene scene, EventSystemManager eventSystemMan
             if (next.IsDestroyed)
                 continue;
 
-            EnableDimmerWithoutClosing();
-            Present(next);
+            Present(next, afterShow: EnableDimmerWithoutClosing);
             return;
         }
 

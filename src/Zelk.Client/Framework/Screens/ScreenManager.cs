@@ -93,6 +93,12 @@ public sealed class ScreenManager(
             panelsManager.SetMenuButtonActive(false);
             tournament.BackToStatistics();
         }
+        else
+        {
+            // A game resumed after a restart names its tournament, but no tournament screen leads back to it:
+            // kept, the id would send the next search of the lobby to a tournament table.
+            tournamentService.tournamentId = 0;
+        }
     }
 
     /// <summary>Lays the tournament screen over the lobby, which stays alive.</summary>
@@ -110,16 +116,12 @@ public sealed class ScreenManager(
 
     public void TournamentToLobbyTransition()
     {
-        if (Tournament is not { } tournament)
+        if (Tournament is null)
             return;
 
         var lobby = Lobby ?? CreateLobby();
-        panelsManager.TournamentToLobbyTransition();
-        panelsManager.ShowCoinsPanel();
         CurrentScreenState = ScreenState.Lobby;
-        Tournament = null;
-        tournamentService.tournamentId = 0;
-        tournament.Hide();
+        CloseTournamentScreen();
         lobby.Show();
     }
 
@@ -236,13 +238,27 @@ public sealed class ScreenManager(
             return;
         }
 
-        // The store's way back leads to the lobby, so a tournament screen must not stay over or under it.
-        TournamentToLobbyTransition();
+        // The store's way back leads to the lobby, so a tournament screen must not stay over or under it. It goes as it
+        // does on the way home, but without the lobby's show, whose checks would open their popups over the store.
+        CloseTournamentScreen();
         CurrentScreenState = ScreenState.Store;
         var store = CreateStore(state);
         Lobby?.Hide();
         store.Show();
         soundManager.PlaySFX(SoundType.StoreButton);
+    }
+
+    // Home forgets the tournament: kept, it would send the lobby's next search to a tournament table.
+    private void CloseTournamentScreen()
+    {
+        if (Tournament is not { } tournament)
+            return;
+
+        panelsManager.TournamentToLobbyTransition();
+        panelsManager.ShowCoinsPanel();
+        Tournament = null;
+        tournamentService.tournamentId = 0;
+        tournament.Hide();
     }
 
     // An invitation can lead away from the store. Left up, it would cover the lobby with a way back that no longer works.
