@@ -291,13 +291,17 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(250, false)]
-    [InlineData(251, true)]
-    public void A_long_pause_restarts_the_client(int seconds, bool restarts)
+    [InlineData(250, false, false)]
+    [InlineData(251, false, true)]
+    [InlineData(5, true, false)]
+    [InlineData(600, true, false)]
+    public void A_long_pause_restarts_the_client_unless_the_lobby_was_built_while_away(int seconds, bool builtAway, bool restarts)
     {
         var scene = _app.Scene;
 
         _app.Stage.Paused = true;
+        if (builtAway)
+            _app.RebuildLobby();
         _app.World.Clock.Advance(TimeSpan.FromSeconds(seconds));
         _app.Stage.Paused = false;
         _app.Frame();
