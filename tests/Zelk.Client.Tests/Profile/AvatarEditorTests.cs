@@ -17,7 +17,6 @@ public sealed class AvatarEditorTests
     }
 
     [Theory]
-    [InlineData("closed")]
     [InlineData("failed")]
     [InlineData("declined")]
     public void An_edit_that_is_not_saved_changes_nothing(string outcome)
@@ -30,15 +29,28 @@ public sealed class AvatarEditorTests
             app.Wire.Answer(RequestType.SetAvatar, new UpdateSettingsResponseBody { success = false });
 
         Edit(app, "Ani");
-        app.Press(outcome == "closed" ? "EditUserInfoView/close" : "edit-profile-save");
+        app.Press("edit-profile-save");
         app.Wait(2);
 
         Assert.Equal(before, Look());
         Assert.Contains(before.Name, app.Texts("LobbyScreen"));
-        Assert.Equal(outcome == "closed", app.CanPress("profile-edit"));
 
         (string? Name, string? Url, string? Id) Look() =>
             (app.Player.name, app.Player.avatarURL, app.Get<UserService>()._avatarId);
+    }
+
+    [Fact]
+    public void A_press_beside_the_editor_closes_the_profile_with_it_and_sends_no_name()
+    {
+        using var app = TestApp.InLobby();
+        var name = app.Player.name;
+        Edit(app, "Ani");
+        app.Press("UserPanel/backdrop");
+        app.Wait(1);
+
+        Assert.False(app.Sees<UserPanel>() || app.Sees<EditUserInfoView>());
+        Assert.Empty(app.Wire.RequestsOf(RequestType.SetAvatar));
+        Assert.Equal(name, app.Player.name);
     }
 
     [Fact]
