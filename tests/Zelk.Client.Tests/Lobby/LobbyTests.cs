@@ -310,6 +310,26 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("friends-play")]
+    [InlineData("friends-invite")]
+    public void A_wait_for_a_friend_after_a_finished_game_is_rebuilt_by_a_pause_and_not_sent_home(string action)
+    {
+        _app.Get<GamePlayService>()._gameEnded = true;
+        _app.ShowPopup<NotificationPopup>(
+            new NotificationPopup.DataContainer { userId = 7, dataPlay = action == "friends-play" ? [0] : null, dataFriend = [2] });
+        _app.Press(action);
+        _app.WaitFor<WaitingFriendPanel>();
+
+        _app.Stage.Paused = true;
+        _app.World.Clock.Advance(TimeSpan.FromSeconds(15));
+        _app.Stage.Paused = false;
+        _app.Wait(1);
+
+        Assert.Equal(ScreenState.Gameplay, _app.Screen);
+        Assert.False(_app.Sees<LobbyScreen>());
+    }
+
+    [Theory]
     [InlineData("avatar")]
     [InlineData("LobbyScreen/profile")]
     public void The_first_run_pointer_locks_the_currency_bar_until_the_profile_is_opened(string button)
