@@ -141,6 +141,18 @@ public sealed class LobbyChecksTests : IDisposable
         Assert.True(_app.CanPress("junior/play"));
     }
 
+    [Theory]
+    [InlineData("""[{"level":4,"prize":[]}]""")]
+    [InlineData("""[{"level":4}]""")]
+    public void A_level_up_without_a_prize_leaves_the_lobby_in_view(string answer)
+    {
+        _app.Wire.Answer(RequestType.CheckLevelUp, answer);
+        _app.RebuildLobby();
+
+        Assert.Equal(4, _app.Get<UserService>().Level.Value);
+        Assert.True(_app.CanPress("junior/play"));
+    }
+
     [Fact]
     public void A_newcomer_is_not_asked_for_a_rating()
     {
