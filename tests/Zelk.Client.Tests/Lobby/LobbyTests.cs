@@ -239,6 +239,22 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(WebSocketEvents.NewFriendInvitationRequest, "friendInvitation", typeof(NewFriendRequestPopup))]
+    [InlineData(WebSocketEvents.NewFriendResetScore, "resetBattleScoreRequest", typeof(NewFriendResetScorePopup))]
+    [InlineData(WebSocketEvents.NewFriendGetInvitationToPlay, "battleInvitation", typeof(NewFriendInviteToPlayPopup))]
+    public void A_friends_notice_and_the_record_that_waits_for_it_open_one_popup(WebSocketEvents notice, string type, Type popup)
+    {
+        _app.Wire.Answer(
+            RequestType.NewFriendCheckPopups,
+            $$$"""{"data":[{"_id":"p","type":"{{{type}}}","parameters":{"userId":7,"battleId":3}}]}""");
+        _app.PushToUser(notice, """{"_id":"p","popupId":"p","userId":7,"battle":{"id":3}}""");
+        _app.Wait(1);
+        _app.RebuildLobby();
+
+        Assert.Equal([popup], _app.OpenPopupKinds);
+    }
+
+    [Theory]
     [InlineData(WebSocketEvents.NewFriendCancelWaiting)]
     [InlineData(WebSocketEvents.NewFriendCancelInviting)]
     public void A_withdrawn_invitation_goes_whether_up_or_queued_and_takes_no_other_popup_along(WebSocketEvents withdrawal)
