@@ -209,6 +209,28 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_lucky_cards_bubble_as_far_however_often_they_are_offered()
+    {
+        // The gold, the store and every show of the lobby offer them again.
+        var user = _app.Get<UserService>();
+        for (var offer = 0; offer < 5; offer++)
+        {
+            user.SetStoreData([new() { items = [new() { type = 3 }] }]);
+            _app.Wait(0.3f);
+        }
+
+        var face = _app.FindAll("LobbyScreen/lucky-cards").Single().Children.Single();
+        var heights = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _app.Frame();
+            heights.Add(face.Scale.Y);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 0.09f, 0.1f);
+    }
+
+    [Fact]
     public void Two_special_items_and_two_shows_open_one_offer()
     {
         _app.Wire.Answer(RequestType.Shop, """[{"items":[{"type":4,"videoExpirationTime":900000},{"type":4}]}]""");
