@@ -17,6 +17,9 @@ public sealed class FakeSignIn(string userId = "player")
 
     public int ScreensShown { get; private set; }
 
+    /// <summary>Play Games report success and yet name no user.</summary>
+    public bool LosesUser { get; set; }
+
     /// <summary>What the OK library says about its stored token; null for a valid one.</summary>
     public string? OkTokenError { get; set; } = "No valid token";
 
@@ -95,7 +98,7 @@ public sealed class FakeSignIn(string userId = "player")
 
     public void Authenticate(SignInInteractivity interactivity, Action<SignInStatus> onComplete)
     {
-        User = Accepts() ? new PlayGamesUser(userId, Token, "Ani", ImageUrl: null, "ani@example.com") : null;
+        User = Accepts() && !LosesUser ? new PlayGamesUser(userId, Token, "Ani", ImageUrl: null, "ani@example.com") : null;
         onComplete(Cancels ? SignInStatus.Canceled : SignInStatus.Success);
     }
 
