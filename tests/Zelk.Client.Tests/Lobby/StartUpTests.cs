@@ -155,7 +155,9 @@ public sealed class StartUpTests
 
         Assert.Contains(app.Log, line => line.StartsWith("getRooms request failed 522", StringComparison.Ordinal));
         Assert.Empty(app.Wire.RequestsOf(RequestType.Configurations));
-        Assert.True(app.CanPress("junior/play"));
+        app.Press("junior/play");
+        app.Wait(1);
+        Assert.Equal("junior", (string?)Assert.Single(app.Wire.Sent(WebSocketEvents.FindRoom))["roomType"]);
     }
 
     [Theory]
