@@ -369,6 +369,7 @@ public sealed class LobbyTests : IDisposable
 
     [Theory]
     [InlineData("avatar")]
+    [InlineData("name-plate")]
     [InlineData("LobbyScreen/profile")]
     public void The_first_run_pointer_locks_the_currency_bar_until_the_profile_is_opened(string button)
     {
