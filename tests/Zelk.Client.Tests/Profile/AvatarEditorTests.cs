@@ -1,3 +1,5 @@
+using Zelk.LocalServer;
+
 namespace Zelk.Client.Tests;
 
 public sealed class AvatarEditorTests
@@ -37,6 +39,28 @@ public sealed class AvatarEditorTests
 
         (string? Name, string? Url, string? Id) Look() =>
             (app.Player.name, app.Player.avatarURL, app.Get<UserService>()._avatarId);
+    }
+
+    [Fact]
+    public void A_refused_save_takes_back_nothing_of_a_later_save()
+    {
+        using var app = TestApp.InLobby();
+        app.Wire.Hold(RequestType.SetAvatar);
+        app.Wire.Tamper = (request, answer) => request.Path == "api/setAvatar"
+            ? ServerResponse.Json(new UpdateSettingsResponseBody { success = !request.Body.Contains("Ani") })
+            : answer;
+        foreach (var name in new[] { "Ani", "Bob" })
+        {
+            Edit(app, name);
+            app.Press("edit-profile-save");
+            app.WaitUntil(() => !app.Sees<UserPanel>());
+        }
+
+        app.Wire.Release(RequestType.SetAvatar);
+        app.Wait(2);
+
+        Assert.Equal("Bob", app.Player.name);
+        Assert.Contains("Bob", app.Texts("LobbyScreen"));
     }
 
     [Fact]
