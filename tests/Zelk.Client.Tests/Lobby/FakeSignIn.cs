@@ -20,6 +20,9 @@ public sealed class FakeSignIn(string userId = "player")
     /// <summary>Play Games report success and yet name no user.</summary>
     public bool LosesUser { get; set; }
 
+    /// <summary>The OK library answers on a thread of its own, as the Android side does.</summary>
+    public bool OkAnswersOnItsOwnThread { get; set; }
+
     /// <summary>What the OK library says about its stored token; null for a valid one.</summary>
     public string? OkTokenError { get; set; } = "No valid token";
 
@@ -79,6 +82,20 @@ public sealed class FakeSignIn(string userId = "player")
     public IAndroidObject Create(string className) => this;
 
     public void Call(string method, params object[] arguments)
+    {
+        if (OkAnswersOnItsOwnThread && method != "Init")
+        {
+            var android = new Thread(() => Answer(method, arguments));
+            android.Start();
+            android.Join();
+        }
+        else
+        {
+            Answer(method, arguments);
+        }
+    }
+
+    private void Answer(string method, object[] arguments)
     {
         if (method == "Init")
             _okCallback = (IAndroidProxy)arguments[^1];

@@ -120,6 +120,20 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void An_Ok_answer_from_the_librarys_own_thread_is_handed_on_on_the_main_thread()
+    {
+        using var app = Start();
+        (_provider.OkTokenError, _provider.OkAnswersOnItsOwnThread) = (null, true);
+        var thread = 0;
+
+        app.Get<SocialService>().Login(
+            NetworkType.Odnoklassniki, _ => thread = Environment.CurrentManagedThreadId, _ => { });
+        app.Wait(0.1f);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+    }
+
+    [Fact]
     public void Facebook_sends_its_token_only_for_an_account_that_was_signed_in_already()
     {
         using var app = Start();
@@ -131,6 +145,11 @@ public sealed class SignInTests
 
         _provider.GraphAnswer = new("", "Graph is down");
         Assert.Equal((null, "Graph is down"), Login(app, NetworkType.Facebook));
+
+        // A profile that cannot be read still signs the account in, without its name and picture.
+        _provider.GraphAnswer = new("""{"name":""");
+        var unread = Login(app, NetworkType.Facebook).Result;
+        Assert.Equal(("player", null), (unread?._userId, unread?.name));
     }
 
     [Fact]
