@@ -17,6 +17,12 @@ public sealed class FakeSignIn(string userId = "player")
 
     public int ScreensShown { get; private set; }
 
+    /// <summary>Play Games report success and yet name no user.</summary>
+    public bool LosesUser { get; set; }
+
+    /// <summary>The OK library answers on a thread of its own, as the Android side does.</summary>
+    public bool OkAnswersOnItsOwnThread { get; set; }
+
     /// <summary>What the OK library says about its stored token; null for a valid one.</summary>
     public string? OkTokenError { get; set; } = "No valid token";
 
@@ -77,6 +83,20 @@ public sealed class FakeSignIn(string userId = "player")
 
     public void Call(string method, params object[] arguments)
     {
+        if (OkAnswersOnItsOwnThread && method != "Init")
+        {
+            var android = new Thread(() => Answer(method, arguments));
+            android.Start();
+            android.Join();
+        }
+        else
+        {
+            Answer(method, arguments);
+        }
+    }
+
+    private void Answer(string method, object[] arguments)
+    {
         if (method == "Init")
             _okCallback = (IAndroidProxy)arguments[^1];
         else if (method == "CheckToken" && OkTokenError is not null)
@@ -95,7 +115,7 @@ public sealed class FakeSignIn(string userId = "player")
 
     public void Authenticate(SignInInteractivity interactivity, Action<SignInStatus> onComplete)
     {
-        User = Accepts() ? new PlayGamesUser(userId, Token, "Ani", ImageUrl: null, "ani@example.com") : null;
+        User = Accepts() && !LosesUser ? new PlayGamesUser(userId, Token, "Ani", ImageUrl: null, "ani@example.com") : null;
         onComplete(Cancels ? SignInStatus.Canceled : SignInStatus.Success);
     }
 

@@ -141,6 +141,36 @@ public sealed class LobbyChecksTests : IDisposable
         Assert.True(_app.CanPress("junior/play"));
     }
 
+    [Theory]
+    [InlineData("""[{"level":4,"prize":[]}]""")]
+    [InlineData("""[{"level":4}]""")]
+    public void A_level_up_without_a_prize_leaves_the_lobby_in_view(string answer)
+    {
+        _app.Wire.Answer(RequestType.CheckLevelUp, answer);
+        _app.RebuildLobby();
+
+        Assert.Equal(4, _app.Get<UserService>().Level.Value);
+        Assert.True(_app.CanPress("junior/play"));
+    }
+
+    [Fact]
+    public void A_record_that_lacks_its_details_is_passed_over_and_takes_nothing_after_it_along()
+    {
+        _app.Wire.Answer(RequestType.GetUserNotifications, """{"friend":[{"type":1},{"user":{"userId":7},"type":1}]}""");
+        _app.Wire.Answer(RequestType.CheckLevelUp, """[{"level":2},{"level":3,"prize":[{"type":"gold"}]}]""");
+        _app.Wire.Answer(
+            RequestType.GetPopup, """{"popup":[{"_id":"f","type":"racing"},{"_id":"a","type":"racing","parameters":{"type":2}}]}""");
+        _app.Wire.Answer(
+            RequestType.NewFriendCheckPopups,
+            """{"data":[{"_id":"b","type":"friendInvitation"},{"_id":"d","type":"friendInvitation","parameters":{}}]}""");
+
+        _app.RebuildLobby();
+
+        Assert.Equal(
+            [nameof(LevelUpPopup), nameof(NewFriendRequestPopup), nameof(NotificationPopup), nameof(RacingEndedPopup)],
+            _app.OpenPopupKinds.Select(kind => kind.Name).Order());
+    }
+
     [Fact]
     public void A_newcomer_is_not_asked_for_a_rating()
     {

@@ -209,6 +209,28 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void The_lucky_cards_bubble_as_far_however_often_they_are_offered()
+    {
+        // The gold, the store and every show of the lobby offer them again.
+        var user = _app.Get<UserService>();
+        for (var offer = 0; offer < 5; offer++)
+        {
+            user.SetStoreData([new() { items = [new() { type = 3 }] }]);
+            _app.Wait(0.3f);
+        }
+
+        var face = _app.FindAll("LobbyScreen/lucky-cards").Single().Children.Single();
+        var heights = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _app.Frame();
+            heights.Add(face.Scale.Y);
+        }
+
+        Assert.InRange(heights.Max() - heights.Min(), 0.09f, 0.1f);
+    }
+
+    [Fact]
     public void Two_special_items_and_two_shows_open_one_offer()
     {
         _app.Wire.Answer(RequestType.Shop, """[{"items":[{"type":4,"videoExpirationTime":900000},{"type":4}]}]""");
@@ -236,6 +258,22 @@ public sealed class LobbyTests : IDisposable
         _app.RebuildLobby();
 
         Assert.Empty(_app.OpenPopupKinds);
+    }
+
+    [Theory]
+    [InlineData(WebSocketEvents.NewFriendInvitationRequest, "friendInvitation", typeof(NewFriendRequestPopup))]
+    [InlineData(WebSocketEvents.NewFriendResetScore, "resetBattleScoreRequest", typeof(NewFriendResetScorePopup))]
+    [InlineData(WebSocketEvents.NewFriendGetInvitationToPlay, "battleInvitation", typeof(NewFriendInviteToPlayPopup))]
+    public void A_friends_notice_and_the_record_that_waits_for_it_open_one_popup(WebSocketEvents notice, string type, Type popup)
+    {
+        _app.Wire.Answer(
+            RequestType.NewFriendCheckPopups,
+            $$$"""{"data":[{"_id":"p","type":"{{{type}}}","parameters":{"userId":7,"battleId":3}}]}""");
+        _app.PushToUser(notice, """{"_id":"p","popupId":"p","userId":7,"battle":{"id":3}}""");
+        _app.Wait(1);
+        _app.RebuildLobby();
+
+        Assert.Equal([popup], _app.OpenPopupKinds);
     }
 
     [Theory]
@@ -291,13 +329,17 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(250, false)]
-    [InlineData(251, true)]
-    public void A_long_pause_restarts_the_client(int seconds, bool restarts)
+    [InlineData(250, false, false)]
+    [InlineData(251, false, true)]
+    [InlineData(5, true, false)]
+    [InlineData(600, true, false)]
+    public void A_long_pause_restarts_the_client_unless_the_lobby_was_built_while_away(int seconds, bool builtAway, bool restarts)
     {
         var scene = _app.Scene;
 
         _app.Stage.Paused = true;
+        if (builtAway)
+            _app.RebuildLobby();
         _app.World.Clock.Advance(TimeSpan.FromSeconds(seconds));
         _app.Stage.Paused = false;
         _app.Frame();
@@ -306,7 +348,28 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("friends-play")]
+    [InlineData("friends-invite")]
+    public void A_wait_for_a_friend_after_a_finished_game_is_rebuilt_by_a_pause_and_not_sent_home(string action)
+    {
+        _app.Get<GamePlayService>()._gameEnded = true;
+        _app.ShowPopup<NotificationPopup>(
+            new NotificationPopup.DataContainer { userId = 7, dataPlay = action == "friends-play" ? [0] : null, dataFriend = [2] });
+        _app.Press(action);
+        _app.WaitFor<WaitingFriendPanel>();
+
+        _app.Stage.Paused = true;
+        _app.World.Clock.Advance(TimeSpan.FromSeconds(15));
+        _app.Stage.Paused = false;
+        _app.Wait(1);
+
+        Assert.Equal(ScreenState.Gameplay, _app.Screen);
+        Assert.False(_app.Sees<LobbyScreen>());
+    }
+
+    [Theory]
     [InlineData("avatar")]
+    [InlineData("name-plate")]
     [InlineData("LobbyScreen/profile")]
     public void The_first_run_pointer_locks_the_currency_bar_until_the_profile_is_opened(string button)
     {

@@ -120,6 +120,20 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void An_Ok_answer_from_the_librarys_own_thread_is_handed_on_on_the_main_thread()
+    {
+        using var app = Start();
+        (_provider.OkTokenError, _provider.OkAnswersOnItsOwnThread) = (null, true);
+        var thread = 0;
+
+        app.Get<SocialService>().Login(
+            NetworkType.Odnoklassniki, _ => thread = Environment.CurrentManagedThreadId, _ => { });
+        app.Wait(0.1f);
+
+        Assert.Equal(Environment.CurrentManagedThreadId, thread);
+    }
+
+    [Fact]
     public void Facebook_sends_its_token_only_for_an_account_that_was_signed_in_already()
     {
         using var app = Start();
@@ -131,6 +145,11 @@ public sealed class SignInTests
 
         _provider.GraphAnswer = new("", "Graph is down");
         Assert.Equal((null, "Graph is down"), Login(app, NetworkType.Facebook));
+
+        // A profile that cannot be read still signs the account in, without its name and picture.
+        _provider.GraphAnswer = new("""{"name":""");
+        var unread = Login(app, NetworkType.Facebook).Result;
+        Assert.Equal(("player", null), (unread?._userId, unread?.name));
     }
 
     [Fact]
@@ -145,6 +164,33 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void A_VK_sign_in_tried_again_after_a_cancel_answers_once()
+    {
+        using var app = Start();
+        _provider.Cancels = true;
+        Login(app, NetworkType.Vkontakte);
+
+        _provider.Cancels = false;
+        var answers = 0;
+        app.Get<SocialService>().Login(NetworkType.Vkontakte, _ => answers++, _ => { });
+        app.Wait(0.1f);
+
+        Assert.Equal(1, answers);
+    }
+
+    [Fact]
+    public void Play_Games_that_report_success_without_a_user_have_signed_nobody_in()
+    {
+        using var app = Start();
+        _provider.LosesUser = true;
+
+        var (result, failure) = Login(app, NetworkType.GooglePlay);
+
+        Assert.Equal((null, "Success"), (result, failure));
+        Assert.Null(app.Credentials.Get("GuestUserId"));
+    }
+
+    [Fact]
     public void The_VK_photo_becomes_the_players_picture()
     {
         using var app = Start();
@@ -155,6 +201,19 @@ public sealed class SignInTests
 
         Assert.Equal("http://127.0.0.1/photo.png", app.Preferences.Get("vk-avatar-url"));
         Assert.Contains("photo.png", app.Wire.RequestsOf(RequestType.update_avatar).Single().Body);
+    }
+
+    [Fact]
+    public void A_VK_account_without_a_photo_leaves_the_players_picture_alone()
+    {
+        using var app = Start();
+        _provider.VkAnswer = new("""{"response":[{"photo_200":""}]}""");
+        app.Press("english");
+        app.Press("vk");
+        app.WaitFor<LobbyScreen>();
+
+        Assert.Contains("avatar-12.png", app.Wire.RequestsOf(RequestType.update_avatar).Single().Body);
+        Assert.EndsWith("avatar-12.png", app.Player.avatarURL);
     }
 
     private static (AuthRequestBody? Result, object? Failure) Login(TestApp app, NetworkType network)

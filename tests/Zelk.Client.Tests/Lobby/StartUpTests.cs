@@ -146,6 +146,48 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_sign_in_answer_that_comes_after_a_later_press_has_signed_in_lands_nowhere()
+    {
+        using var app = new TestApp();
+        app.Wire.Hold(RequestType.UserAuthVK);
+        app.Press("english");
+        app.Press("vk");
+        app.Press("stand-in-sign-in");
+        app.WaitUntil(() => app.Wire.RequestsOf(RequestType.UserAuthVK).Count == 1);
+        app.Press(Guest);
+        app.WaitFor<LobbyScreen>();
+        var guest = app.UserId;
+
+        app.Wire.Release(RequestType.UserAuthVK);
+        app.Wait(5);
+
+        Assert.Equal((guest, ScreenState.Lobby), (app.UserId, app.Screen));
+    }
+
+    [Fact]
+    public void A_welcome_whose_bar_fills_after_a_later_press_does_not_finish_that_press_loading()
+    {
+        using var app = new TestApp();
+        var welcomed = false;
+        app.Wire.Incoming = frame =>
+        {
+            welcomed |= MemoryWire.EventOf(frame) == WebSocketEvents.WelcomeUserCb;
+            return frame;
+        };
+        app.Press("english");
+        app.Press("facebook");
+        app.Press("stand-in-sign-in");
+        app.WaitUntil(() => welcomed);
+        app.Wire.Hold(RequestType.Authenticate);
+        app.Press(Guest);
+        app.Wait(5);
+
+        Assert.Equal(ScreenState.Loading, app.Screen);
+        app.Wire.Release(RequestType.Authenticate);
+        app.WaitFor<LobbyScreen>();
+    }
+
+    [Fact]
     public void Failed_table_types_end_the_road_but_not_the_loading()
     {
         using var app = new TestApp();
@@ -155,7 +197,9 @@ public sealed class StartUpTests
 
         Assert.Contains(app.Log, line => line.StartsWith("getRooms request failed 522", StringComparison.Ordinal));
         Assert.Empty(app.Wire.RequestsOf(RequestType.Configurations));
-        Assert.True(app.CanPress("junior/play"));
+        app.Press("junior/play");
+        app.Wait(1);
+        Assert.Equal("junior", (string?)Assert.Single(app.Wire.Sent(WebSocketEvents.FindRoom))["roomType"]);
     }
 
     [Theory]

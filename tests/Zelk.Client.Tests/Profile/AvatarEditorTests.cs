@@ -1,3 +1,5 @@
+using Zelk.LocalServer;
+
 namespace Zelk.Client.Tests;
 
 public sealed class AvatarEditorTests
@@ -17,7 +19,6 @@ public sealed class AvatarEditorTests
     }
 
     [Theory]
-    [InlineData("closed")]
     [InlineData("failed")]
     [InlineData("declined")]
     public void An_edit_that_is_not_saved_changes_nothing(string outcome)
@@ -30,15 +31,50 @@ public sealed class AvatarEditorTests
             app.Wire.Answer(RequestType.SetAvatar, new UpdateSettingsResponseBody { success = false });
 
         Edit(app, "Ani");
-        app.Press(outcome == "closed" ? "EditUserInfoView/close" : "edit-profile-save");
+        app.Press("edit-profile-save");
         app.Wait(2);
 
         Assert.Equal(before, Look());
         Assert.Contains(before.Name, app.Texts("LobbyScreen"));
-        Assert.Equal(outcome == "closed", app.CanPress("profile-edit"));
 
         (string? Name, string? Url, string? Id) Look() =>
             (app.Player.name, app.Player.avatarURL, app.Get<UserService>()._avatarId);
+    }
+
+    [Fact]
+    public void A_refused_save_takes_back_nothing_of_a_later_save()
+    {
+        using var app = TestApp.InLobby();
+        app.Wire.Hold(RequestType.SetAvatar);
+        app.Wire.Tamper = (request, answer) => request.Path == "api/setAvatar"
+            ? ServerResponse.Json(new UpdateSettingsResponseBody { success = !request.Body.Contains("Ani") })
+            : answer;
+        foreach (var name in new[] { "Ani", "Bob" })
+        {
+            Edit(app, name);
+            app.Press("edit-profile-save");
+            app.WaitUntil(() => !app.Sees<UserPanel>());
+        }
+
+        app.Wire.Release(RequestType.SetAvatar);
+        app.Wait(2);
+
+        Assert.Equal("Bob", app.Player.name);
+        Assert.Contains("Bob", app.Texts("LobbyScreen"));
+    }
+
+    [Fact]
+    public void A_press_beside_the_editor_closes_the_profile_with_it_and_sends_no_name()
+    {
+        using var app = TestApp.InLobby();
+        var name = app.Player.name;
+        Edit(app, "Ani");
+        app.Press("UserPanel/backdrop");
+        app.Wait(1);
+
+        Assert.False(app.Sees<UserPanel>() || app.Sees<EditUserInfoView>());
+        Assert.Empty(app.Wire.RequestsOf(RequestType.SetAvatar));
+        Assert.Equal(name, app.Player.name);
     }
 
     [Fact]

@@ -25,7 +25,8 @@ public sealed partial class LobbyScreenController(
 
     private static readonly TimeSpan LongestPause = TimeSpan.FromSeconds(250);
 
-    private DateTimeOffset _applicationPauseTime = DateTimeOffset.MinValue;
+    // Null until this lobby sees a pause: one built while the app was away cannot tell how long it has been.
+    private DateTimeOffset? _applicationPauseTime;
     private bool _disconnectedPopup;
 
     public Notice<List<LobbyItem.DataContainer>> InitLobbyItem { get; } = new();
@@ -186,7 +187,7 @@ public sealed partial class LobbyScreenController(
     {
         if (paused)
             _applicationPauseTime = time.GetUtcNow();
-        else if (time.GetUtcNow() - _applicationPauseTime > LongestPause)
+        else if (_applicationPauseTime is { } pausedAt && time.GetUtcNow() - pausedAt > LongestPause)
             network.ReloadScene();
     }
 }

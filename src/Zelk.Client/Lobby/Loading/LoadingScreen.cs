@@ -12,8 +12,6 @@ public sealed partial class LoadingScreen(LoadingScreenController controller, Nu
     private const float BarStep = 0.01f;
     private const float BarStepDelay = 0.01f;
 
-    private Tween? _buttonsScaling;
-
     private Node PlatformLayout => controller.IsAndroid ? _googleLoginLayout : _appleLoginLayout;
 
     protected override void OnCreate()
@@ -58,12 +56,9 @@ public sealed partial class LoadingScreen(LoadingScreenController controller, Nu
 
     private void HideLoginLayout() => ScaleButtons(0, ButtonsHideDuration, loaderAlpha: 1);
 
-    private void ScaleButtons(float scale, float duration, float loaderAlpha)
-    {
-        _buttonsScaling?.Kill();
-        _buttonsScaling = PlatformLayout.ScaleTo(scale, duration, Ease.Linear)
-            .Then(() => _loader.FadeTo(_loading.Active ? 0 : loaderAlpha, LoaderFadeDuration));
-    }
+    private void ScaleButtons(float scale, float duration, float loaderAlpha) => PlatformLayout
+        .ScaleTo(scale, duration, Ease.Linear)
+        .Then(() => _loader.FadeTo(_loading.Active ? 0 : loaderAlpha, LoaderFadeDuration));
 
     /// <summary>Every report keeps the bar moving up to full, but only the welcome's finishes the loading.</summary>
     private async Task FillBar(float target)

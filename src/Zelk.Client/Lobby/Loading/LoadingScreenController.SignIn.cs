@@ -25,7 +25,7 @@ partial class LoadingScreenController
         };
     }
 
-    /// <summary>One sign-in at a time: a new one abandons the one before, of which nothing lands afterwards.</summary>
+    /// <summary>One sign-in at a time: a new one abandons the one before, whose account and data land nowhere afterwards.</summary>
     private async Task InnerAuth(InnerLoginBody login)
     {
         var road = ++_road;
@@ -92,9 +92,6 @@ partial class LoadingScreenController
     {
         var guestId = int.TryParse(social.GuestUserId, out var id) ? id : 0;
         var tableTypes = await network.RequestTableTypes(_isAutoLogin ? guestId : answer.userId, log);
-        if (road != _road)
-            return;
-
         if (tableTypes is null)
         {
             OnLoadingFail.Raise();

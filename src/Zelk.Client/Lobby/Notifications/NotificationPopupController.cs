@@ -50,7 +50,7 @@ public sealed class NotificationPopupController(
         road.AskToPlay(userId);
         After(TableDelay, () =>
         {
-            Close();
+            Popups.HidePopup();
             road.WaitAtTable(userId);
         });
     }

@@ -84,9 +84,8 @@ public sealed partial class UserPanel(UserPanelController controller, AvatarImag
 
     private void OfferLinks()
     {
-        var offered = AccountLink.All.Where(link => controller.mergableAccounts.Contains(link.Zone)).ToList();
-        _mergingContainer.Active = offered.Count > 0;
-        foreach (var link in offered)
+        _mergingContainer.Active = controller.mergableAccounts.Count > 0;
+        foreach (var link in AccountLink.All.Where(link => controller.mergableAccounts.Contains(link.Zone)))
             _mergeButtons.Add(MergeButton(link)).Clicked += () => controller.MergeAccounts(link.Request, link.Network);
     }
 

@@ -13,11 +13,19 @@ public sealed class AvatarItemView(AvatarItemController controller) : SlidingIte
     public void Initialize(Sprite? sprite, string? id, bool isSocial, string? currentUrl)
     {
         (_avatarImg.Sprite, _avatar, Name) = (sprite, (id, isSocial, currentUrl), $"avatar-{id}");
-        Toggle.Changed += isOn => _border.Active = _tick.Active = isOn;
+        Toggle.Changed += isOn =>
+        {
+            _border.Active = _tick.Active = isOn;
+            controller.SetUserAvatarIdToUserService(_avatar.Id, _avatar.IsSocial, _avatar.Url);
+        };
     }
 
-    /// <summary>Makes this avatar the player's. Until then, switching it on changes nothing outside the editor.</summary>
-    public void Record() => controller.SetUserAvatarIdToUserService(_avatar.Id, _avatar.IsSocial, _avatar.Url);
+    /// <summary>Marks the player's present avatar, which is not chosen anew by being shown.</summary>
+    public void ShowAsChosen()
+    {
+        Toggle.SetIsOnWithoutNotify(true);
+        _border.Active = _tick.Active = true;
+    }
 
     protected override Node Layout() => Toggle.With(
         new Image(Theme.Knob).Filling(8),

@@ -18,9 +18,8 @@ partial class EditUserInfoView
     private readonly Node _noSocialAvatars = Kit.EmptyState("globe", "edit-profile-no-social");
     private readonly Node _scrollViewsContainer = new Row().Wide(3 * ListWidth).Docked(Anchor.Left);
     private readonly Button _renamePopupSaveButton = Kit.PrimaryButton("edit-profile-save");
-    private readonly Button _closeButton = Kit.CloseButton();
 
-    protected override Node Layout() => new Node().Blocking().With(Kit.Dialog(
+    protected override Node Layout() => new Node().With(Kit.Dialog(
         title: "edit-profile-title",
         body: Kit.Stack(
             Space.Medium,
@@ -33,7 +32,6 @@ partial class EditUserInfoView
                     List(_femaleContent, _noFemaleAvatars),
                     List(_socialContent, _noSocialAvatars)))),
         buttons: [_renamePopupSaveButton],
-        _closeButton,
         width: 1280));
 
     private static Grid AvatarGrid() => new(columns: 3, cell: new Vector2(300), spacing: new Vector2(Space.Large, Space.Small));

@@ -1,13 +1,12 @@
 namespace Zelk.Client.Lobby;
 
-/// <summary>Lets the player choose an avatar and type a new name. Nothing changes before the save.</summary>
+/// <summary>Lets the player choose an avatar and type a new name. The name is sent and kept only by the save.</summary>
 public sealed partial class EditUserInfoView(EditUserInfoController controller) : SlidingItem
 {
     private const float TabChangeDuration = 0.4f;
     private const float ChosenTabAlpha = 0.4f;
 
     private readonly ToggleGroup _avatars = new();
-    private AvatarItemView? _chosen;
 
     public void Initialize(GetAvatarsResponseBody data)
     {
@@ -22,7 +21,6 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
         Bind(EditAvatarTabState.social, controller.SocialButtonHandler);
         _inputField.Changed += RemoveSpaces;
         _renamePopupSaveButton.Clicked += Save;
-        _closeButton.Clicked += Close;
     }
 
     protected override void OnDestroy() => controller.DeInitialize();
@@ -56,8 +54,8 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
         var item = list.Create<AvatarItemView>();
         item.Initialize(picture, id, isSocial: list == _socialContent, url);
         _avatars.Add(item.Toggle);
-        item.Toggle.IsOn = _chosen is null && url == controller.Player.avatarURL;
-        item.Toggle.Clicked += () => _chosen = item;
+        if (_avatars.Selected is null && url == controller.Player.avatarURL)
+            item.ShowAsChosen();
     }));
 
     private void ShowTab(EditAvatarTabState tab)
@@ -76,13 +74,7 @@ public sealed partial class EditUserInfoView(EditUserInfoController controller) 
 
     private void Save()
     {
-        _chosen?.Record();
         controller.SetAvatarId(_inputField.Value);
-        Close();
-    }
-
-    private void Close()
-    {
         ReceivesInput = false;
         Hide(afterHide: Destroy);
     }
