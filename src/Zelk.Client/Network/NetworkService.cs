@@ -111,7 +111,7 @@ public sealed partial class NetworkService(
         socket.OnStateChanged += (_, state, _) => PostFrom(socket, () => SocketOnOnStateChanged(state));
         socket.OnClosed += (_, _) => PostFrom(socket, () => SocketOnOnStateChanged(WebSocketState.Closed));
         socket.OnError += (_, error) => lumbermill.LogError($"Socket error: {error.Message}");
-        socket.onEvent += (number, channel, json) => OnEvent(socket, (WebSocketEvents)number, channel, json);
+        socket.onEvent += (number, _, json) => OnEvent(socket, (WebSocketEvents)number, json);
         socket.onAdsEvent += (number, _, json) => OnInnerEvent(socket, (InnerEvents)number, json);
 
         socket.SetAuthToken(WebsocketAuthToken);
