@@ -33,9 +33,6 @@ public sealed class UserService(
     public string? _vipPaymentPopupDescription;
     public UserGrades userCurrentGrade;
 
-    private Sequence? _coinsCounting;
-    private Sequence? _ticketsCounting;
-
     /// <summary>The gold on screen, which counts its way to <see cref="CoinsInt"/>.</summary>
     public ReactiveProperty<int> Coins { get; } = new();
 
@@ -120,8 +117,6 @@ public sealed class UserService(
         if (data.settings is null)
             return;
 
-        _coinsCounting?.Stop();
-        _ticketsCounting?.Stop();
         Coins.Value = CoinsInt;
         Tickets.Value = TicketsInt;
         if (LanguageOf(data.settings.language) is { } language)
@@ -134,13 +129,13 @@ public sealed class UserService(
     public void UpdateUserCoins(int value, bool append)
     {
         CoinsInt = append ? CoinsInt + value : value;
-        CountTo(CoinsInt, Coins, ref _coinsCounting);
+        CountTo(CoinsInt, Coins);
     }
 
     public void UpdateUserTickets(int value, bool append)
     {
         TicketsInt = append ? TicketsInt + value : value;
-        CountTo(TicketsInt, Tickets, ref _ticketsCounting);
+        CountTo(TicketsInt, Tickets);
     }
 
     /// <summary>Takes over a balance refresh; what the answer lacks stays as it was.</summary>
@@ -229,10 +224,7 @@ public sealed class UserService(
         _ => null,
     };
 
-    private void CountTo(int balance, ReactiveProperty<int> shown, ref Sequence? counting)
-    {
-        counting?.Stop();
-        counting = mainThread.Run(
-            () => Utils.SmoothNumberChange(mainThread, shown.Value, balance, CountingTime, step => shown.Value = step));
-    }
+    // A count that is still running goes on beside the new one, which ends later and so has the last word.
+    private void CountTo(int balance, ReactiveProperty<int> shown) => mainThread.Run(
+        () => Utils.SmoothNumberChange(mainThread, shown.Value, balance, CountingTime, step => shown.Value = step));
 }

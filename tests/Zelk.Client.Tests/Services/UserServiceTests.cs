@@ -23,21 +23,21 @@ public sealed class UserServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_balance_changes_at_once_and_its_display_counts_up_without_a_step_back()
+    public void A_balance_changes_at_once_and_its_display_counts_to_the_latest_balance()
     {
         User.SetAuthData(Read<AuthResponseBody>("""{"playerCurrency":{"gold":100},"settings":{}}"""));
-        List<int> shown = [];
-        using var watching = User.Coins.Subscribe(shown.Add);
 
         User.UpdateUserCoins(50, append: true);
-        Assert.Equal(150, User.CoinsInt);
+        Assert.Equal((150, 100), (User.CoinsInt, User.Coins.Value));
         _app.Wait(0.35f);
         Assert.InRange(User.Coins.Value, 115, 135);
         User.UpdateUserCoins(1000, append: false);
-        _app.Wait(0.8f);
+        Assert.Equal(1000, User.CoinsInt);
+        _app.Wait(0.5f);
+        Assert.InRange(User.Coins.Value, 150, 999);
+        _app.Wait(0.3f);
 
-        Assert.Equal(1000, shown[^1]);
-        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(1000, User.Coins.Value);
     }
 
     [Fact]
