@@ -187,7 +187,7 @@ public sealed class UserService(
     /// <summary>Publishes the store's sections, with the waits of those that hold a video offer turned into end dates.</summary>
     public void SetStoreData(List<ShopResponseBody> storeData)
     {
-        // Stamped in UTC, so that a change of the device's zone or summer time cannot shorten or stretch a wait.
+        // In UTC, as the store counts a wait from the date's instant: the device's wall clock would put it hours off.
         var now = time.GetUtcNow().UtcDateTime;
         var videoSections = storeData.Select(ItemsOf).Where(items => items.Exists(item => item.type == VideoOfferType));
         foreach (var item in videoSections.SelectMany(items => items))

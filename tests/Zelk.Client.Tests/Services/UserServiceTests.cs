@@ -84,17 +84,18 @@ public sealed class UserServiceTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_items_of_a_section_with_a_video_offer_get_end_dates()
+    public void Only_the_items_of_a_section_with_a_video_offer_get_end_dates_that_count_alike_in_every_zone()
     {
+        var clock = _app.World.Clock;
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Yerevan", TimeSpan.FromHours(4), "Yerevan", "Yerevan"));
         User.SetStoreData(Read<List<ShopResponseBody>>("""
             [{"title":"empty"},
              {"items":[{"productId":"video","type":2,"videoExpirationTime":90000},{"productId":"beside"}]},
              {"items":[{"productId":"gold","videoExpirationTime":90000}]}]
             """));
 
-        var now = _app.World.Clock.GetUtcNow().UtcDateTime;
-        Assert.Equal(now.AddSeconds(90), User.GetGoldStoreItemById("video")?.endDate);
-        Assert.Equal(now, User.GetGoldStoreItemById("beside")?.endDate);
+        Assert.Equal(90, clock.SecondsUntil(User.GetGoldStoreItemById("video")!.endDate));
+        Assert.Equal(0, clock.SecondsUntil(User.GetGoldStoreItemById("beside")!.endDate));
         Assert.Equal(default(DateTime), User.GetGoldStoreItemById("gold")?.endDate);
         Assert.Null(User.GetGoldStoreItemById("gone"));
         Assert.Contains("Store item with id:gone not found!!!", _app.Log);
