@@ -86,7 +86,6 @@ public sealed partial class NetworkService(
     {
         _started = false;
         _reconnect?.Stop();
-        _lostNotice?.Stop();
         ResetSocket();
     }
 
@@ -149,8 +148,7 @@ public sealed partial class NetworkService(
         if (state is WebSocketState.Connecting or WebSocketState.Open)
             return;
 
-        if (_lostNotice is not { IsRunning: true })
-            _lostNotice = mainThread.Run(WaitAndShowDisconnectedPopup);
+        _lostNotice = mainThread.Run(WaitAndShowDisconnectedPopup);
 
         if (state is WebSocketState.Closed or WebSocketState.Aborted)
         {

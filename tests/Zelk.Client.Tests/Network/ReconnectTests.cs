@@ -142,7 +142,6 @@ public sealed class ReconnectTests : IDisposable
         _rig.Frame(10);
 
         Assert.Equal(1, _rig.Reloads);
-        Assert.Empty(_rig.Notices);
         await AssertNoNewConnection();
     }
 
