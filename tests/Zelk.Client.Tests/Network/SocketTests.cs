@@ -14,6 +14,7 @@ public sealed class SocketTests : IDisposable
     [InlineData(HandshakeReply, SetToken)]
     [InlineData(SetToken, HandshakeReply)]
     [InlineData("""{"rid":1}""", SetToken)]
+    [InlineData("""{"rid":"1","data":{"id":"s1"}}""", SetToken)]
     [InlineData(SetToken, """{"rid":1,"error":{"name":"AuthError"},"data":null}""")]
     [InlineData(
         """{"rid":1,"data":{"id":"s1","isAuthenticated":false,"authError":{"name":"AuthTokenExpiredError","message":"jwt"""
