@@ -37,6 +37,9 @@ public sealed record ServerOptions(TimeProvider Time, Random Random)
 
     /// <summary>Whether the winner of a game that was left gets the game-end message too, and if so, first or last.</summary>
     public GameEndOnLeaving GameEndOnLeaving { get; init; } = GameEndOnLeaving.None;
+
+    /// <summary>The channel on which a game's moves reach its players: new rounds, deals, turns, talks and played cards.</summary>
+    public MoveChannel MoveChannel { get; init; } = MoveChannel.Room;
 }
 
 public enum ReconnectStateChannel
@@ -56,4 +59,10 @@ public enum GameEndOnLeaving
     None,
     AfterForcedEnd,
     BeforeForcedEnd,
+}
+
+public enum MoveChannel
+{
+    Room,
+    User,
 }

@@ -13,7 +13,8 @@ public sealed record Readings(
     TimeSpan TokenDelay,
     double LateShare,
     TimeSpan LateDelay,
-    GameEndOnLeaving GameEnd)
+    GameEndOnLeaving GameEnd,
+    MoveChannel Moves)
 {
     /// <summary>How much longer than on a prompt server a sign-in may take, through a late token and several late answers.</summary>
     public float Slowness => (float)TokenDelay.TotalSeconds + (LateShare > 0 ? 6 * ((float)LateDelay.TotalSeconds + 1) : 0);
@@ -40,7 +41,10 @@ public sealed record Readings(
             isTokenLate ? TimeSpan.FromSeconds(Math.Round(2 + (18 * random.NextDouble()), 1)) : TimeSpan.Zero,
             lateShares[Turn(lateShares.Length, 2)],
             TimeSpan.FromSeconds(Math.Round(10 + (10 * random.NextDouble()), 1)),
-            (GameEndOnLeaving)Turn(3, 3));
+            (GameEndOnLeaving)Turn(3, 3),
+
+            // Four seeds in a row meet the moves on each channel with each channel of the state, and with a late token or not.
+            Turn(4, 4) is 1 or 2 ? MoveChannel.User : MoveChannel.Room);
     }
 
     public ServerOptions Apply(ServerOptions options) => options with
@@ -51,6 +55,7 @@ public sealed record Readings(
         LateAnswerShare = LateShare,
         LateAnswerDelay = LateDelay,
         GameEndOnLeaving = GameEnd,
+        MoveChannel = Moves,
     };
 
     /// <summary>Runs a test and names the readings in its failure, so that the failing seed can be run alike.</summary>
@@ -68,5 +73,6 @@ public sealed record Readings(
 
     public override string ToString() =>
         $"the reconnect state on the {StateChannel} channel, the auth token {TokenOrder} {TokenDelay.TotalSeconds} s late, "
-        + $"{LateShare:P0} of web answers {LateDelay.TotalSeconds} s late, the game end {GameEnd} on leaving";
+        + $"{LateShare:P0} of web answers {LateDelay.TotalSeconds} s late, the game end {GameEnd} on leaving, "
+        + $"the moves on the {Moves} channel";
 }

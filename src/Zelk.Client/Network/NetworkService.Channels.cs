@@ -38,15 +38,14 @@ partial class NetworkService
     public void SendRoomChannelEvent(WebSocketEvents number, BaseSendBody body) =>
         Publish(_roomServerChannel, body.As(number));
 
-    // These come at the end of a burst of subscriptions, and nothing would send them again.
-    private static bool IsGreetingOrLeave(BaseSendBody body) =>
-        body is WelcomeBody or SayHelloSendBody or SayHelloReconnectBody or UserLeaveSendBody;
+    // Leaving comes at the end of a burst of room changes, and nothing would send it again: the server would keep the game.
+    private static bool IsLeave(BaseSendBody body) => body.evnt == (int)WebSocketEvents.ForceLeave;
 
     private void Publish(Channel? channel, BaseSendBody body)
     {
         if (channel is null)
             log.Error($"\"{body.eventName}\" was dropped: its channel does not exist.");
-        else if (!(IsGreetingOrLeave(body) ? channel.PublishPastLimit(body) : channel.Publish(body)))
+        else if (!(IsLeave(body) ? channel.PublishPastLimit(body) : channel.Publish(body)))
             lumbermill.LogError($"\"{body.eventName}\" was dropped: the socket is closed or its queue is full.");
     }
 }

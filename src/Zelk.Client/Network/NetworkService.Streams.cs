@@ -63,10 +63,10 @@ partial class NetworkService
     }
 
     // These two run on the socket's listener, which also deals with a body that cannot be read.
-    private void OnEvent(KestruneSocketClusterSocket socket, WebSocketEvents number, string channel, string json)
+    private void OnEvent(KestruneSocketClusterSocket socket, WebSocketEvents number, string json)
     {
         if (number.BodyType() is { } bodyType && WireJson.Deserialize(json, bodyType) is BaseSocketReceive body)
-            PostFrom(socket, () => Receive(number, channel, body));
+            PostFrom(socket, () => Receive(number, body));
     }
 
     private void OnInnerEvent(KestruneSocketClusterSocket socket, InnerEvents number, string json)
@@ -75,12 +75,12 @@ partial class NetworkService
             PostFrom(socket, () => innerStreams[number].Value = body);
     }
 
-    private void Receive(WebSocketEvents number, string channel, BaseSocketReceive body)
+    private void Receive(WebSocketEvents number, BaseSocketReceive body)
     {
-        // A move that was under way on the room's channel when the room was left would stay in its stream, for the next
-        // game's hands to find. Everything else counts the same on every channel: the end of a game and its state may
-        // come after the room has been left.
-        if (!_inRoom && channel == ChannelNames.RoomClient(RoomId) && Array.IndexOf(RoomMoves, number) >= 0)
+        // A move that comes while no room is joined belongs to a game that was left, or to one whose state the greeting
+        // will bring. In its stream it would lie for the next game's hands to find, whichever channel it came on.
+        // Everything else counts at all times: the end of a game and its state may come after the room has been left.
+        if (!_inRoom && Array.IndexOf(RoomMoves, number) >= 0)
             return;
 
         // A game's state includes all that came before it. The hands, which subscribe on it, must not get that again.

@@ -86,7 +86,6 @@ public sealed partial class NetworkService(
     {
         _started = false;
         _reconnect?.Stop();
-        _lostNotice?.Stop();
         ResetSocket();
     }
 
@@ -111,7 +110,7 @@ public sealed partial class NetworkService(
         socket.OnStateChanged += (_, state, _) => PostFrom(socket, () => SocketOnOnStateChanged(state));
         socket.OnClosed += (_, _) => PostFrom(socket, () => SocketOnOnStateChanged(WebSocketState.Closed));
         socket.OnError += (_, error) => lumbermill.LogError($"Socket error: {error.Message}");
-        socket.onEvent += (number, channel, json) => OnEvent(socket, (WebSocketEvents)number, channel, json);
+        socket.onEvent += (number, _, json) => OnEvent(socket, (WebSocketEvents)number, json);
         socket.onAdsEvent += (number, _, json) => OnInnerEvent(socket, (InnerEvents)number, json);
 
         socket.SetAuthToken(WebsocketAuthToken);
@@ -149,8 +148,7 @@ public sealed partial class NetworkService(
         if (state is WebSocketState.Connecting or WebSocketState.Open)
             return;
 
-        if (_lostNotice is not { IsRunning: true })
-            _lostNotice = mainThread.Run(WaitAndShowDisconnectedPopup);
+        _lostNotice = mainThread.Run(WaitAndShowDisconnectedPopup);
 
         if (state is WebSocketState.Closed or WebSocketState.Aborted)
         {

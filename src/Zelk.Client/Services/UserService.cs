@@ -33,9 +33,6 @@ public sealed class UserService(
     public string? _vipPaymentPopupDescription;
     public UserGrades userCurrentGrade;
 
-    private Sequence? _coinsCounting;
-    private Sequence? _ticketsCounting;
-
     /// <summary>The gold on screen, which counts its way to <see cref="CoinsInt"/>.</summary>
     public ReactiveProperty<int> Coins { get; } = new();
 
@@ -123,8 +120,6 @@ public sealed class UserService(
         if (data.settings is null)
             return;
 
-        _coinsCounting?.Stop();
-        _ticketsCounting?.Stop();
         Coins.Value = CoinsInt;
         Tickets.Value = TicketsInt;
         if (LanguageOf(data.settings.language) is { } language)
@@ -139,13 +134,13 @@ public sealed class UserService(
         CoinsInt = append ? CoinsInt + value : value;
         if (!append)
             CoinsSetCount++;
-        CountTo(CoinsInt, Coins, ref _coinsCounting);
+        CountTo(CoinsInt, Coins);
     }
 
     public void UpdateUserTickets(int value, bool append)
     {
         TicketsInt = append ? TicketsInt + value : value;
-        CountTo(TicketsInt, Tickets, ref _ticketsCounting);
+        CountTo(TicketsInt, Tickets);
     }
 
     /// <summary>Takes over a balance refresh; what the answer lacks stays as it was.</summary>
@@ -197,7 +192,7 @@ public sealed class UserService(
     /// <summary>Publishes the store's sections, with the waits of those that hold a video offer turned into end dates.</summary>
     public void SetStoreData(List<ShopResponseBody> storeData)
     {
-        // Stamped in UTC, so that a change of the device's zone or summer time cannot shorten or stretch a wait.
+        // In UTC, as the store counts a wait from the date's instant: the device's wall clock would put it hours off.
         var now = time.GetUtcNow().UtcDateTime;
         var videoSections = storeData.Select(ItemsOf).Where(items => items.Exists(item => item.type == VideoOfferType));
         foreach (var item in videoSections.SelectMany(items => items))
@@ -234,10 +229,7 @@ public sealed class UserService(
         _ => null,
     };
 
-    private void CountTo(int balance, ReactiveProperty<int> shown, ref Sequence? counting)
-    {
-        counting?.Stop();
-        counting = mainThread.Run(
-            () => Utils.SmoothNumberChange(mainThread, shown.Value, balance, CountingTime, step => shown.Value = step));
-    }
+    // A count that is still running goes on beside the new one, which ends later and so has the last word.
+    private void CountTo(int balance, ReactiveProperty<int> shown) => mainThread.Run(
+        () => Utils.SmoothNumberChange(mainThread, shown.Value, balance, CountingTime, step => shown.Value = step));
 }

@@ -9,6 +9,12 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
     private static readonly TimeSpan HelloPatience = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan ClosingDelay = TimeSpan.FromSeconds(8);
 
+    private static readonly WebSocketEvents[] Moves =
+    [
+        WebSocketEvents.NewRound, WebSocketEvents.GetCards, WebSocketEvents.ValidCards, WebSocketEvents.Talk,
+        WebSocketEvents.PlayedCard,
+    ];
+
     private readonly ScoreSheet _sheet = new(terms.Table.TargetScore);
     private readonly HashSet<Account> _arrived = [.. players.Where(player => player.IsComputer)];
     private Round _round = new(server.Rooms.Dealer.DealFor(players), firstTalker: 0);
@@ -249,8 +255,13 @@ internal sealed partial class Room(ServerContext server, string id, GameTerms te
             server.Channels.Push(players[seat].Id, WebSocketEvents.ReconnectGameState, state);
     }
 
-    private void Send(int seat, WebSocketEvents number, BaseSocketReceive body) =>
-        server.Channels.PushInRoom(Id, players[seat].Id, number, body);
+    private void Send(int seat, WebSocketEvents number, BaseSocketReceive body)
+    {
+        if (server.Options.MoveChannel == MoveChannel.User && Moves.Contains(number))
+            server.Channels.Push(players[seat].Id, number, body);
+        else
+            server.Channels.PushInRoom(Id, players[seat].Id, number, body);
+    }
 
     private int SeatOf(Account player) => Array.IndexOf(players, player);
 }

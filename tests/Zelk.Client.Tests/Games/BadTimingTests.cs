@@ -1,3 +1,5 @@
+using Zelk.LocalServer;
+
 namespace Zelk.Client.Tests;
 
 /// <summary>Moments that the seeded games meet only once in hundreds, each brought about on purpose.</summary>
@@ -68,16 +70,22 @@ public sealed class BadTimingTests
         Assert.Equal(gold, app.Texts("UpperPanel/gold"));
     }
 
-    [Fact]
-    public void A_card_that_was_under_way_when_the_table_was_left_does_not_lie_on_the_next()
+    [Theory]
+    [InlineData(MoveChannel.Room)]
+    [InlineData(MoveChannel.User)]
+    public void A_card_that_was_under_way_when_the_table_was_left_does_not_lie_on_the_next(MoveChannel channel)
     {
-        using var game = new TwoPlayers();
+        var world = new HeadlessWorld(switches: options => options with { MoveChannel = channel });
+        using var game = new TwoPlayers(player: TestApp.InLobby(world));
         var app = game.Player;
         app.Get<PopupsManager>().ShowPopup<ExitGamePopup>();
         app.Press("exit-game-yes");
 
         var card = new PlayedCardBody { card = "k", userId = game.Opponent.UserId, playState = 1 };
-        app.PushToRoom(WebSocketEvents.PlayedCard, card);
+        if (channel == MoveChannel.User)
+            app.PushToUser(WebSocketEvents.PlayedCard, card);
+        else
+            app.PushToRoom(WebSocketEvents.PlayedCard, card);
         app.Press("junior/play");
         app.WaitUntil(() => app.Sees<PlayerHandView>());
         app.Wait(0.5f);

@@ -95,6 +95,13 @@ internal sealed class NetworkRig : ISceneLoader, IDisposable
     }
 
     /// <summary>A ping and its answer: all that the server sent before is handled, and the client sent nothing else.</summary>
+    /// <summary>Joins a room, as a game's table does before its moves come.</summary>
+    public async Task JoinRoom(Peer peer, string roomId = "r1")
+    {
+        Network.SubscribeRoomChannel(roomId);
+        Assert.Contains("#subscribe", Assert.Single(await Frames(peer, 1)));
+    }
+
     public async Task PingPong(Peer peer)
     {
         await peer.Send("#1");

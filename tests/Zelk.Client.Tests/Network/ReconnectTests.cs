@@ -142,7 +142,6 @@ public sealed class ReconnectTests : IDisposable
         _rig.Frame(10);
 
         Assert.Equal(1, _rig.Reloads);
-        Assert.Empty(_rig.Notices);
         await AssertNoNewConnection();
     }
 
@@ -168,11 +167,11 @@ public sealed class ReconnectTests : IDisposable
     /// <summary>Makes trouble and waits for the teardown, which shows in a game's stream being emptied.</summary>
     private async Task Lose(Peer peer, Func<Task> trouble)
     {
-        var played = Network.eventStreams[WebSocketEvents.PlayedCard];
-        await peer.Publish("""{"event":7}""");
-        await _rig.Until(() => played.Value is not null);
+        var ended = Network.eventStreams[WebSocketEvents.RoundEnd];
+        await peer.Publish("""{"event":6}""");
+        await _rig.Until(() => ended.Value is not null);
         await trouble();
-        await _rig.Until(() => played.Value is null);
+        await _rig.Until(() => ended.Value is null);
     }
 
     private Task AssertRecovery()

@@ -14,6 +14,7 @@ public sealed class SocketTests : IDisposable
     [InlineData(HandshakeReply, SetToken)]
     [InlineData(SetToken, HandshakeReply)]
     [InlineData("""{"rid":1}""", SetToken)]
+    [InlineData("""{"rid":"1","data":{"id":"s1"}}""", SetToken)]
     [InlineData(SetToken, """{"rid":1,"error":{"name":"AuthError"},"data":null}""")]
     [InlineData(
         """{"rid":1,"data":{"id":"s1","isAuthenticated":false,"authError":{"name":"AuthTokenExpiredError","message":"jwt"""
@@ -94,6 +95,7 @@ public sealed class SocketTests : IDisposable
     public async Task Messages_reach_their_streams_in_the_order_of_arrival_and_only_inside_a_frame()
     {
         var peer = await _rig.SignIn();
+        await _rig.JoinRoom(peer);
         List<int> seen = [];
         Network.Stream<PlayedCardBody>(WebSocketEvents.PlayedCard).Listen(_rig.MainThread, body => seen.Add(body.userId));
         Network.Stream<TalkValidateBody>(WebSocketEvents.Talk).Listen(_rig.MainThread, body => seen.Add(body.userId));
@@ -172,6 +174,7 @@ public sealed class SocketTests : IDisposable
     public async Task Closing_the_room_empties_the_games_streams_but_not_the_join()
     {
         var peer = await _rig.SignIn();
+        await _rig.JoinRoom(peer);
         await peer.Publish("""{"event":2,"roomId":"r1"}""");
         await peer.Publish("""{"event":7,"card":"a"}""");
         await peer.Publish("""{"event":102,"userId":5}""");

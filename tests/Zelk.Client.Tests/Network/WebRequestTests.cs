@@ -44,6 +44,7 @@ public sealed class WebRequestTests : IDisposable
     [Theory]
     [InlineData("200 OK", """{"show":true}""", "ok True", 0)]
     [InlineData("200 OK", "null", "ok False", 0)]
+    [InlineData("200 OK", "", "ok False", 0)]
     [InlineData("304 Not Modified", "", "ok False", 0)]
     [InlineData("500 Out Of Cards", """{"show":true}""", "error 500 Out Of Cards", 1)]
     [InlineData("200 OK", "<html>", null, 1)]

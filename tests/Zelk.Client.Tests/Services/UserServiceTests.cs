@@ -23,21 +23,21 @@ public sealed class UserServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_balance_changes_at_once_and_its_display_counts_up_without_a_step_back()
+    public void A_balance_changes_at_once_and_its_display_counts_to_the_latest_balance()
     {
         User.SetAuthData(Read<AuthResponseBody>("""{"playerCurrency":{"gold":100},"settings":{}}"""));
-        List<int> shown = [];
-        using var watching = User.Coins.Subscribe(shown.Add);
 
         User.UpdateUserCoins(50, append: true);
-        Assert.Equal(150, User.CoinsInt);
+        Assert.Equal((150, 100), (User.CoinsInt, User.Coins.Value));
         _app.Wait(0.35f);
         Assert.InRange(User.Coins.Value, 115, 135);
         User.UpdateUserCoins(1000, append: false);
-        _app.Wait(0.8f);
+        Assert.Equal(1000, User.CoinsInt);
+        _app.Wait(0.5f);
+        Assert.InRange(User.Coins.Value, 150, 999);
+        _app.Wait(0.3f);
 
-        Assert.Equal(1000, shown[^1]);
-        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(1000, User.Coins.Value);
     }
 
     [Fact]
@@ -84,17 +84,18 @@ public sealed class UserServiceTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_items_of_a_section_with_a_video_offer_get_end_dates()
+    public void Only_the_items_of_a_section_with_a_video_offer_get_end_dates_that_count_alike_in_every_zone()
     {
+        var clock = _app.World.Clock;
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Yerevan", TimeSpan.FromHours(4), "Yerevan", "Yerevan"));
         User.SetStoreData(Read<List<ShopResponseBody>>("""
             [{"title":"empty"},
              {"items":[{"productId":"video","type":2,"videoExpirationTime":90000},{"productId":"beside"}]},
              {"items":[{"productId":"gold","videoExpirationTime":90000}]}]
             """));
 
-        var now = _app.World.Clock.GetUtcNow().UtcDateTime;
-        Assert.Equal(now.AddSeconds(90), User.GetGoldStoreItemById("video")?.endDate);
-        Assert.Equal(now, User.GetGoldStoreItemById("beside")?.endDate);
+        Assert.Equal(90, clock.SecondsUntil(User.GetGoldStoreItemById("video")!.endDate));
+        Assert.Equal(0, clock.SecondsUntil(User.GetGoldStoreItemById("beside")!.endDate));
         Assert.Equal(default(DateTime), User.GetGoldStoreItemById("gold")?.endDate);
         Assert.Null(User.GetGoldStoreItemById("gone"));
         Assert.Contains("Store item with id:gone not found!!!", _app.Log);

@@ -9,6 +9,7 @@ public sealed class QuickServerTests : IDisposable
 
     public QuickServerTests()
     {
+        _app.Get<NetworkService>().SubscribeRoomChannel("r1");
         _app.Get<ScreenManager>().LobbyToGameTransition();
         Push($$$"""{"event":16,"data":{"usersInfo":[{"userId":{{{Rival}}}},{"userId":{{{_app.UserId}}}}]}}""");
         _app.Wait(1);

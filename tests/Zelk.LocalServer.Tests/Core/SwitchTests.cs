@@ -116,6 +116,29 @@ public sealed class SwitchTests
         Assert.All(ann.All<GameEndBody>(GameEndData), end => Assert.Equal([100, -100], end.data!.Select(user => user.chipsInfo!.gold)));
     }
 
+    [Theory]
+    [InlineData(MoveChannel.Room)]
+    [InlineData(MoveChannel.User)]
+    public void A_games_moves_come_on_the_chosen_channel_and_its_other_messages_on_the_rooms(MoveChannel channel)
+    {
+        using var server = new TestServer(switches: options => options with { MoveChannel = channel });
+        var (ann, ben) = server.Seat();
+
+        (ann.Table.IsMyTurn ? ann : ben).Move();
+        (ann.Table.IsMyTurn ? ann : ben).Move();
+        ben.Leave();
+
+        var room = ChannelNames.RoomClient(ann.RoomId);
+        var moves = channel == MoveChannel.User ? ChannelNames.UserClient(ann.Id) : room;
+        var received = ann.Frames.Where(frame => EventOf(frame) is not null and not (int)AllowPlay and not (int)JoinRoom)
+            .Select(frame => ((WebSocketEvents)EventOf(frame)!, (string?)JsonNode.Parse(frame)!["data"]!["channel"]))
+            .ToList();
+        Assert.Equal(
+            [(PlayersInfo, room), (NewRound, moves), (GetCards, moves), (Talk, moves), (PlayedCard, moves), (RoundEnd, room)],
+            received.Where(message => message.Item1 != ValidCards).Distinct());
+        Assert.All(received.Where(message => message.Item1 == ValidCards), message => Assert.Equal(moves, message.Item2));
+    }
+
     private static int? EventOf(string frame) =>
         frame.StartsWith('{') ? (int?)JsonNode.Parse(frame)?["data"]?["data"]?["event"] : null;
 

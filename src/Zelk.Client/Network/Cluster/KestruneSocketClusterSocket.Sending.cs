@@ -26,7 +26,7 @@ partial class KestruneSocketClusterSocket
         return Send(Call("#publish", new { channel, data }, channel, ack));
     }
 
-    /// <summary>Publishes, however full the send queue is, what a game cannot start, go on or end without.</summary>
+    /// <summary>Publishes however full the send queue is, for a message that nothing would send again.</summary>
     public bool PublishPastLimit(string channel, object data) => SendPastLimit(Call("#publish", new { channel, data }));
 
     public bool Emit(string name, object data, AckCall? ack = null)

@@ -72,12 +72,9 @@ partial class KestruneWebSocket
         if (!closedCleanly)
             OnStateChanged?.Invoke(this, state, last);
 
-        if (state == WebSocketState.Open && _ws is { } ws)
+        if (state == WebSocketState.Open)
         {
-            // The listener starts second, so that the owner's greeting leaves before any answer to the server.
             OnOpened?.Invoke(this);
-            _debug.Write("Starting listener.");
-            _environment.Workers.Run(() => RunListener(ws));
         }
         else if (HasEnded(state))
         {

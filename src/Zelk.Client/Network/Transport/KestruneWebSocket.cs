@@ -126,14 +126,15 @@ public sealed partial class KestruneWebSocket : IDisposable
             var ws = await _environment.Connector.ConnectAsync(new Uri(Url), ApplyOptions, attempt.Token);
             StampActivity();
             _debug.Write("Starting tasks.");
+            _debug.Write("Starting listener.");
+            _ = _environment.Workers.Run(() => RunListener(ws));
             _debug.Write("Starting sender.");
             _senderTask = _environment.Workers.Run(() => RunSender(ws));
             _ws = ws;
         }
         catch (Exception error)
         {
-            if (!_disconnectCalled)
-                _environment.Log.Error(TokenMask.Apply($"Connect threw exception: {error.Message}."));
+            _environment.Log.Error(TokenMask.Apply($"Connect threw exception: {error.Message}."));
             OnError?.Invoke(this, error);
             _stateWithoutClient = WebSocketState.Closed;
         }
