@@ -48,6 +48,7 @@ public sealed class QuickServerTests : IDisposable
     public void A_game_that_is_over_before_its_new_table_has_heard_of_it_still_shows_its_result(bool isForced)
     {
         using var app = TestApp.InLobby();
+        app.Get<NetworkService>().SubscribeRoomChannel("r1");
         app.Get<ScreenManager>().LobbyToGameTransition();
         app.Wait(1);
 
