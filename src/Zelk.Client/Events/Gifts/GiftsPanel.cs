@@ -10,7 +10,6 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
     private const float TooltipFadeOut = 0.6f;
 
     private Sequence? _loading;
-    private Sequence? _tooltip;
 
     public override void Initialize(IViewDataContainer? data)
     {
@@ -62,8 +61,7 @@ public sealed partial class GiftsPanel(GiftsPanelController controller, PictureC
             return;
         }
 
-        _tooltip?.Stop();
-        _tooltip = Run(ShowVipTooltip);
+        Run(ShowVipTooltip);
     }
 
     private async Task ShowVipTooltip()

@@ -34,7 +34,6 @@ public sealed partial class NewFriendBattleItemView(NewFriendBattleItemControlle
                 OnCreateNewRound(limit, friendId);
         };
         _closeCreateField.Clicked += Destroy;
-        _battleNameText.Focus();
         Run(async () =>
         {
             while (!IsFormFilled)
@@ -97,7 +96,6 @@ public sealed partial class NewFriendBattleItemView(NewFriendBattleItemControlle
     {
         _limitText.SetParameters(limit);
         LimitNotice.Flash(LimitNoticeDuration);
-        _gamesCountText.Focus();
     }
 
     /// <summary>What the waiting panel of a battle is opened with.</summary>

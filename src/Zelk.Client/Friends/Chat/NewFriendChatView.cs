@@ -27,7 +27,6 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
         controller.InstantiateCurrentChatItem.Subscribe(this, InstantiateCurrentChatItem);
         controller.OnChatIsEmpty.Subscribe(this, isEmpty => _welcomeInfo.Active = isEmpty && !HasBubbles);
         _sendButton.Clicked += Send;
-        _inputField.Focus();
     }
 
     protected override void Update(float deltaTime)
@@ -44,7 +43,6 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
     {
         controller.SendMessage(_inputField.Value, _friendshipId);
         _inputField.Value = "";
-        _inputField.Focus();
     }
 
     // What the player is reading stays in place while older messages are put above it.

@@ -14,7 +14,6 @@ public sealed partial class NewFriendSearchByIdView(NewFriendSearchByIdControlle
         controller.FriendLimitReached.Subscribe(this, FriendLimitReached);
         _searchButton.Clicked += Search;
         _addFriendButton.Clicked += controller.OnAddFriendClick;
-        _inputField.Focus();
     }
 
     private void Search() => controller.OnSearchClick(_inputField.Number());

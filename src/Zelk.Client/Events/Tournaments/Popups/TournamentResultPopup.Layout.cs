@@ -11,7 +11,6 @@ partial class TournamentResultPopup
     private readonly Image _contentBorder = new Image(Border).Named("border");
     private readonly Node _rewarded = Kit.Glory(Kit.Picture("common/trophy", 340), side: 380);
     private readonly Node _nonRewarded = Kit.Picture("events/tournament-logo", 340);
-    private readonly Node _consolation = Kit.Paragraph("tournament-result-no-prize");
     private readonly Text _position = Kit.Value(Theme.Figure);
     private readonly Text _points = Kit.Value(Theme.Heading);
     private readonly Text _xp = Kit.Value(Theme.Heading);
@@ -26,7 +25,6 @@ partial class TournamentResultPopup
             Space.Small,
             _rewarded,
             _nonRewarded,
-            _consolation,
             new Image(Theme.Well).Tall(130).With(_headerBorder, _tournamentName.Filling(Space.Small, 0)),
             Kit.Line(
                 190,

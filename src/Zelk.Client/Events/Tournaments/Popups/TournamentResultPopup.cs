@@ -25,7 +25,6 @@ public sealed partial class TournamentResultPopup(TournamentResultPopupControlle
         var hasGold = result.prize != 0;
         _rewarded.Active = _headerBorder.Active = _contentBorder.Active = hasGold;
         _nonRewarded.Active = !hasGold;
-        _consolation.Active = !hasGold && result.vip == 0;
         if (hasGold)
             Celebrate(result.position);
     }
