@@ -51,6 +51,26 @@ public sealed class TrickTests
         double Brightness(SKColor[] pixels) => ofKing.Sum(index => pixels[index].Red + pixels[index].Green + pixels[index].Blue);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_turn_ring_shows_round_the_frame_of_every_player(bool isVip)
+    {
+        var player = TestApp.InLobby();
+        if (isVip)
+            player.Backstage.With(server => server.Accounts[player.UserId].ExtendVip(server.Now, TimeSpan.FromDays(1)));
+        using var game = new TwoPlayers(player: player);
+        game.Player.Wait(1);
+        var ring = game.Player.FindAll("own-seat/timer").OfType<Image>().Single();
+        Assert.InRange(ring.FillAmount, 0.8f, 1);
+
+        var withRing = Pixels(game.Player);
+        ring.Active = false;
+        var withoutRing = Pixels(game.Player);
+
+        Assert.InRange(Enumerable.Range(0, withRing.Length).Count(index => withRing[index] != withoutRing[index]), 2000, int.MaxValue);
+    }
+
     private static SKColor[] Pixels(TestApp app)
     {
         using var bitmap = new SKBitmap(540, 960);
