@@ -71,6 +71,30 @@ public sealed class TrickTests
         Assert.InRange(Enumerable.Range(0, withRing.Length).Count(index => withRing[index] != withoutRing[index]), 2000, int.MaxValue);
     }
 
+    [Fact]
+    public void The_contract_badge_is_out_of_sight_once_the_round_is_over()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Wait(2);
+        Assert.InRange(BadgePixels(), 1000, int.MaxValue);
+
+        game.FinishRound();
+        game.Opponent.WaitForTurn();
+        game.Player.WaitUntil(() => game.Player.Popup is null);
+
+        Assert.Equal(0, BadgePixels());
+
+        int BadgePixels()
+        {
+            var badge = game.Player.Visible<ScoreBoard>().Single().Descendants().Single(node => node.Name == "contract");
+            var shown = Pixels(game.Player);
+            badge.Active = false;
+            var hidden = Pixels(game.Player);
+            badge.Active = true;
+            return Enumerable.Range(0, shown.Length).Count(index => shown[index] != hidden[index]);
+        }
+    }
+
     private static SKColor[] Pixels(TestApp app)
     {
         using var bitmap = new SKBitmap(540, 960);
