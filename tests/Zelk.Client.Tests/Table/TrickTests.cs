@@ -95,6 +95,22 @@ public sealed class TrickTests
         }
     }
 
+    [Theory]
+    [InlineData(false, -1200)]
+    [InlineData(true, -1660)]
+    public void The_bidding_and_emoji_sheets_wait_and_go_off_the_table(bool isEmoji, float outside)
+    {
+        using var game = new TwoPlayers();
+        if (isEmoji)
+            game.AfterBazar().Player.Press("GameplayScreen/emoji");
+        Node sheet = isEmoji ? game.Player.WaitFor<EmojiPanel>() : game.Player.WaitFor<SelectSuitPanel>();
+        sheet.AnchoredPosition = new Vector2(outside, 0);
+
+        var withSheet = Pixels(game.Player);
+        sheet.Active = false;
+        Assert.Equal(withSheet, Pixels(game.Player));
+    }
+
     private static SKColor[] Pixels(TestApp app)
     {
         using var bitmap = new SKBitmap(540, 960);
