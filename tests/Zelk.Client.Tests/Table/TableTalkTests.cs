@@ -60,6 +60,21 @@ public sealed class TableTalkTests
     }
 
     [Fact]
+    public void A_press_on_the_emoji_button_during_the_bazar_leaves_it_ready_to_open_the_panel_once_cards_are_played()
+    {
+        using var game = new TwoPlayers();
+        game.Player.PushToRoom(WebSocketEvents.TakeEmoji, new TakeEmojiBody { userId = game.Opponent.UserId, emojiId = 21 });
+        game.Player.Wait(2);
+        game.Player.Press("GameplayScreen/emoji");
+        game.Player.Wait(1);
+        Assert.False(game.Player.Sees<EmojiPanel>());
+
+        game.AfterBazar().Player.Press("GameplayScreen/emoji");
+
+        game.Player.WaitFor<EmojiPanel>();
+    }
+
+    [Fact]
     public void An_emoji_rises_from_its_sender_and_pauses_the_buttons()
     {
         using var game = new TwoPlayers().AfterBazar();

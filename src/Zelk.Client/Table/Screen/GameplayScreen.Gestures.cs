@@ -43,6 +43,7 @@ partial class GameplayScreen
     /// <summary>A panel opens only while cards are played, but closes at any time.</summary>
     private bool Follow(Toggle toggle)
     {
+        // A toggle left on without its panel would take the player's next press to go off, and open nothing.
         var isRefused = toggle.IsOn && controller.playMode != TableProtocol.PlayMode;
         if (isRefused)
             toggle.SetIsOnWithoutNotify(false);
