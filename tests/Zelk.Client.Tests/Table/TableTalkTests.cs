@@ -92,19 +92,41 @@ public sealed class TableTalkTests
     [Theory]
     [InlineData("""{"text":"Hello","lang":0}""", "Hello")]
     [InlineData("""{"text":"Bonjour","lang":2}""", "Translated")]
+    [InlineData("""{"text":"Bonjour","lang":2}""", "Bonjour", false)]
     [InlineData("""{"_id":"s1"}""", "From the newer list")]
-    public void A_status_shows_in_the_language_of_the_player(string status, string shown)
+    public void A_status_shows_in_the_language_of_the_player(string status, string shown, bool isTranslated = true)
     {
         using var game = new TwoPlayers();
         foreach (var text in new[] { "From the older list", "From the newer list" })
             game.Player.Get<GamePlayService>().SetStatusData([new GetStatusListResponseBody { _id = "s1", text = text }]);
 
+        var translation = isTranslated ? ",\"translation\":\"Translated\"" : "";
         game.Player.PushToRoom(
-            WebSocketEvents.SendStatus,
-            $$"""{"userId":{{game.Opponent.UserId}},"status":{{status}},"translation":"Translated"}""");
+            WebSocketEvents.SendStatus, $$"""{"userId":{{game.Opponent.UserId}},"status":{{status}}{{translation}}}""");
         game.Player.Wait(1);
 
         Assert.Equal([shown], game.Player.Texts("OpponentHandView/status-cloud"));
+    }
+
+    [Fact]
+    public void A_status_named_by_its_id_shows_once_though_its_list_has_come_more_than_once()
+    {
+        using var game = new TwoPlayers();
+        var statuses = game.Player.Get<GamePlayService>();
+        statuses.SetStatusData([new GetStatusListResponseBody { _id = "s1", text = "Well played" }]);
+        statuses.SetStatusData([new GetStatusListResponseBody { _id = "s1", text = "Well played" }]);
+
+        game.Player.PushToRoom(WebSocketEvents.SendStatus, $$"""{"userId":{{game.Opponent.UserId}},"status":{"_id":"s1"} }""");
+        var shownAt = new List<float>();
+        for (var time = 0f; time < 8; time += 0.25f)
+        {
+            game.Player.Wait(0.25f);
+            if (game.Player.Sees("OpponentHandView/status-cloud"))
+                shownAt.Add(time);
+        }
+
+        Assert.NotEmpty(shownAt);
+        Assert.InRange(shownAt[^1] - shownAt[0], 0, 4);
     }
 
     [Fact]
