@@ -26,11 +26,15 @@ internal static class SharedRequests
                 user.SetRoomsData(tables);
         }
 
-        public void RequestStatuses(UserService user, GamePlayService gamePlay, ILog log) =>
+        public void RequestStatuses(UserService user, GamePlayService gamePlay, ILog log, Action? onListed = null) =>
             network.GetQuery<List<GetStatusListResponseBody>>(
                 RequestType.StatusList,
                 $"?lang={user.Language}",
-                gamePlay.SetStatusData,
+                statuses =>
+                {
+                    gamePlay.SetStatusData(statuses);
+                    onListed?.Invoke();
+                },
                 (status, _) => log.Error($"Status response failed with error {status}"));
 
         /// <summary>Makes a room the current one, subscribes to its channel and says hello there.</summary>

@@ -5,10 +5,15 @@ public abstract class TableSheet : SlidingPanel
 {
     private const float RailHeight = 190;
 
-    protected TableSheet(Vector2 outside)
+    private readonly bool _fades;
+
+    /// <param name="leavesTheTable">The sheet waits and goes wholly off the table. Else it fades on its way.</param>
+    protected TableSheet(Vector2 outside, bool leavesTheTable = false)
         : base(outside)
     {
-        (ShowHideDuration, Alpha) = (0.2f, 0);
+        (ShowHideDuration, _fades) = (0.2f, !leavesTheTable);
+        if (_fades)
+            Alpha = 0;
 
         // A turn can come while the settings or a profile are open, and must not slide in under the player's finger.
         SortingOrder = -1;
@@ -23,17 +28,18 @@ public abstract class TableSheet : SlidingPanel
     protected static Image BoardOverHand() =>
         new Image(Theme.Board).Sized(1400, 800).Docked(Anchor.Bottom, y: RailHeight).Blocking();
 
-    // The slide is too short to leave the canvas, so the sheet fades on its way.
     protected override Task show(Action? beforeShow, Action? afterShow)
     {
-        this.FadeTo(1, ShowHideDuration, Ease.OutExpo);
+        if (_fades)
+            this.FadeTo(1, ShowHideDuration, Ease.OutExpo);
         return base.show(beforeShow, afterShow);
     }
 
     protected override Task hide(Action? beforeHide, Action? afterHide)
     {
         TableToggle?.IsOn = false;
-        this.FadeTo(0, ShowHideDuration, Ease.InQuad);
+        if (_fades)
+            this.FadeTo(0, ShowHideDuration, Ease.InQuad);
         return base.hide(beforeHide, afterHide);
     }
 }

@@ -100,6 +100,22 @@ public sealed class EmojiPanelTests
         Assert.True(app.CanPress(app.PlayableCards[0]));
     }
 
+    [Fact]
+    public void A_panel_closed_by_someone_else_during_the_next_bazar_leaves_the_cards_playable_after_it()
+    {
+        using var app = WithPanelOpen();
+        var valid = app.PlayableCards.Select(card => card.CardData!.cardCode).ToList();
+        app.Receive(WebSocketEvents.ValidCards, new ValidCardsBody { mode = "talk" });
+        app.Wait(0.5f);
+        app.Get<PanelsManager>().HidePanel<EmojiPanel>();
+        app.Wait(1);
+
+        app.Receive(WebSocketEvents.ValidCards, new ValidCardsBody { mode = "play", cards = valid });
+        app.Wait(1);
+
+        Assert.True(app.CanPress(app.PlayableCards[0]));
+    }
+
     private static TestApp WithPanelOpen()
     {
         var app = TestApp.InLobby();

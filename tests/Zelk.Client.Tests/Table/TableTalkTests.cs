@@ -60,6 +60,21 @@ public sealed class TableTalkTests
     }
 
     [Fact]
+    public void A_press_on_the_emoji_button_during_the_bazar_leaves_it_ready_to_open_the_panel_once_cards_are_played()
+    {
+        using var game = new TwoPlayers();
+        game.Player.PushToRoom(WebSocketEvents.TakeEmoji, new TakeEmojiBody { userId = game.Opponent.UserId, emojiId = 21 });
+        game.Player.Wait(2);
+        game.Player.Press("GameplayScreen/emoji");
+        game.Player.Wait(1);
+        Assert.False(game.Player.Sees<EmojiPanel>());
+
+        game.AfterBazar().Player.Press("GameplayScreen/emoji");
+
+        game.Player.WaitFor<EmojiPanel>();
+    }
+
+    [Fact]
     public void An_emoji_rises_from_its_sender_and_pauses_the_buttons()
     {
         using var game = new TwoPlayers().AfterBazar();
@@ -77,19 +92,41 @@ public sealed class TableTalkTests
     [Theory]
     [InlineData("""{"text":"Hello","lang":0}""", "Hello")]
     [InlineData("""{"text":"Bonjour","lang":2}""", "Translated")]
+    [InlineData("""{"text":"Bonjour","lang":2}""", "Bonjour", false)]
     [InlineData("""{"_id":"s1"}""", "From the newer list")]
-    public void A_status_shows_in_the_language_of_the_player(string status, string shown)
+    public void A_status_shows_in_the_language_of_the_player(string status, string shown, bool isTranslated = true)
     {
         using var game = new TwoPlayers();
         foreach (var text in new[] { "From the older list", "From the newer list" })
             game.Player.Get<GamePlayService>().SetStatusData([new GetStatusListResponseBody { _id = "s1", text = text }]);
 
+        var translation = isTranslated ? ",\"translation\":\"Translated\"" : "";
         game.Player.PushToRoom(
-            WebSocketEvents.SendStatus,
-            $$"""{"userId":{{game.Opponent.UserId}},"status":{{status}},"translation":"Translated"}""");
+            WebSocketEvents.SendStatus, $$"""{"userId":{{game.Opponent.UserId}},"status":{{status}}{{translation}}}""");
         game.Player.Wait(1);
 
         Assert.Equal([shown], game.Player.Texts("OpponentHandView/status-cloud"));
+    }
+
+    [Fact]
+    public void A_status_named_by_its_id_shows_once_though_its_list_has_come_more_than_once()
+    {
+        using var game = new TwoPlayers();
+        var statuses = game.Player.Get<GamePlayService>();
+        statuses.SetStatusData([new GetStatusListResponseBody { _id = "s1", text = "Well played" }]);
+        statuses.SetStatusData([new GetStatusListResponseBody { _id = "s1", text = "Well played" }]);
+
+        game.Player.PushToRoom(WebSocketEvents.SendStatus, $$"""{"userId":{{game.Opponent.UserId}},"status":{"_id":"s1"} }""");
+        var shownAt = new List<float>();
+        for (var time = 0f; time < 8; time += 0.25f)
+        {
+            game.Player.Wait(0.25f);
+            if (game.Player.Sees("OpponentHandView/status-cloud"))
+                shownAt.Add(time);
+        }
+
+        Assert.NotEmpty(shownAt);
+        Assert.InRange(shownAt[^1] - shownAt[0], 0, 4);
     }
 
     [Fact]

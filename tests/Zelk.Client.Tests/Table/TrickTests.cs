@@ -51,6 +51,66 @@ public sealed class TrickTests
         double Brightness(SKColor[] pixels) => ofKing.Sum(index => pixels[index].Red + pixels[index].Green + pixels[index].Blue);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_turn_ring_shows_round_the_frame_of_every_player(bool isVip)
+    {
+        var player = TestApp.InLobby();
+        if (isVip)
+            player.Backstage.With(server => server.Accounts[player.UserId].ExtendVip(server.Now, TimeSpan.FromDays(1)));
+        using var game = new TwoPlayers(player: player);
+        game.Player.Wait(1);
+        var ring = game.Player.FindAll("own-seat/timer").OfType<Image>().Single();
+        Assert.InRange(ring.FillAmount, 0.8f, 1);
+
+        var withRing = Pixels(game.Player);
+        ring.Active = false;
+        var withoutRing = Pixels(game.Player);
+
+        Assert.InRange(Enumerable.Range(0, withRing.Length).Count(index => withRing[index] != withoutRing[index]), 2000, int.MaxValue);
+    }
+
+    [Fact]
+    public void The_contract_badge_is_out_of_sight_once_the_round_is_over()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        game.Player.Wait(2);
+        Assert.InRange(BadgePixels(), 1000, int.MaxValue);
+
+        game.FinishRound();
+        game.Opponent.WaitForTurn();
+        game.Player.WaitUntil(() => game.Player.Popup is null);
+
+        Assert.Equal(0, BadgePixels());
+
+        int BadgePixels()
+        {
+            var badge = game.Player.Visible<ScoreBoard>().Single().Descendants().Single(node => node.Name == "contract");
+            var shown = Pixels(game.Player);
+            badge.Active = false;
+            var hidden = Pixels(game.Player);
+            badge.Active = true;
+            return Enumerable.Range(0, shown.Length).Count(index => shown[index] != hidden[index]);
+        }
+    }
+
+    [Theory]
+    [InlineData(false, -1200)]
+    [InlineData(true, -1660)]
+    public void The_bidding_and_emoji_sheets_wait_and_go_off_the_table(bool isEmoji, float outside)
+    {
+        using var game = new TwoPlayers();
+        if (isEmoji)
+            game.AfterBazar().Player.Press("GameplayScreen/emoji");
+        Node sheet = isEmoji ? game.Player.WaitFor<EmojiPanel>() : game.Player.WaitFor<SelectSuitPanel>();
+        sheet.AnchoredPosition = new Vector2(outside, 0);
+
+        var withSheet = Pixels(game.Player);
+        sheet.Active = false;
+        Assert.Equal(withSheet, Pixels(game.Player));
+    }
+
     private static SKColor[] Pixels(TestApp app)
     {
         using var bitmap = new SKBitmap(540, 960);

@@ -13,17 +13,18 @@ partial class SelectSuitPanel
         .Named("bidding-take-card");
     private readonly Node _takePlacedCardToggle = new Node().Hidden();
 
-    protected override Node Layout() => new Image(Theme.Rail).Sized(1100, 416).At(0, -240).Blocking().With(
-        Kit.Line(170, Space.Medium, _suitsButtons).At(0, 92),
-        _passButton.Sized(470, 150).At(-255, -102),
-        _takeButton.Sized(470, 150).At(255, -102).Hidden(),
-        _takePlacedCardToggle.Sized(500, 150).At(270, -102).With(_checkMark.With(
+    // Narrow enough to be off the table, shadow and all, where the panel waits and goes.
+    protected override Node Layout() => new Image(Theme.Rail).Sized(900, 416).At(0, -240).Blocking().With(
+        Kit.Line(170, Space.Tiny, _suitsButtons).At(0, 92),
+        _passButton.Sized(400, 150).At(-215, -102),
+        _takeButton.Sized(400, 150).At(215, -102).Hidden(),
+        _takePlacedCardToggle.Sized(420, 150).At(225, -102).With(_checkMark.With(
             Kit.Paragraph("bidding-take-card", Theme.Caption.Bold.Left.In(Theme.Cream)).Filling(116, 0, 0, 0))));
 
     private static Button SuitButton(string suit) => new Button { Interactable = false, GreysWhenOff = false }
         .Named(suit)
         .Faded(InvalidSuitAlpha)
-        .Sized(215, 170)
+        .Sized(205, 170)
         .With(new Image(Theme.Paper), Kit.Picture($"suits/{suit}", 124));
 
     private static Image CheckBox() => new Image(Theme.Knob).Sized(96).Docked(Anchor.Left);

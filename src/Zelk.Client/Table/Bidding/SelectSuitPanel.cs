@@ -1,7 +1,8 @@
 namespace Zelk.Client.Table;
 
 /// <summary>The player's turn in the bazar: pass, take the offered suit, or name one of several.</summary>
-public sealed partial class SelectSuitPanel(SelectSuitPanelController controller) : TableSheet(new Vector2(-1200, 0))
+public sealed partial class SelectSuitPanel(SelectSuitPanelController controller)
+    : TableSheet(new Vector2(-1200, 0), leavesTheTable: true)
 {
     private const float InvalidSuitAlpha = 0.5f;
     private const float CenteringDuration = 0.2f;

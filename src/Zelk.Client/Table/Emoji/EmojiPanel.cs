@@ -1,7 +1,7 @@
 namespace Zelk.Client.Table;
 
 /// <summary>Two pages to choose from, emoji and statuses, which the tabs or a swipe switch between.</summary>
-public sealed partial class EmojiPanel(EmojiPanelController controller) : TableSheet(new Vector2(-1660, 0))
+public sealed partial class EmojiPanel(EmojiPanelController controller) : TableSheet(new Vector2(-1660, 0), leavesTheTable: true)
 {
     private const float PageWidth = 1332;
     private const float EmojiTabX = -462;

@@ -26,7 +26,8 @@ partial class HandController
     public Notice<bool, EmojiObjectData> ShowEmoji { get; } = new();
     public Notice<bool, string> ShowStatus { get; } = new();
 
-    private List<GetStatusListResponseBody> StatusList => gamePlay.StatusData.Value ?? [];
+    /// <summary>Every status list since this hand's own was answered, so the same entries may be there more than once.</summary>
+    private readonly List<GetStatusListResponseBody> _statusList = [];
 
     private LocalizationLanguage Language => (LocalizationLanguage)user.Language;
 
@@ -97,15 +98,23 @@ partial class HandController
             ShowEmoji.Raise(IsOwn(message.userId), emoji);
     }
 
+    private void AddStatuses(List<GetStatusListResponseBody>? statuses) => _statusList.AddRange(statuses ?? []);
+
+    /// <summary>A status without its text is told by its id, once for each entry of that id.</summary>
     private void OnStatus(StatusSocketData message)
     {
-        var text = message.status switch
+        if (message.status is not { } status)
+            return;
+
+        var isOwn = IsOwn(message.userId);
+        if (status.text is null)
         {
-            null => null,
-            { text: null } status => StatusList.Find(entry => entry._id == status._id)?.text,
-            var status => status.lang == user.Language ? status.text : message.translation ?? status.text,
-        };
-        if (text is not null)
-            ShowStatus.Raise(IsOwn(message.userId), text);
+            foreach (var entry in _statusList.Where(entry => entry._id == status._id))
+                ShowStatus.Raise(isOwn, entry.text ?? "");
+            return;
+        }
+
+        // Without a translation the sender's own words are better than an empty cloud.
+        ShowStatus.Raise(isOwn, status.lang == user.Language ? status.text : message.translation ?? status.text);
     }
 }

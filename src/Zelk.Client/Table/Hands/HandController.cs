@@ -67,7 +67,7 @@ public sealed partial class HandController(
     public void Initialize(UserInfo userInfo)
     {
         _userInfo = userInfo;
-        network.RequestStatuses(user, gamePlay, log);
+        network.RequestStatuses(user, gamePlay, log, onListed: () => Listen(gamePlay.StatusData, AddStatuses));
         // The reconnect state comes first: the deal and the card that the streams still hold have followed it.
         Listen(network.Stream<ReconnectGameStateBody>(WebSocketEvents.ReconnectGameState), OnReconnectGameState);
         Listen(network.Stream<GetCardsBody>(WebSocketEvents.GetCards), OnGetCards);

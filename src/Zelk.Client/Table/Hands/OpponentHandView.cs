@@ -13,9 +13,6 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
     private const float ShownMoveTime = 0.3f;
     private const float ShownStayTime = 3;
 
-    /// <summary>After a round's result the backs are there before the deck, and stay unseen until its cards land.</summary>
-    private const float FirstLandingDelay = 0.9f;
-
     private static readonly Fan HangingFan = new(Vector2.Zero, new Vector2(0, 500));
     private static readonly Vector2 ShownStart = new(0, -300);
 
@@ -59,8 +56,7 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
 
     private async Task AddCardAsync(bool isReconnect)
     {
-        var followsRoundResult = Controller.DealFollowsRoundResult;
-        if (followsRoundResult)
+        if (Controller.DealFollowsRoundResult)
             await Wait(RoundResultTime);
         if (!isReconnect)
             await WaitUntil(() => IsFirstHandDealt);
@@ -70,14 +66,12 @@ public sealed class OpponentHandView(HandController controller, DeckAsset deck)
         if (_playedUndealt > 0)
             _playedUndealt--;
         else
-            DealOpponentCard(appearsIn: followsRoundResult ? FirstLandingDelay + (GameplayScreen.DealInterval * Items.Count) : 0);
+            DealOpponentCard();
     }
 
-    private void DealOpponentCard(float appearsIn)
+    private void DealOpponentCard()
     {
-        var back = HandPanel.Add(new CardItem(BackSize).Scaled(0));
-        back.ScaleTo(1, ShownMoveTime).Delayed(appearsIn);
-        Items.Add(back);
+        Items.Add(HandPanel.Add(new CardItem(BackSize)));
         AlignAllCards();
     }
 

@@ -8,7 +8,6 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private const float RebuildTime = 3;
     private const float LowerTime = 0.4f;
     private const float PlayedShrinkTime = 0.2f;
-    private const float AppearTime = 0.1f;
     private const float SuitPanelTime = 0.3f;
     private const int SuitCount = 4;
 
@@ -94,21 +93,13 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         MarkValidCards();
 
         if (Controller._isReconnectState || Items.Count > TableProtocol.FirstDealSize)
-            FanOut(card);
+            FanOut();
         else if (Items.Count == TableProtocol.FirstDealSize)
             AlignAllCards1();
     }
 
-    private void FanOut(CardItem newCard)
+    private void FanOut()
     {
-        if (!Controller._isReconnectState)
-        {
-            // The table flies a copy of the card here; the card itself appears when that lands.
-            var dealtBefore = Items.Count - TableProtocol.FirstDealSize - 1;
-            var landsIn = GameplayScreen.DealFlightTime + (GameplayScreen.DealInterval * dealtBefore);
-            newCard.Faded(0).FadeTo(1, AppearTime).Delayed(landsIn - AppearTime);
-        }
-
         AlignAllCards();
         if (Controller._isReconnectState || Items.Count == TableProtocol.FullHand)
             Run(SortSoon);

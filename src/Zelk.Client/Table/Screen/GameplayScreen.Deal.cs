@@ -3,8 +3,8 @@ namespace Zelk.Client.Table;
 // The deck and the turned-up card. The cards that fly from the deck are mere pictures: each hand adds its own.
 partial class GameplayScreen
 {
-    public const float DealInterval = 0.2f;
-    public const float DealFlightTime = 0.5f;
+    private const float DealInterval = 0.2f;
+    private const float DealFlightTime = 0.5f;
 
     /// <summary>How small a card has become when it reaches the opponent.</summary>
     private const float DealtScale = 0.3f;

@@ -43,6 +43,8 @@ partial class GameplayScreen
     /// <summary>A panel opens only while cards are played, but closes at any time.</summary>
     private bool Follow(Toggle toggle)
     {
+        // A toggle left on without its panel would take the player's next press to go off, and open nothing. A panel closed
+        // during the bazar takes the backdrop with it, or the backdrop would swallow the next tap on a card.
         var isRefused = toggle.IsOn && controller.playMode != TableProtocol.PlayMode;
         if (isRefused)
             toggle.SetIsOnWithoutNotify(false);

@@ -30,7 +30,7 @@ public sealed partial class ScoreBoard : Composite
             return;
 
         var swing = new Vector2(BadgeSwingX, isOwnContract ? -BadgeY : BadgeY);
-        _contractSuitBg.FadeTo(1, SlideTime);
+        _contractSuitBg.Alpha = 1;
         await _contractSuitBg.MoveLocalTo(swing, SlideTime, Ease.OutBack).Finished;
         _contractSuitBg.MoveLocalXTo(BadgeRestX, SlideTime);
     });
@@ -67,7 +67,9 @@ public sealed partial class ScoreBoard : Composite
 
     private void HideContract()
     {
-        _contractSuitBg.FadeTo(0, SlideTime);
-        _contractSuitBg.MoveLocalXTo(BadgeGoneX, SlideTime).Then(() => _contractSuitBg.MoveLocalYTo(0, SlideTime));
+        // Put away, the badge lies beside the score strip at the table's edge. It would peek out from behind the strip, and
+        // show whole while the strip is up for the player's bid, with the last round's contract on it.
+        _contractSuitBg.MoveLocalXTo(BadgeGoneX, SlideTime)
+            .Then(() => _contractSuitBg.MoveLocalYTo(0, SlideTime).Then(() => _contractSuitBg.Alpha = 0));
     }
 }
