@@ -24,6 +24,7 @@ public sealed class SocketSession
     private readonly HashSet<string?> _subscriptions = [];
     private IDisposable? _lateHandshake;
     private bool _isClosed;
+    private bool _isShaken;
 
     internal SocketSession(Account account, ISocketPeer peer, Channels channels, ServerLoop loop, ServerOptions options)
     {
@@ -59,6 +60,15 @@ public sealed class SocketSession
 
     private void Handle(Frame frame)
     {
+        // A socket is signed in only once its handshake has been answered, and a client subscribes its own channel only
+        // then. Taking a room's greeting earlier would send that game's moves to a channel that the socket does not hear
+        // yet, and nothing would send them again: what comes before the answer is refused.
+        if (!_isShaken && frame.@event != "#handshake")
+        {
+            Acknowledge(frame, isAccepted: false);
+            return;
+        }
+
         switch (frame.@event)
         {
             case "#handshake":
@@ -83,13 +93,19 @@ public sealed class SocketSession
         var token = new { @event = "#setAuthToken", data = new { token = Secrets.NewToken() } };
         var isTokenFirst = _options.AuthTokenOrder == AuthTokenOrder.BeforeReply;
         if (!isTokenFirst)
-            Send(reply);
+            Answer(reply);
         After(_options.AuthTokenDelay, () =>
         {
             Send(token);
             if (isTokenFirst)
-                Send(reply);
+                Answer(reply);
         });
+    }
+
+    private void Answer(object reply)
+    {
+        Send(reply);
+        _isShaken = true;
     }
 
     private void After(TimeSpan delay, Action work)

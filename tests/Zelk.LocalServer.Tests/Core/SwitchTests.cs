@@ -55,6 +55,42 @@ public sealed class SwitchTests
     }
 
     [Theory]
+    [InlineData(AuthTokenOrder.AfterReply, true)]
+    [InlineData(AuthTokenOrder.BeforeReply, false)]
+    public void A_socket_that_greets_its_room_before_its_handshake_is_answered_is_refused(
+        AuthTokenOrder order, bool isAnsweredAtOnce)
+    {
+        using var server = new TestServer(switches: options => options with
+        {
+            AuthTokenOrder = order,
+            AuthTokenDelay = TimeSpan.FromSeconds(7),
+            ReconnectStateChannel = ReconnectStateChannel.Room,
+            MoveChannel = MoveChannel.User,
+        });
+        var (ann, ben) = (server.SignIn("Ann"), server.SignIn("Ben"));
+        server.Wait(8);
+        ann.Subscribe(ChannelNames.UserClient(ann.Id));
+        ben.Subscribe(ChannelNames.UserClient(ben.Id));
+        server.Backstage.SeatTogether(ann.Id, ben.Id);
+        ann.EnterRoom();
+        ben.EnterRoom();
+
+        // Back from a lost connection, the table greets its room as soon as the socket is open.
+        ann.Disconnect();
+        ann.TakeEvents();
+        ann.Connect();
+        ann.EnterRoom(again: true);
+        Assert.Equal(isAnsweredAtOnce ? [(int)ReconnectGameState] : [], ann.TakeEvents());
+
+        // Had the greeting been taken, the moves that follow would go to a channel that the socket does not hear yet.
+        server.Wait(8);
+        ann.Subscribe(ChannelNames.UserClient(ann.Id));
+        ann.EnterRoom(again: true);
+        (ann.Table.IsMyTurn ? ann : ben).Move();
+        Assert.Equal([(int)ReconnectGameState, (int)Talk, (int)GetCards], ann.TakeEvents().Where(number => number != (int)ValidCards));
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 40)]
     public void Web_answers_come_at_once_or_all_late(double share, int late)
