@@ -109,7 +109,6 @@ public sealed partial class NetworkService(
         socket.OnOpened += _ => PostFrom(socket, SocketOnOnOpened);
         socket.OnStateChanged += (_, state, _) => PostFrom(socket, () => SocketOnOnStateChanged(state));
         socket.OnClosed += (_, _) => PostFrom(socket, () => SocketOnOnStateChanged(WebSocketState.Closed));
-        socket.OnError += (_, error) => lumbermill.LogError($"Socket error: {error.Message}");
         socket.onEvent += (number, _, json) => OnEvent(socket, (WebSocketEvents)number, json);
         socket.onAdsEvent += (number, _, json) => OnInnerEvent(socket, (InnerEvents)number, json);
 

@@ -93,7 +93,9 @@ public sealed class ReconnectTests : IDisposable
         {
             await peer.Send(frame);
             await peer.Publish("""{"event":2,"roomId":"r1"}""");
-            await _rig.Until(() => _rig.Log.Any(line => line.StartsWith("Socket error", StringComparison.Ordinal)));
+
+            // The client logs each text that it reads, after it has stamped the text's arrival.
+            await _rig.Until(() => _rig.Log.Any(line => line.EndsWith($" ▼ </color> {frame}", StringComparison.Ordinal)));
             _rig.Clock.Advance(SilenceLimit);
         });
 
