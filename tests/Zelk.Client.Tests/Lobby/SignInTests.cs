@@ -178,6 +178,33 @@ public sealed class SignInTests
         Assert.Equal(1, answers);
     }
 
+    /// <summary>VK tells nothing of a cancel, so the start waits for good; the next start asks again, and signs in.</summary>
+    [Fact]
+    public void A_VK_screen_cancelled_at_the_start_is_left_waiting_until_a_later_start_signs_in()
+    {
+        using var app = new TestApp();
+        app.Press("english");
+        app.Press("facebook");
+        app.Press("stand-in-sign-in");
+        app.WaitFor<LobbyScreen>();
+
+        // A cancelled VK button leaves VK the network to ask, and the Facebook id makes the start ask it.
+        app.Preferences.SetInt("LastLogin", (int)NetworkType.Vkontakte);
+        app.Restart();
+        app.Wait(1);
+        app.Press("stand-in-cancel");
+        app.Wait(20);
+        Assert.Equal(ScreenState.Loading, app.Screen);
+        Assert.False(app.Sees("loading-play-as-guest"));
+
+        app.Restart();
+        app.Wait(1);
+        app.Press("stand-in-sign-in");
+        app.WaitFor<LobbyScreen>();
+        var signIn = app.Wire.Requests.Last(request => request.Path.StartsWith("api/auth", StringComparison.Ordinal));
+        Assert.Equal("api/auth/vk", signIn.Path);
+    }
+
     [Fact]
     public void Play_Games_that_report_success_without_a_user_have_signed_nobody_in()
     {

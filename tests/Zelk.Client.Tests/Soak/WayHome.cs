@@ -47,7 +47,7 @@ public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen, float slo
             if (!IsOnlyLobbyUp)
             {
                 flawedFor = 0;
-                PressOn(isLost: waited > _patience / 2 && (int)waited % 2 == 0);
+                PressOn(isLost: waited > _patience / 2 && (int)waited % 2 == 0, reopened);
             }
             else if (FlawOfLobby() is not { } flaw)
             {
@@ -68,8 +68,13 @@ public sealed class WayHome(Pilot pilot, Monkey monkey, Action reopen, float slo
     private static bool IsOfLobby(Node node) =>
         Monkey.ViewOf(node) is LobbyScreen or UpperPanel or PlayerAvatarPanel && node.Closest<LuckyCardView>() is null;
 
-    private void PressOn(bool isLost)
+    private void PressOn(bool isLost, bool reopened)
     {
+        // A cancelled VK screen is never answered, and the start that showed it waits for good. The start after it asks
+        // again, and a player who has learned that signs in.
+        if (reopened && monkey.TryPress(node => node.Name == "stand-in-sign-in"))
+            return;
+
         if (isLost || !Exits.Any(exit => monkey.TryPress(node => node.Name == exit)))
         {
             _ = monkey.TryPress(node => node.Name == "menu" && pilot.Screen == ScreenState.Gameplay)
