@@ -184,7 +184,7 @@ public sealed class ReconnectTests : IDisposable
         return AssertBack();
     }
 
-    /// <summary>The sockets' clock stands still meanwhile, so only the monitor's polls tell that the connection opened.</summary>
+    /// <summary>The sockets' clock stands still meanwhile, so the connection opens between two polls of the monitor.</summary>
     private async Task AssertBack()
     {
         var peer = await _rig.AcceptSocket();

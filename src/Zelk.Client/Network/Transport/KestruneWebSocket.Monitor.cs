@@ -8,7 +8,7 @@ partial class KestruneWebSocket
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(6);
 
-    private readonly Channel<bool> _polls = System.Threading.Channels.Channel.CreateBounded<bool>(1);
+    private readonly Channel<bool> _wakeUps = System.Threading.Channels.Channel.CreateBounded<bool>(1);
 
     // A timestamp and not a date, so that setting the device's clock cannot look like silence.
     private long _lastActivity;
@@ -20,16 +20,19 @@ partial class KestruneWebSocket
 
     private void StampActivity() => Volatile.Write(ref _lastActivity, Time.GetTimestamp());
 
+    /// <summary>Has the monitor look at the state now, without waiting for its next poll.</summary>
+    private void WakeMonitor() => _wakeUps.Writer.TryWrite(true);
+
     private async Task RunMonitor()
     {
         _debug.Write("Entering monitor loop.");
         try
         {
-            using var poll = Time.CreateTimer(_ => _polls.Writer.TryWrite(true), null, PollInterval, PollInterval);
+            using var poll = Time.CreateTimer(_ => WakeMonitor(), null, PollInterval, PollInterval);
             var last = WebSocketState.None;
-            while (!HasEnded(last) && await _polls.Reader.WaitToReadAsync())
+            while (!HasEnded(last) && await _wakeUps.Reader.WaitToReadAsync())
             {
-                _polls.Reader.TryRead(out _);
+                _wakeUps.Reader.TryRead(out _);
                 last = Poll(last);
             }
         }

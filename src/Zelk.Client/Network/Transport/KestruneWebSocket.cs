@@ -118,6 +118,7 @@ public sealed partial class KestruneWebSocket : IDisposable
 
     private async Task Open()
     {
+        WakeMonitor();
         try
         {
             using var timeout = new CancellationTokenSource(ConnectTimeout, Time);
@@ -139,6 +140,7 @@ public sealed partial class KestruneWebSocket : IDisposable
         }
 
         _debug.Write($"Connect result: {State == WebSocketState.Open}, State {State}");
+        WakeMonitor();
     }
 
     private void ApplyOptions(ClientWebSocketOptions platform)
@@ -183,6 +185,8 @@ public sealed partial class KestruneWebSocket : IDisposable
             _debug.Write($"Disconnect threw exception: {error.Message}.");
             ws.Abort();
         }
+
+        WakeMonitor();
     }
 
     private async Task Release()
@@ -191,9 +195,15 @@ public sealed partial class KestruneWebSocket : IDisposable
             await _senderTask;
 
         await (_disconnecting ?? Close("NORMAL SHUTDOWN"));
-        _polls.Writer.TryComplete();
+        _wakeUps.Writer.TryComplete();
         _tokenSource.Cancel();
         await _connecting;
         _ws?.Dispose();
+    }
+
+    private void Abort(WebSocket ws)
+    {
+        ws.Abort();
+        WakeMonitor();
     }
 }
