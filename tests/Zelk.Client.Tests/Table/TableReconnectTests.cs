@@ -236,9 +236,7 @@ public sealed class TableReconnectTests
     {
         using var game = new TwoPlayers();
         var (app, scene) = (game.Player, game.Player.Scene);
-        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
-
-        scene.Input.PressKey(Key.R);
+        RefreshLosingEveryState(app);
         app.Wait(4.3f);
         Assert.Equal(3, app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Count);
         Assert.Same(scene, app.Scene);
@@ -252,8 +250,7 @@ public sealed class TableReconnectTests
     {
         using var game = new TwoPlayers();
         var (app, scene) = (game.Player, game.Player.Scene);
-        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
-        scene.Input.PressKey(Key.R);
+        RefreshLosingEveryState(app);
         app.Wait(0.5f);
 
         app.ShowPopup<ExitGamePopup>();
@@ -270,8 +267,7 @@ public sealed class TableReconnectTests
     {
         using var game = new TwoPlayers();
         var (app, scene) = (game.Player, game.Player.Scene);
-        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
-        scene.Input.PressKey(Key.R);
+        RefreshLosingEveryState(app);
         app.Wait(3.5f);
 
         var own = new UsersInfo { chipsInfo = new ChipsInfo { gold = 0 } };
@@ -398,5 +394,12 @@ public sealed class TableReconnectTests
 
         Assert.NotEmpty(app.Wire.Sent(WebSocketEvents.SayHelloReconnect));
         app.AssertInStep();
+    }
+
+    /// <summary>Asks for the game again on a line that loses every state the server sends.</summary>
+    private static void RefreshLosingEveryState(TestApp app)
+    {
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
+        app.Scene.Input.PressKey(Key.R);
     }
 }
