@@ -189,16 +189,11 @@ public sealed class BadTimingTests
     {
         using var game = new TwoPlayers();
         var app = game.Player;
-        var hasState = false;
-        app.Wire.Incoming = frame =>
-        {
-            hasState |= MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState;
-            return frame;
-        };
+        var hasState = app.Wire.Watch(WebSocketEvents.ReconnectGameState);
 
         // The state and the news of the pass are both there when the table is built, so that its bidding panel closes at once.
         app.Restart();
-        app.WaitUntil(() => hasState);
+        app.WaitUntil(hasState);
         var pass = new TalkSendBody { roomId = app.Table.RoomId, state = app.Table.State, suit = -1 };
         app.Get<NetworkService>().SendRoomChannelEvent(WebSocketEvents.TalkValidate, pass);
         app.Wait(3);

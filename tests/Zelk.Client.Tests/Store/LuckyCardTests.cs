@@ -12,14 +12,13 @@ public sealed class LuckyCardTests
     [InlineData(false)]
     public void A_game_pays_what_the_cards_showed_once(bool inStore)
     {
-        using var app = inStore ? TestApp.InStore() : TestApp.InLobby();
+        using var app = OpenLuckyCards(inStore);
         var before = app.ServerBalance;
 
-        app.Press(inStore ? "magicCards/buy" : "LobbyScreen/lucky-cards");
         app.PickLuckyCards(5);
         app.Wait(1);
         Assert.Empty(app.Texts("UpperPanel"));
-        var prizes = app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
+        var prizes = PrizesOf(app);
         Assert.Equal(
             prizes.SelectMany(prize => new[] { prize.Gold, prize.Tickets }).Where(value => value > 0).Order(),
             app.Texts("LuckyCardItem").Select(int.Parse).Order());
@@ -87,7 +86,7 @@ public sealed class LuckyCardTests
 
         app.Press("magicCards/buy");
         app.PickLuckyCards(3);
-        var prizes = app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
+        var prizes = PrizesOf(app);
         app.Wait(25);
         Assert.True(app.Sees<LuckyCardView>());
         Assert.False(app.Sees<ClaimRewardPopup>());
@@ -125,11 +124,10 @@ public sealed class LuckyCardTests
     [InlineData(false)]
     public void Cards_turned_just_before_a_game_takes_them_away_are_still_reported_and_paid(bool inStore)
     {
-        using var app = inStore ? TestApp.InStore() : TestApp.InLobby();
+        using var app = OpenLuckyCards(inStore);
         var before = app.ServerBalance;
-        app.Press(inStore ? "magicCards/buy" : "LobbyScreen/lucky-cards");
         app.PickLuckyCards(3);
-        var prizes = app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
+        var prizes = PrizesOf(app);
 
         app.Wait(1);
         app.Get<ScreenManager>().LobbyToGameTransition();
@@ -189,4 +187,15 @@ public sealed class LuckyCardTests
         app.PickLuckyCards(3);
         app.WaitFor<ClaimRewardPopup>();
     }
+
+    /// <summary>Opens the cards from the store's entry or from the lobby's tile.</summary>
+    private static TestApp OpenLuckyCards(bool inStore)
+    {
+        var app = inStore ? TestApp.InStore() : TestApp.InLobby();
+        app.Press(inStore ? "magicCards/buy" : "LobbyScreen/lucky-cards");
+        return app;
+    }
+
+    private static List<Zelk.LocalServer.Prize> PrizesOf(TestApp app) =>
+        app.Backstage.With(server => server.Accounts[app.UserId].Store.LuckyPrizes)!;
 }

@@ -234,9 +234,7 @@ public sealed class TableReconnectTests
     [Fact]
     public void A_table_that_gets_no_state_asks_again_and_then_restarts_the_client()
     {
-        using var game = new TwoPlayers();
-        var (app, scene) = (game.Player, game.Player.Scene);
-        RefreshLosingEveryState(app);
+        using var game = RefreshingOnALineThatLosesEveryState(out var app, out var scene);
         app.Wait(4.3f);
         Assert.Equal(3, app.Wire.Sent(WebSocketEvents.SayHelloReconnect).Count);
         Assert.Same(scene, app.Scene);
@@ -248,9 +246,7 @@ public sealed class TableReconnectTests
     [Fact]
     public void A_table_left_while_it_waits_for_the_state_is_not_asked_for_again()
     {
-        using var game = new TwoPlayers();
-        var (app, scene) = (game.Player, game.Player.Scene);
-        RefreshLosingEveryState(app);
+        using var game = RefreshingOnALineThatLosesEveryState(out var app, out var scene);
         app.Wait(0.5f);
 
         app.ShowPopup<ExitGamePopup>();
@@ -265,9 +261,7 @@ public sealed class TableReconnectTests
     [Fact]
     public void A_game_that_ends_silently_while_its_table_waits_for_the_state_leads_home_without_a_restart()
     {
-        using var game = new TwoPlayers();
-        var (app, scene) = (game.Player, game.Player.Scene);
-        RefreshLosingEveryState(app);
+        using var game = RefreshingOnALineThatLosesEveryState(out var app, out var scene);
         app.Wait(3.5f);
 
         var own = new UsersInfo { chipsInfo = new ChipsInfo { gold = 0 } };
@@ -336,10 +330,7 @@ public sealed class TableReconnectTests
     [Fact]
     public void A_connection_lost_behind_the_game_end_popup_is_not_left_over_the_lobby_once_it_is_back()
     {
-        using var app = TestApp.InLobby();
-        app.ToTable();
-        app.PlayOn();
-        app.WaitFor<GameEndPopup>();
+        using var app = AtTheEndOfAGame();
         var popups = app.Get<PopupsManager>();
 
         app.Wire.CloseCleanly();
@@ -355,10 +346,7 @@ public sealed class TableReconnectTests
     [Fact]
     public void A_connection_that_comes_back_only_in_the_lobby_leaves_the_next_game_alone()
     {
-        using var app = TestApp.InLobby();
-        app.ToTable();
-        app.PlayOn();
-        app.WaitFor<GameEndPopup>();
+        using var app = AtTheEndOfAGame();
         var (scene, network) = (app.Scene, app.Get<NetworkService>());
 
         app.Wire.IsDown = true;
@@ -396,10 +384,23 @@ public sealed class TableReconnectTests
         app.AssertInStep();
     }
 
-    /// <summary>Asks for the game again on a line that loses every state the server sends.</summary>
-    private static void RefreshLosingEveryState(TestApp app)
+    /// <summary>A game whose table asks for itself again on a line that loses every state the server sends.</summary>
+    private static TwoPlayers RefreshingOnALineThatLosesEveryState(out TestApp app, out Scene scene)
     {
+        var game = new TwoPlayers();
+        (app, scene) = (game.Player, game.Player.Scene);
         app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? null : frame;
-        app.Scene.Input.PressKey(Key.R);
+        scene.Input.PressKey(Key.R);
+        return game;
+    }
+
+    /// <summary>A game played to its end, with its result up.</summary>
+    private static TestApp AtTheEndOfAGame()
+    {
+        var app = TestApp.InLobby();
+        app.ToTable();
+        app.PlayOn();
+        app.WaitFor<GameEndPopup>();
+        return app;
     }
 }

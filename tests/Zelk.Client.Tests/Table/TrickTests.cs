@@ -259,14 +259,9 @@ public sealed class TrickTests
         var (app, other) = (game.Player, game.Opponent);
         app.Play('i');
         other.WaitForTurn();
-        var stateCame = false;
-        app.Wire.Incoming = frame =>
-        {
-            stateCame |= MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState;
-            return frame;
-        };
+        var stateCame = app.Wire.Watch(WebSocketEvents.ReconnectGameState);
         app.Restart();
-        app.WaitUntil(() => stateCame);
+        app.WaitUntil(stateCame);
         Assert.False(app.Sees<GameplayScreen>());
 
         other.Play('k');

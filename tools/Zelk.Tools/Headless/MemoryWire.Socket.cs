@@ -19,6 +19,18 @@ public sealed partial class MemoryWire
 
     public static WebSocketEvents? EventOf(string frame) => (WebSocketEvents?)BodyOf(frame)?["event"]?.GetValue<int>();
 
+    /// <summary>Lets every frame in, and tells from then on whether one with this event number has come.</summary>
+    public Func<bool> Watch(WebSocketEvents socketEvent)
+    {
+        var came = false;
+        Incoming = frame =>
+        {
+            came |= EventOf(frame) == socketEvent;
+            return frame;
+        };
+        return () => came;
+    }
+
     /// <summary>The bodies that the client has published with an event number.</summary>
     public List<JsonNode> Sent(WebSocketEvents socketEvent) =>
         [.. SentFrames.Where(frame => EventOf(frame) == socketEvent).Select(BodyOf).OfType<JsonNode>()];
