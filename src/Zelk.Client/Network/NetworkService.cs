@@ -73,8 +73,6 @@ public sealed partial class NetworkService(
     /// <summary>Connects in the background, and again after every loss. The server's welcome tells that it worked.</summary>
     public void StartSocket(string jwt, int userId, int language)
     {
-        _reconnect?.Stop();
-        ResetSocket();
         (_jwt, _userId, _language, _started) = (jwt, userId, language, true);
         _socket = new KestruneSocketClusterSocket(
             ServerSocketUrl + jwt, SocketOptions, new SocketEnvironment(connector, workers, time, log));

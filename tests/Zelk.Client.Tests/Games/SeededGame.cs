@@ -16,6 +16,9 @@ internal sealed class SeededGame : IDisposable
     private readonly double _longestDelay;
     private readonly HashSet<ServerRequest> _answered = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>How many game ends have reached the player since a game last finished; none yet before the first.</summary>
+    private int? _gameEndsSinceLastGame;
+
     public SeededGame(int seed)
     {
         Random = new Random(seed);
@@ -26,7 +29,18 @@ internal sealed class SeededGame : IDisposable
         Players = [new WatchfulPlayer(App, Random)];
         (_frameRate, _longestDelay) = (FrameRates[seed % FrameRates.Length], LongestDelays[Random.Next(LongestDelays.Length)]);
         UserId = App.UserId;
-        App.Backstage.With(server => server.Rooms.GameFinished += Finished.Add);
+        App.Backstage.With(server => server.Rooms.GameFinished += finished =>
+        {
+            Finished.Add(finished);
+            if (finished.People.Any(player => player.Account.Id == UserId))
+                _gameEndsSinceLastGame = 0;
+        });
+        App.Wire.Incoming = frame =>
+        {
+            if (MemoryWire.EventOf(frame) == WebSocketEvents.GameEndData)
+                _gameEndsSinceLastGame++;
+            return frame;
+        };
     }
 
     public Random Random { get; }
@@ -87,7 +101,7 @@ internal sealed class SeededGame : IDisposable
         if (!ShowsBalances(app, balances) && HasLostBalances(app))
         {
             // The balances are asked for once a scene and at a game's end, never again: when the line lost that answer,
-            // the old ones stay until the player closes the app and opens it again.
+            // or the game's end that asks for it, the old ones stay until the player closes the app and opens it again.
             app.Restart();
             AwaitLobby(app);
             _ = ShowsBalances(app, balances);
@@ -126,9 +140,13 @@ internal sealed class SeededGame : IDisposable
         return balances.SequenceEqual(Shown(app));
     }
 
-    /// <summary>Whether the last request for the balances got no answer, because the line was down when it came.</summary>
+    /// <summary>
+    /// Whether the last request for the balances got no answer, because the line was down when it came, or the end of the
+    /// last game never came, because it was sent while the player was not in the room.
+    /// </summary>
     private bool HasLostBalances(TestApp app) =>
-        app.Wire.RequestsOf(RequestType.UpdateUserInfo) is [.., var last] && !_answered.Contains(last);
+        app.Wire.RequestsOf(RequestType.UpdateUserInfo) is [.., var last] && !_answered.Contains(last)
+        || _gameEndsSinceLastGame == 0;
 
     /// <summary>A new player in the lobby, after as many late answers as the server may give on the way.</summary>
     private TestApp InLobby(HeadlessWorld world)

@@ -191,10 +191,14 @@ internal sealed class RigWorkers : IWorkerPool
     }
 }
 
-/// <summary>A hand-moved clock on which the sender's pause after a frame ends by itself, unless a test holds it.</summary>
+/// <summary>
+/// A hand-moved clock on which the sender's pause after a frame ends by itself, unless a test holds it, and the monitors
+/// poll in real time: a state change is seen while a test waits, and silence counts only when a test moves the clock.
+/// </summary>
 internal sealed class SendPauseClock : FakeTimeProvider
 {
     private static readonly TimeSpan SendPause = TimeSpan.FromMilliseconds(80);
+    private static readonly TimeSpan MonitorPoll = TimeSpan.FromMilliseconds(200);
 
     private int _heldPauses;
 
@@ -212,6 +216,8 @@ internal sealed class SendPauseClock : FakeTimeProvider
     {
         if (dueTime == SendPause && !HoldsPauses)
             return System.CreateTimer(callback, state, TimeSpan.Zero, period);
+        if (dueTime == MonitorPoll && period == MonitorPoll)
+            return System.CreateTimer(callback, state, dueTime, period);
 
         var timer = base.CreateTimer(callback, state, dueTime, period);
         if (dueTime == SendPause)

@@ -127,6 +127,8 @@ public sealed class ReconnectTests : IDisposable
         var peer = await _rig.SignIn();
         await Lose(peer, peer.Kill);
 
+        // A sign-in ends the connection that it finds before it starts its own, as the loading screen does.
+        Network.DisconnectSocket();
         await _rig.SignIn();
         _rig.Frame(10);
 
@@ -184,7 +186,7 @@ public sealed class ReconnectTests : IDisposable
         return AssertBack();
     }
 
-    /// <summary>The sockets' clock stands still meanwhile, so the connection opens between two polls of the monitor.</summary>
+    /// <summary>The sockets' clock stands still meanwhile, so only the monitor's polls tell that the connection opened.</summary>
     private async Task AssertBack()
     {
         var peer = await _rig.AcceptSocket();

@@ -54,7 +54,7 @@ public sealed class SendQueueTests : IDisposable
     }
 
     [Fact]
-    public async Task Disposing_sends_what_waits_and_then_closes()
+    public async Task Disposing_sends_what_waits_and_then_closes_and_ends_the_monitor()
     {
         var peer = await OpenAndStall();
         _socket.Send("""{"token":"last-secret"}""");
@@ -64,6 +64,7 @@ public sealed class SendQueueTests : IDisposable
         _rig.Clock.ReleasePauses();
 
         await _rig.Until(() => peer.WebSocket.CloseStatusDescription == "NORMAL SHUTDOWN");
+        await _rig.Until(() => DebugOutput.Contains("Exiting monitor.", StringComparison.Ordinal));
         Assert.Equal(["""{"token":"last-secret"}"""], peer.Frames);
         Assert.Contains("""Adding item to send queue: Data {"token":"***"}""", DebugOutput);
         Assert.DoesNotContain("last-secret", DebugOutput);

@@ -52,7 +52,7 @@ partial class KestruneWebSocket
         catch (Exception error)
         {
             _debug.Write($"Receive threw an exception: {error.Message}");
-            Abort(ws);
+            ws.Abort();
             return null;
         }
     }
@@ -61,7 +61,6 @@ partial class KestruneWebSocket
     {
         _debug.Write("Server requested close.");
         _disconnectCalled = true;
-        WakeMonitor();
         return Close("SERVER REQUESTED CLOSE");
     }
 

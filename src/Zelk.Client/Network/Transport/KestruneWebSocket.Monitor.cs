@@ -8,7 +8,7 @@ partial class KestruneWebSocket
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(200);
     private static readonly TimeSpan SilenceLimit = TimeSpan.FromSeconds(6);
 
-    private readonly Channel<bool> _wakeUps = System.Threading.Channels.Channel.CreateBounded<bool>(1);
+    private readonly Channel<bool> _polls = System.Threading.Channels.Channel.CreateBounded<bool>(1);
 
     // A timestamp and not a date, so that setting the device's clock cannot look like silence.
     private long _lastActivity;
@@ -20,20 +20,15 @@ partial class KestruneWebSocket
 
     private void StampActivity() => Volatile.Write(ref _lastActivity, Time.GetTimestamp());
 
-    /// <summary>Has the monitor look at the state now, without waiting for its next poll.</summary>
-    private void WakeMonitor() => _wakeUps.Writer.TryWrite(true);
-
     private async Task RunMonitor()
     {
         _debug.Write("Entering monitor loop.");
         try
         {
-            using var poll = Time.CreateTimer(_ => WakeMonitor(), null, PollInterval, PollInterval);
+            using var poll = Time.CreateTimer(_ => _polls.Writer.TryWrite(true), null, PollInterval, PollInterval);
             var last = WebSocketState.None;
-            while (!HasEnded(last) && await _wakeUps.Reader.WaitToReadAsync())
+            while (await _polls.Reader.WaitToReadAsync() && _polls.Reader.TryRead(out _) && Poll(ref last))
             {
-                _wakeUps.Reader.TryRead(out _);
-                last = Poll(last);
             }
         }
         catch (Exception error)
@@ -46,23 +41,25 @@ partial class KestruneWebSocket
         _debug.Write("Exiting monitor.");
     }
 
-    private static bool HasEnded(WebSocketState state) => state is WebSocketState.Closed or WebSocketState.Aborted;
-
-    private WebSocketState Poll(WebSocketState last)
+    /// <summary>Reports what changed since the last look, and tells whether to look again.</summary>
+    private bool Poll(ref WebSocketState last)
     {
         var state = State;
-        if (state != last)
+        if (state == WebSocketState.Open && Silence >= SilenceLimit)
         {
-            Report(state, last);
-        }
-        else if (state == WebSocketState.Open && Silence >= SilenceLimit)
-        {
+            OnStateChanged?.Invoke(this, WebSocketState.Closed, WebSocketState.Open);
             _disconnectCalled = true;
-            state = WebSocketState.Closed;
-            OnStateChanged?.Invoke(this, state, last);
+            return false;
         }
 
-        return state;
+        if (state == last)
+            return true;
+        if (last == WebSocketState.Aborted && state is WebSocketState.Connecting or WebSocketState.Open)
+            return false;
+
+        Report(state, last);
+        last = state;
+        return true;
     }
 
     private void Report(WebSocketState state, WebSocketState last)
@@ -76,7 +73,7 @@ partial class KestruneWebSocket
         {
             OnOpened?.Invoke(this);
         }
-        else if (HasEnded(state))
+        else if (state is WebSocketState.Closed or WebSocketState.Aborted)
         {
             ReportClose();
         }

@@ -91,7 +91,7 @@ partial class KestruneWebSocket
         {
             _debug.Write($"Sender threw sending exception: {error.Message}.");
             OnSendFailed?.Invoke(this, text, error);
-            Abort(ws);
+            ws.Abort();
         }
     }
 }

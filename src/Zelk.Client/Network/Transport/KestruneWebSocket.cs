@@ -118,7 +118,6 @@ public sealed partial class KestruneWebSocket : IDisposable
 
     private async Task Open()
     {
-        WakeMonitor();
         try
         {
             using var timeout = new CancellationTokenSource(ConnectTimeout, Time);
@@ -140,7 +139,6 @@ public sealed partial class KestruneWebSocket : IDisposable
         }
 
         _debug.Write($"Connect result: {State == WebSocketState.Open}, State {State}");
-        WakeMonitor();
     }
 
     private void ApplyOptions(ClientWebSocketOptions platform)
@@ -185,8 +183,6 @@ public sealed partial class KestruneWebSocket : IDisposable
             _debug.Write($"Disconnect threw exception: {error.Message}.");
             ws.Abort();
         }
-
-        WakeMonitor();
     }
 
     private async Task Release()
@@ -195,15 +191,9 @@ public sealed partial class KestruneWebSocket : IDisposable
             await _senderTask;
 
         await (_disconnecting ?? Close("NORMAL SHUTDOWN"));
-        _wakeUps.Writer.TryComplete();
+        _polls.Writer.TryComplete();
         _tokenSource.Cancel();
         await _connecting;
         _ws?.Dispose();
-    }
-
-    private void Abort(WebSocket ws)
-    {
-        ws.Abort();
-        WakeMonitor();
     }
 }
