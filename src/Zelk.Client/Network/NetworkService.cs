@@ -134,10 +134,10 @@ public sealed partial class NetworkService(
         if (socket != _socket)
             return;
 
+        WebsocketAuthToken = token;
         socket.Emit("MobileAuth", 1);
         _userServerChannel = socket.CreateChannel(ChannelNames.UserServer(_userId));
         SendUserChannelEvent(WebSocketEvents.WelcomeUser, new WelcomeBody());
-        WebsocketAuthToken = token;
     }
 
     private void SocketOnOnStateChanged(WebSocketState state)
