@@ -12,7 +12,6 @@ public sealed class SocketTests : IDisposable
 
     [Theory]
     [InlineData(HandshakeReply, SetToken)]
-    [InlineData(SetToken, HandshakeReply)]
     [InlineData("""{"rid":1}""", SetToken)]
     [InlineData("""{"rid":"1","data":{"id":"s1"}}""", SetToken)]
     [InlineData(SetToken, """{"rid":1,"error":{"name":"AuthError"},"data":null}""")]
@@ -41,6 +40,32 @@ public sealed class SocketTests : IDisposable
         await peer.Publish("""{"event":14,"data":{"joinRoom":"r1"}}""");
         await _rig.PingPong(peer);
         Assert.Equal("r1", Assert.Single(welcomes).data?.roomId);
+    }
+
+    [Fact]
+    public async Task A_reply_that_follows_the_token_subscribes_every_channel_made_so_far()
+    {
+        Network.StartSocket(LoginToken, userId: 7, language: 0);
+        var peer = await _rig.AcceptSocket();
+        await _rig.Frames(peer, 1);
+
+        await peer.Send(SetToken);
+        Assert.Equal(
+            [
+                """{"event":"#subscribe","data":{"channel":"user_7_client"},"cid":2}""",
+                """{"event":"MobileAuth","data":1}""",
+                """{"event":"#publish","data":{"channel":"user_7_server","data":"""
+                + """{"roomId":null,"userId":0,"event":0,"eventName":"userChannel.welcome"}},"cid":3}""",
+            ],
+            await _rig.Frames(peer, 3));
+        await peer.Send(HandshakeReply);
+
+        Assert.Equal(
+            [
+                """{"event":"#subscribe","data":{"channel":"user_7_client"},"cid":4}""",
+                """{"event":"#subscribe","data":{"channel":"user_7_server"},"cid":5}""",
+            ],
+            await _rig.Frames(peer, 2));
     }
 
     [Fact]

@@ -50,6 +50,7 @@ partial class KestruneSocketClusterSocket
         var reply = Read<SocketData>(json);
         Id = reply.id;
         _listener?.OnAuthentication(this, reply.isAuthenticated);
+        _isAnswered = true;
         SubscribeChannels();
     }
 
@@ -58,19 +59,18 @@ partial class KestruneSocketClusterSocket
     private void HandleToken(string token)
     {
         _authToken = token;
-        SubscribeChannels();
+        if (!_isAnswered)
+            SubscribeChannels();
         _listener?.OnSetAuthToken(token, this);
     }
 
     private void SubscribeChannels()
     {
-        foreach (var channel in _channelsAwaitingHandshake.Select(channel => channel.GetChannelName()))
+        foreach (var channel in GetChannels().Select(channel => channel.GetChannelName()))
         {
             _debug.Write($"Subscribing to channel {channel}");
             Send(Call("#subscribe", new { channel }));
         }
-
-        _channelsAwaitingHandshake.Clear();
     }
 
     private void HandlePublication(Publication publication)

@@ -13,9 +13,11 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
     private readonly DebugLines _debug;
     private readonly Lock _syncLockChannels = new();
     private readonly List<Channel> _channels = [];
-    private List<Channel> _channelsAwaitingHandshake = [];
     private IBasicListener? _listener;
     private volatile string? _authToken;
+
+    /// <summary>Whether the handshake reply has come. A token that comes before it subscribes the channels.</summary>
+    private volatile bool _isAnswered;
 
     public KestruneSocketClusterSocket(
         string url, KestruneSocketClusterOptions options, SocketEnvironment environment, string? instanceName = null)
@@ -126,8 +128,6 @@ public sealed partial class KestruneSocketClusterSocket : Emitter, IDisposable
 
     private void Greet()
     {
-        _channelsAwaitingHandshake = GetChannels();
-
         // The reply is known by the first call id, whatever was asked of this socket before it opened.
         Interlocked.Exchange(ref _counter, Parser.HandshakeCallId);
         Send(Write(new { @event = "#handshake", data = new { authToken = _authToken }, cid = Parser.HandshakeCallId }));
