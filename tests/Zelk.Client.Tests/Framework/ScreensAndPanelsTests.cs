@@ -44,15 +44,19 @@ public sealed class ScreensAndPanelsTests : IDisposable
         Assert.True(_app.CanPress("UpperPanel/menu"));
     }
 
-    [Fact]
-    public void The_settings_confirmed_in_the_store_build_the_store_anew_and_it_still_leads_home()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settings_confirmed_in_the_store_build_the_store_anew_and_it_still_leads_home(bool twice)
     {
         Screens.LobbyToStoreTransition(TabState.Store);
         _app.Wait(1);
         var first = Assert.Single(_app.Visible<StoreScreen>());
 
         _app.PressAndSettle("UpperPanel/menu");
-        _app.PressAndSettle("settings-ok");
+        _app.Press("settings-ok");
+        Assert.Equal(twice, twice && _app.TryPress("settings-ok"));
+        _app.Wait(1);
 
         Assert.True(first.IsDestroyed);
         Assert.NotSame(first, Assert.Single(_app.Visible<StoreScreen>()));

@@ -147,10 +147,11 @@ public sealed class ScreenManager(
 
     public async Task ReloadStore()
     {
-        var previous = Store;
-        previous?.Hide();
+        Store?.Hide();
         await scene.MainThread.Wait(StoreReloadDelay);
-        Alive(previous)?.Destroy();
+
+        // Whichever store is up goes, not only the one hidden here: a second confirmation within the wait would otherwise
+        // leave the first one's store behind, on screen, with no way home that removes it.
         CreateStore(TabState.Store);
     }
 
@@ -279,6 +280,7 @@ public sealed class ScreenManager(
 
     private StoreScreen CreateStore(TabState state)
     {
+        Store?.Destroy();
         var store = Store = Instantiate<StoreScreen>(Layer.Store);
         store.Initialize(state);
         return store;
