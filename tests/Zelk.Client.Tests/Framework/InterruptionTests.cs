@@ -158,14 +158,20 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void A_panel_that_fails_on_its_data_does_not_stay_behind()
+    public void A_panel_or_popup_that_fails_on_its_data_does_not_stay_behind()
     {
-        using var app = new TestApp(rebind: services => services.AddTransient<ChokingPanel>());
+        using var app = new TestApp(rebind: services => services.AddTransient<ChokingPanel>().AddTransient<ChokingPopup>());
         app.Scene.Templates.Register(PanelsManager.TemplateFolder + nameof(ChokingPanel), typeof(ChokingPanel));
+        app.Scene.Templates.Register(PopupsManager.TemplateFolder + nameof(ChokingPopup), typeof(ChokingPopup));
         var panels = app.Get<PanelsManager>();
 
         Assert.Throws<InvalidOperationException>(() => panels.ShowPanel<ChokingPanel>());
         Assert.False(panels.IsOpen<ChokingPanel>());
+
+        // Left in the scene, the popup would go on hearing what it subscribed to before it failed.
+        Assert.Throws<InvalidOperationException>(() => app.Get<PopupsManager>().ShowPopup<ChokingPopup>());
+        app.Wait(0.1f);
+        Assert.Empty(app.Scene.Root.Descendants().OfType<ChokingPopup>());
     }
 
     [Fact]
@@ -203,6 +209,13 @@ public sealed class InterruptionTests
     private sealed class OtherPanel : PlainPanel;
 
     private sealed class ChokingPanel : ScalingPanel
+    {
+        public override void Initialize(IViewDataContainer? data) => throw new InvalidOperationException();
+
+        protected override Node Layout() => new();
+    }
+
+    private sealed class ChokingPopup : ScalingPopup
     {
         public override void Initialize(IViewDataContainer? data) => throw new InvalidOperationException();
 

@@ -44,6 +44,27 @@ public sealed class ScreensAndPanelsTests : IDisposable
         Assert.True(_app.CanPress("UpperPanel/menu"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_settings_confirmed_in_the_store_build_the_store_anew_and_it_still_leads_home(bool twice)
+    {
+        Screens.LobbyToStoreTransition(TabState.Store);
+        _app.Wait(1);
+        var first = Assert.Single(_app.Visible<StoreScreen>());
+
+        _app.PressAndSettle("UpperPanel/menu");
+        _app.Press("settings-ok");
+        Assert.Equal(twice, twice && _app.TryPress("settings-ok"));
+        _app.Wait(1);
+
+        Assert.True(first.IsDestroyed);
+        Assert.NotSame(first, Assert.Single(_app.Visible<StoreScreen>()));
+        Assert.Equal(ScreenState.Store, _app.Screen);
+        _app.PressAndSettle("store-home");
+        Assert.IsType<LobbyScreen>(Assert.Single(_app.Visible<BaseScreen>()));
+    }
+
     [Fact]
     public void A_screen_takes_touches_only_once_it_has_faded_in_and_none_from_the_start_of_its_fade_out()
     {

@@ -15,9 +15,9 @@ public static class GameSettingsInstaller
         services.AddSingleton(
             provider => LobbyAsset.Load(Assets.ReadText("data/lobby.json"), provider.GetRequiredService<ILog>()));
 
-        services.AddSingleton(FontTableAsset.Load(Assets.ReadText("data/fonts.json")));
-
         services.AddSingleton(
             provider => EmojiAsset.Load(Assets.ReadText("data/emoji.json"), provider.GetRequiredService<ILog>()));
+
+        services.AddSingleton(FontTableAsset.Load(Assets.ReadText("data/fonts.json")));
     }
 }

@@ -120,9 +120,11 @@ public sealed partial class PanelsManager(
 
     public void ShowCoinsPanel()
     {
-        if (_upperPanel is null)
+        var found = _upperPanel is null;
+        var upperPanel = UpperPanel;
+        if (found)
             networkService.RefreshBalances(userService);
-        UpperPanel.ShowOnTop();
+        upperPanel.ShowOnTop();
     }
 
     public void HideCoinsPanel() => _upperPanel?.Hide();

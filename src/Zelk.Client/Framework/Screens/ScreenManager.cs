@@ -120,8 +120,7 @@ public sealed class ScreenManager(
             return;
 
         var lobby = Lobby ?? CreateLobby();
-        CurrentScreenState = ScreenState.Lobby;
-        CloseTournamentScreen();
+        CloseTournamentScreen(ScreenState.Lobby);
         lobby.Show();
     }
 
@@ -136,9 +135,13 @@ public sealed class ScreenManager(
         if (CurrentScreenState != ScreenState.Store)
             return;
 
-        CloseStore();
+        panelsManager.ShowStoreButton();
         soundManager.PlaySFX(SoundType.Button3);
         CurrentScreenState = ScreenState.Lobby;
+        if (Store is not { } store)
+            return;
+
+        store.Hide();
         Lobby?.Show();
     }
 
@@ -146,6 +149,9 @@ public sealed class ScreenManager(
     {
         Store?.Hide();
         await scene.MainThread.Wait(StoreReloadDelay);
+
+        // Whichever store is up goes, not only the one hidden here: a second confirmation within the wait would otherwise
+        // leave the first one's store behind, on screen, with no way home that removes it.
         CreateStore(TabState.Store);
     }
 
@@ -240,7 +246,7 @@ public sealed class ScreenManager(
 
         // The store's way back leads to the lobby, so a tournament screen must not stay over or under it. It goes as it
         // does on the way home, but without the lobby's show, whose checks would open their popups over the store.
-        CloseTournamentScreen();
+        CloseTournamentScreen(ScreenState.Store);
         CurrentScreenState = ScreenState.Store;
         var store = CreateStore(state);
         Lobby?.Hide();
@@ -249,7 +255,7 @@ public sealed class ScreenManager(
     }
 
     // Home forgets the tournament: kept, it would send the lobby's next search to a tournament table.
-    private void CloseTournamentScreen()
+    private void CloseTournamentScreen(ScreenState next)
     {
         if (Tournament is not { } tournament)
             return;
@@ -258,6 +264,7 @@ public sealed class ScreenManager(
         panelsManager.ShowCoinsPanel();
         Tournament = null;
         tournamentService.tournamentId = 0;
+        CurrentScreenState = next;
         tournament.Hide();
     }
 
