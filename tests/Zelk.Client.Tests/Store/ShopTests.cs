@@ -83,6 +83,28 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_servers_background_replaces_the_entrys_own_only_once_it_has_come(bool comes)
+    {
+        using var app = TestApp.InStore();
+        var png = Assets.Picture("common/coin").ToPng(8, 8);
+        app.Wire.Tamper = (request, answer) => request.Path != "picture"
+            ? answer
+            : comes ? new ServerResponse(System.Net.HttpStatusCode.OK, "image/png", png) : ServerResponse.Failed;
+
+        app.PlaceEntries(new StoreItems
+        {
+            type = 2,
+            videoType = "gold",
+            backgroundImage = $"{MemoryWire.Address}picture?store=/back.png",
+        });
+        app.Wait(1);
+
+        Assert.Equal(!comes, app.Sees("gold/shelf"));
+    }
+
+    [Theory]
     [InlineData("""{"type": 0, "productId": "gold_5000", "amount": 5000}""", "5000|$0.99")]
     [InlineData(
         """{"type": 4, "productId": "gold_5000", "discount": 2, "title": "", "amount": 5, "newAmount": 8}""", "5|8|$0.99")]

@@ -17,6 +17,7 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
     public void Initialize(StoreItems entry, ShopBlockItem.DataContainer block)
     {
         Name = entry.videoType ?? entry.productId ?? Name;
+        // The entry's own background gives way only to one that has come: an entry without any would look broken.
         if (!entry.backgroundImage.IsNullOrEmpty())
             Fetch("StoreBackgrounds", entry.backgroundImage, ShowBackground);
         Fetch("StoreMainImages", entry.image, picture => ShowPicture(_mainImage, picture));
