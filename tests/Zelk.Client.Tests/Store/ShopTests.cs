@@ -10,19 +10,19 @@ public sealed class ShopTests
         using var app = TestApp.InLobby();
         app.Wire.Answer(RequestType.Shop, """
             [{"title": "first", "order": 9, "items": [
-                {"title": "late", "type": 2, "size": 1, "order": 5}, {"title": "early", "type": 2, "size": 1, "order": 1},
-                {"title": "equal", "type": 2, "size": 1, "order": 1}, {"title": "paid", "type": 0, "size": 1, "order": 2}]},
+                {"amount": 30, "type": 2, "size": 1, "order": 5}, {"amount": 10, "type": 2, "size": 1, "order": 1},
+                {"amount": 20, "type": 2, "size": 1, "order": 1}, {"amount": 99, "type": 0, "size": 1, "order": 2}]},
              {"title": "empty", "items": []}, {"title": "missing"}, null,
              {"title": "small", "order": 1, "items": [
-                {"title": "zero", "type": 2, "order": 0}, {"title": "last", "type": 2, "order": 4},
-                {"title": "beyond", "type": 2, "order": 5}, {"title": "huge", "type": 2, "size": 3, "order": 1}]},
-             {"title": "only vip", "items": [{"title": "vip", "type": 1, "size": 1}]}]
+                {"amount": 40, "type": 2, "order": 0}, {"amount": 50, "type": 2, "order": 4},
+                {"amount": 60, "type": 2, "order": 5}, {"amount": 70, "type": 2, "size": 3, "order": 1}]},
+             {"title": "only vip", "items": [{"amount": 80, "type": 1, "size": 1}]}]
             """);
 
         app.ToStore();
 
         Assert.Equal(
-            ["first", "early", "equal", "late", "small", "last", "only vip", "Store", "Back"],
+            ["first", "10", "20", "30", "small", "50", "only vip", "Store", "Back"],
             app.Texts("StoreScreen").Where(text => text != "Get it"));
     }
 
@@ -83,10 +83,33 @@ public sealed class ShopTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_servers_background_replaces_the_entrys_own_only_once_it_has_come(bool comes)
+    {
+        using var app = TestApp.InStore();
+        var png = Assets.Picture("common/coin").ToPng(8, 8);
+        app.Wire.Tamper = (request, answer) => request.Path != "picture"
+            ? answer
+            : comes ? new ServerResponse(System.Net.HttpStatusCode.OK, "image/png", png) : ServerResponse.Failed;
+
+        app.PlaceEntries(new StoreItems
+        {
+            type = 2,
+            videoType = "gold",
+            backgroundImage = $"{MemoryWire.Address}picture?store=/back.png",
+        });
+        app.Wait(1);
+
+        Assert.Equal(!comes, app.Sees("gold/shelf"));
+    }
+
+    [Theory]
     [InlineData("""{"type": 0, "productId": "gold_5000", "amount": 5000}""", "5000|$0.99")]
     [InlineData(
         """{"type": 4, "productId": "gold_5000", "discount": 2, "title": "", "amount": 5, "newAmount": 8}""", "5|8|$0.99")]
-    [InlineData("""{"type": 0, "productId": "unknown", "discount": 2, "title": "old", "newTitle": "new"}""", "old|new")]
+    [InlineData("""{"type": 0, "productId": "unknown", "discount": 2, "title": "old", "newTitle": "new", "amount": 7}""", "old|new")]
+    [InlineData("""{"type": 2, "videoType": "gold", "title": "Gold", "amount": 250}""", "250|Get it")]
     [InlineData("""{"type": 3, "title": "Luck", "bonuses": {}}""", "Luck|Play")]
     [InlineData("""{"type": 9, "amount": 7, "bonuses": {"bonuses": {"ticket": 3}}}""", "7|+3")]
     [InlineData(

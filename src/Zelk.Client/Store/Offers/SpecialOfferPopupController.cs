@@ -6,8 +6,9 @@ public sealed class SpecialOfferPopupController(PopupsManager popupsManager, Scr
 {
     public void OnBuy()
     {
-        OnClose();
+        popupsManager.HidePopup();
         screenManager.LobbyToStoreTransition(TabState.Store);
+        userService.isSpecialOfferShowing = false;
     }
 
     public void OnClose()

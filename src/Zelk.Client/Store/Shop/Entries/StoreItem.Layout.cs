@@ -14,7 +14,7 @@ partial class StoreItem
         Shadow = (8, 6, Theme.Shade),
     };
 
-    private readonly Image _background = new(Shelf);
+    private readonly Image _background = new Image(Shelf).Named("shelf");
     private readonly Image _backgroundFromBackend = new() { Stretches = true };
     private readonly Image _mainImage = new Image("store/parcel").Named("picture").Filling();
     private readonly Node _mainImageWithoutBonuses = new Image("common/rays").Filling(-Space.Large).Faded(0.6f);

@@ -17,17 +17,19 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
     public void Initialize(StoreItems entry, ShopBlockItem.DataContainer block)
     {
         Name = entry.videoType ?? entry.productId ?? Name;
-        _mainTitle.Value = entry.title;
+        // The entry's own background gives way only to one that has come: an entry without any would look broken.
         if (!entry.backgroundImage.IsNullOrEmpty())
             Fetch("StoreBackgrounds", entry.backgroundImage, ShowBackground);
         Fetch("StoreMainImages", entry.image, picture => ShowPicture(_mainImage, picture));
 
-        _valueText.Value = $"{entry.amount}";
-        _valueText.Active = entry.amount != 0;
         if (entry.discount > 1)
             ShowDiscount(entry);
+        else
+            (_valueText.Value, _valueText.Active) = ($"{entry.amount}", entry.amount != 0);
+
+        // Bonuses come before the kind, as a pack without gifts sizes its bonuses by how many there are.
         if (entry.bonuses is { } bonuses)
-            ShowBonuses(bonuses.bonuses);
+            ShowBonuses(entry.title, bonuses.bonuses);
         SetUpKind(entry, block);
     }
 
@@ -43,6 +45,7 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
             case StoreItemType.Lucky:
                 _buyButton.Offer(LocalizationKeys.luckyCardsPlay, () => controller.Play(block));
                 _loader.Active = false;
+                _mainTitle.Value = entry.title;
                 break;
             case StoreItemType.Vip:
                 OfferAtPrice(entry, () => controller.BuyVip(entry, block)).ShowPack(entry.title);
@@ -59,7 +62,7 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
 
     private void StartCooldown(DateTime endDate)
     {
-        _buyButton.Active = _mainImageWithoutBonuses.Active = false;
+        _buyButton.Active = false;
         _mainImage.Greyed = true;
         _unavailableTxt.Start(controller.SecondsUntil(endDate));
     }
@@ -74,10 +77,11 @@ public abstract partial class StoreItem(StoreItemController controller) : Compos
         (isOnAmount ? _valueText : _mainTitle).Active = false;
     }
 
-    private void ShowBonuses(Bonuses? bonuses)
+    private void ShowBonuses(string? title, Bonuses? bonuses)
     {
         _mainImageWithoutBonuses.Active = false;
         _upperPart.Active = true;
+        _mainTitle.Value = title;
         AddBonus("common/coin", bonuses?.gold ?? 0);
         AddBonus("common/ticket", bonuses?.ticket ?? 0);
     }

@@ -5,7 +5,7 @@ public sealed class ChooseVideoPopupController(
     AdsService adsService, NetworkService networkService, UserService userService, PopupsManager popupsManager, ILog log)
     : VideoRewardController(adsService, networkService, userService, popupsManager)
 {
-    public void Close() => PopupsManager.HidePopup<ChooseVideoPopup>();
+    public void Close() => PopupsManager.HidePopup();
 
     protected override void OnAdsReward()
     {

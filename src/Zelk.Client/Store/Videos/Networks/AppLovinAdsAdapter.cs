@@ -7,11 +7,10 @@ public sealed class AppLovinAdsAdapter(IAppLovinNetwork network, AppSettings set
     private const int LongestRetryExponent = 6;
 
     private int rewardedRetryAttempt;
-    private bool _isInitialized;
     private Action? _onReward;
     private Action? _onFail;
 
-    public bool IsAvailable => _isInitialized && network.IsReady(settings.AppLovinAdUnitId);
+    public bool IsAvailable => network.IsReady(settings.AppLovinAdUnitId);
 
     public void Initialize() => network.Initialize(settings.AppLovinSdkKey, this);
 
@@ -22,11 +21,7 @@ public sealed class AppLovinAdsAdapter(IAppLovinNetwork network, AppSettings set
             network.Show(settings.AppLovinAdUnitId);
     }
 
-    public void OnInitialized()
-    {
-        _isInitialized = true;
-        Load();
-    }
+    public void OnInitialized() => Load();
 
     public void OnLoaded() => rewardedRetryAttempt = 0;
 

@@ -7,6 +7,9 @@ public sealed class FallbackAdsAdapter(IFallbackAdsNetwork network, AppSettings 
     private const bool _testMode = false;
 
     private readonly string _gameId = settings.FallbackAdsGameId;
+    private Action? _onReward;
+    private Action? _onFail;
+    private Action? _onSkip;
 
     public bool IsAvailable => network.IsInitialized;
 
@@ -16,17 +19,22 @@ public sealed class FallbackAdsAdapter(IFallbackAdsNetwork network, AppSettings 
         network.Load(_placementId);
     }
 
-    public void Show(Action onReward, Action onFailedToShow, Action onSkip) => network.Show(
-        _placementId,
-        completion => (completion switch
-        {
-            VideoCompletion.Completed => onReward,
-            VideoCompletion.Skipped => onSkip,
-            _ => onFailedToShow,
-        })(),
-        (error, message) =>
-        {
-            log.Error($"The video could not be shown: {error} {message}");
-            onFailedToShow();
-        });
+    public void Show(Action onReward, Action onFailedToShow, Action onSkip)
+    {
+        (_onReward, _onFail, _onSkip) = (onReward, onFailedToShow, onSkip);
+        network.Show(_placementId, OnShowComplete, OnShowFailure);
+    }
+
+    private void OnShowComplete(VideoCompletion completion) => (completion switch
+    {
+        VideoCompletion.Completed => _onReward,
+        VideoCompletion.Skipped => _onSkip,
+        _ => _onFail,
+    })?.Invoke();
+
+    private void OnShowFailure(string error, string message)
+    {
+        log.Error($"The video could not be shown: {error} {message}");
+        _onFail?.Invoke();
+    }
 }
