@@ -81,6 +81,19 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void The_cancel_button_takes_no_press_while_the_wait_fades_out_over_the_game_that_has_begun()
+    {
+        _ann.Wait(13);
+        _ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        _ann.WaitUntil(() => _ann.Visible<NewFriendWaitingPanel>().Any(panel => panel.IsLeaving));
+
+        Assert.True(_ann.Sees(Cancel));
+        _ann.TryPress(Cancel);
+        _ann.Wait(3);
+        Assert.Equal((0, true), (_ann.Wire.Sent(WebSocketEvents.CancelSearch).Count, _ann.IsPlaying));
+    }
+
+    [Fact]
     public void Panels_that_the_invitee_left_open_in_the_lobby_do_not_stand_over_the_game()
     {
         _ben.ShowPanel<RacingPanel>();
