@@ -21,9 +21,9 @@ public sealed class PlayerCard : Column
     /// <summary>A name as the rows and scores of the friends show it.</summary>
     public static string Shorten(string? name) => Names.Shorten(name, LongestWholeName, ShortenedLength);
 
-    public void Show(string? name, string? avatarUrl, int level = 0, bool vip = false)
+    public void Show(string? name, string? avatarUrl, int level = 0, bool vip = false, bool showsLoader = true)
     {
         _name.Value = name;
-        _avatar.ShowOrDefault(avatarUrl, level, vip);
+        _avatar.ShowOrDefault(avatarUrl, level, vip, showsLoader);
     }
 }

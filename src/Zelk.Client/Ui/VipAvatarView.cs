@@ -56,11 +56,11 @@ public sealed class VipAvatarView : Node
     /// The friends' way: an empty address shows the default picture and downloads the default address in its place, and a
     /// failed download leaves no picture. Gives the address used.
     /// </summary>
-    public string ShowOrDefault(string? url, int level, bool vip)
+    public string ShowOrDefault(string? url, int level, bool vip, bool showsLoader = true)
     {
         if (!string.IsNullOrEmpty(url))
         {
-            Download(url, level, vip, fallback: null, showsLoader: true);
+            Download(url, level, vip, fallback: null, showsLoader);
             return url;
         }
 

@@ -81,12 +81,47 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void The_cancel_button_takes_no_press_while_the_wait_fades_out_over_the_game_that_has_begun()
+    {
+        _ann.Wait(13);
+        _ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        _ann.WaitUntil(() => _ann.Visible<NewFriendWaitingPanel>().Any(panel => panel.IsLeaving));
+
+        Assert.True(_ann.Sees(Cancel));
+        _ann.TryPress(Cancel);
+        _ann.Wait(3);
+        Assert.Equal((0, true), (_ann.Wire.Sent(WebSocketEvents.CancelSearch).Count, _ann.IsPlaying));
+    }
+
+    [Fact]
+    public void A_cancellation_refused_after_the_game_has_come_to_the_table_as_a_state_leaves_the_game_alone()
+    {
+        var scene = _ann.Scene;
+        _ann.Wire.Outgoing = frame => MemoryWire.EventOf(frame) == WebSocketEvents.CancelSearch ? null : frame;
+        _ann.Wait(13);
+        _ann.PressAndSettle(Cancel);
+
+        // The players' data are lost on the way, and the table that is rebuilt learns of the game from its state.
+        _ann.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.PlayersInfo ? null : frame;
+        _ben.Press("NewFriendInviteToPlayPopup/friends-play");
+        _ann.Wait(2);
+        var states = _ann.Get<NetworkService>().eventStreams[WebSocketEvents.ReconnectGameState];
+        _ann.Scene.Input.PressKey(Key.R);
+        _ann.WaitUntil(() => states.Value is not null);
+        _ann.Wait(1);
+
+        _ann.PushToUser(WebSocketEvents.CancelSearchResponse, new CancelSearchBody { success = false });
+        _ann.Wait(3);
+        Assert.Equal((ScreenState.Gameplay, true), (_ann.Screen, _ann.Scene == scene));
+    }
+
+    [Fact]
     public void Panels_that_the_invitee_left_open_in_the_lobby_do_not_stand_over_the_game()
     {
         _ben.ShowPanel<RacingPanel>();
         _ben.ShowPanel<RulesPanel>();
         _ben.Press("NewFriendInviteToPlayPopup/friends-play");
-        _ben.WaitUntil(() => _ben.IsPlaying);
+        _ann.Wait(2);
         _ben.Wait(3);
 
         Assert.False(_ben.Sees<RacingPanel>() || _ben.Sees<RulesPanel>());

@@ -60,11 +60,8 @@ public sealed partial class NewFriendBattleItemView(NewFriendBattleItemControlle
         }
     }
 
-    private void OnCompletedSuccess()
-    {
-        _completed.SetIsOnWithoutNotify(true);
+    private void OnCompletedSuccess() =>
         (_completed.Interactable, _completed.GreysWhenOff, _greenLine.Active) = (false, false, true);
-    }
 
     private void OnCompletedFail()
     {

@@ -45,7 +45,6 @@ public sealed partial class NewFriendBattlePanel(NewFriendBattlePanelController 
     private void CreateNewRound(int limit, int friendId)
     {
         _welcomeInfo.Active = false;
-        _battlesScrollView.Offset = 0;
         AddRowOnTop().InitializeNewRound(limit, friendId);
     }
 

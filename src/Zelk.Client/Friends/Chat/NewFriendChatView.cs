@@ -63,7 +63,6 @@ public sealed partial class NewFriendChatView(NewFriendChatController controller
         if (message.from != myId && message.from != _friendId)
             return;
 
-        _welcomeInfo.Active = false;
         Bubbles.Add(new NewFriendChatItem { IsOwn = message.from == myId }).InitializeCurrentMessage(message.message);
         RaiseFloor();
         _scrollView.ScrollToEnd();

@@ -89,7 +89,6 @@ public sealed partial class NewFriendListPanel(NewFriendListPanelController cont
         _searchFriendInstantiatedItem = Rows.Create<NewFriendSearchByIdView>();
         _searchFriendInstantiatedItem.SiblingIndex = 0;
         _searchFriendInstantiatedItem.Initialize();
-        _listScrollView.Offset = 0;
         (_addFriendButton.Interactable, _closeSearchButton.Active) = (false, true);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class FriendListPopupItemView(FriendListPopupItemControlle
     public void Initialize(DataContainer data, bool isRequest)
     {
         (_name.Value, _date.Value) = (data.fullName, data.date);
-        (_acceptButton.Active, _playButton.Active, _date.Active) = (isRequest, !isRequest, data.date is not null);
+        (_acceptButton.Active, _playButton.Active) = (isRequest, !isRequest);
         _avatarImageView.DownloadAvatarByURL(data.avatarURL);
         _playButton.ClickedOnce(() => controller.InitializeOnPlay(data));
         _acceptButton.ClickedOnce(() => controller.InitializeOnAccept(data));

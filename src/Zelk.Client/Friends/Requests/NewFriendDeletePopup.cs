@@ -7,7 +7,7 @@ public sealed partial class NewFriendDeletePopup(NewFriendDeletePopupController 
     public override void Initialize(IViewDataContainer? data)
     {
         var friend = data as DataContainer ?? new();
-        _friend.Show(friend.name, friend.avatarUrl, friend.level, friend.isVip);
+        _friend.Show(friend.name, friend.avatarUrl, friend.level, friend.isVip, showsLoader: false);
         _yesButton.Clicked += () => Controller.OnClickYes(friend.friendId);
         _noButton.Clicked += Controller.Close;
     }
