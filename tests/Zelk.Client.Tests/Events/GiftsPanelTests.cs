@@ -46,6 +46,8 @@ public sealed class GiftsPanelTests
         using var app = WithPanelOpen();
         var (gamePlay, dataFolder) = (app.Get<GamePlayService>(), app.Get<DataFolder>().Path);
         var picture = gamePlay.GetGifsData?[0].picture;
+        app.Wire.Delay = request => TimeSpan.FromSeconds(request.Target.EndsWith("?slow", StringComparison.Ordinal) ? 3 : 0);
+        gamePlay.SetGiftsData([new GetGiftListResponseBody { _id = "slow", name = "Slow", picture = $"{picture}?slow" }]);
 
         gamePlay.SetGiftsData(
         [
@@ -54,7 +56,7 @@ public sealed class GiftsPanelTests
             new GetGiftListResponseBody(),
             new GetGiftListResponseBody { _id = "last", name = "Last", picture = picture },
         ]);
-        app.Wait(1);
+        app.Wait(4);
 
         Assert.Equal(["gift-sly", "gift-last"], app.Visible<GiftButton>().Select(gift => gift.Find<Button>()?.Name));
         Assert.Contains("Gift download failed with error Broken 404", app.Log);

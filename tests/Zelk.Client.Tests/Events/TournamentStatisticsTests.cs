@@ -9,8 +9,22 @@ public sealed class TournamentStatisticsTests : IDisposable
 
     private readonly TestApp _app = TestApp.InLobby();
 
-    private List<string> OwnRow =>
-        RowTexts.Single(row => row.Contains(Names.Shorten(_app.Get<UserService>().AuthData.name, 9, 7)));
+    /// <summary>The player's row, which the player scrolls down to.</summary>
+    private List<string> OwnRow
+    {
+        get
+        {
+            var name = Names.Shorten(_app.Get<UserService>().AuthData.name, 9, 7);
+            var list = _app.Visible<ScoreboardPage>().Single().Descendants().OfType<ScrollView>().First();
+            for (var scrolls = 0; !RowTexts.Any(row => row.Contains(name)) && scrolls < 100; scrolls++)
+            {
+                list.Offset += list.Size.Y / 2;
+                _app.Wait(0.1f);
+            }
+
+            return RowTexts.Single(row => row.Contains(name));
+        }
+    }
 
     private IEnumerable<List<string>> RowTexts => _app.Visible<TournamentScoreboardView>()
         .Select(row => row.Descendants().OfType<Text>().Select(text => text.Value).ToList());
@@ -129,6 +143,28 @@ public sealed class TournamentStatisticsTests : IDisposable
         Assert.Equal(outcome != "failed", _app.CanPress("tournament-tab-info"));
         Assert.True(_app.CanPress(outcome == "failed" ? Join : Play));
         Assert.Null(_app.Popup);
+    }
+
+    [Fact]
+    public void A_tab_chosen_again_while_its_page_slides_away_shows_the_page()
+    {
+        _app.ToTournaments();
+        _app.Visit();
+        _app.Press("tournament-tab-info");
+        _app.Wait(1);
+        _app.Press("tournament-tab-scoreboard");
+        _app.Wire.Hold(RequestType.TournamentJoin);
+        _app.Press(Join);
+
+        // The tabs rest after the scoreboard's press; the join's answer frees them while its page is still leaving.
+        _app.Wait(LockingTabBar.LockDuration + 0.1f);
+        _app.Press("tournament-tab-rewards");
+        _app.Wire.Release(RequestType.TournamentJoin);
+        _app.Wait(0.1f);
+        _app.Press("tournament-tab-scoreboard");
+        _app.Wait(1);
+
+        Assert.True(_app.Sees<TournamentScoreboardView>());
     }
 
     [Fact]

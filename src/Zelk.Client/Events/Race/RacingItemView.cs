@@ -24,10 +24,15 @@ public sealed partial class RacingItemView(int lane) : SlidingItem
         if (xp == 0 && currentLevel == minLevel)
             return;
 
-        var levelsGained = currentLevel - minLevel + ProgressBar.Share(xp, edge);
-        var x = currentLevel < goal ? StartX + (TrackLength * ProgressBar.Share(levelsGained, goal - minLevel)) : GoalX;
+        var levelLength = Ratio(TrackLength, goal - minLevel);
+        var x = currentLevel < goal
+            ? (levelLength * (currentLevel - minLevel)) + StartX + (levelLength * Ratio(xp, edge))
+            : GoalX;
         _avatarItem.MoveXTo(x, DriveDuration);
     }
+
+    /// <summary>A race without levels to gain, or a level without experience to fill, moves the car no further.</summary>
+    private static float Ratio(float part, int whole) => whole > 0 ? part / whole : 0;
 
     public void SetPosition(int position)
     {

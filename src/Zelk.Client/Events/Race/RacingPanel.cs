@@ -58,7 +58,6 @@ public sealed partial class RacingPanel(RacingPanelController controller) : Scal
 
     private async Task Close()
     {
-        _closeButton.Interactable = false;
         await _closeButton.ScaleTo(CloseBounceScale, CloseBounceDuration).Finished;
         await _closeButton.ScaleTo(1, CloseBounceDuration).Finished;
         controller.ClosePanel();

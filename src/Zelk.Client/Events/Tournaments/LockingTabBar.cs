@@ -22,7 +22,6 @@ public sealed class LockingTabBar : TintedTabBar
     public void Press(int index)
     {
         Mark(index);
-        _lock?.Stop();
         Lock();
         _lock = this.WaitForSeconds(LockDuration, Unlock);
         Pressed?.Invoke(index);

@@ -25,7 +25,6 @@ public sealed partial class TournamentLobbyView(TournamentLobbyController contro
         DestroyTournamentItems();
         MarkTheTabShown();
         _noTournamentText.Active = records.Count == 0;
-        _listScrollView.Offset = 0;
         foreach (var record in records)
             _listScrollView.Content.Create<TournamentItemView>().Initialize(record, controller.tournamentActiveState);
     }

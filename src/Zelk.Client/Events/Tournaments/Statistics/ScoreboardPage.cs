@@ -1,20 +1,14 @@
 namespace Zelk.Client.Events;
 
-/// <summary>The players of a tournament by their places, opened at the player's own row.</summary>
+/// <summary>The players of a tournament by their places.</summary>
 public sealed class ScoreboardPage : BasePage
 {
     private const float TitlesHeight = 70;
-    private const int RowsInView = 8;
 
     private readonly ListView<TournamentScoreboardView.DataContainer> _list = new(rowHeight: 150, Space.Tiny);
 
-    public void ShowRows(List<TournamentScoreboardView.DataContainer> records, PrizeTable prizes, int myUserId)
-    {
+    public void ShowRows(List<TournamentScoreboardView.DataContainer> records, PrizeTable prizes, int myUserId) =>
         _list.Show(records, (slot, record) => slot.Create<TournamentScoreboardView>().Initialize(record, prizes, myUserId));
-        var ownRow = records.FindIndex(record => record.userId == myUserId);
-        if (ownRow >= RowsInView)
-            _list.Reveal(ownRow);
-    }
 
     protected override Node Layout() => new Node().With(
         TournamentScoreboardView
