@@ -20,13 +20,16 @@ partial class GameEndPopupController
         else if (withFriend && User.TicketsInt < friendGame.ticketsCountForFriendGame)
             ShowNotEnough(Currency.Ticket);
         else
-        {
-            if (withFriend)
-                InviteFriend();
-            else
-                FindRoom();
-            Popups.HidePopup<GameEndPopup>();
-        }
+            Search(withFriend);
+    }
+
+    private void Search(bool withFriend)
+    {
+        if (withFriend)
+            InviteFriend();
+        else
+            FindRoom();
+        Popups.HidePopup<GameEndPopup>();
     }
 
     private void ShowNotEnough(string currency)
