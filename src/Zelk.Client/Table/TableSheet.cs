@@ -14,9 +14,6 @@ public abstract class TableSheet : SlidingPanel
         (ShowHideDuration, _fades) = (0.2f, !leavesTheTable);
         if (_fades)
             Alpha = 0;
-
-        // A turn can come while the settings or a profile are open, and must not slide in under the player's finger.
-        SortingOrder = -1;
     }
 
     /// <summary>The toggle that opened the sheet. It goes off with it, whoever closes the sheet.</summary>

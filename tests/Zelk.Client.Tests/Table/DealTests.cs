@@ -57,6 +57,7 @@ public sealed class DealTests
     [Theory]
     [InlineData("Alexandros", "ALEXANDROS")]
     [InlineData("Maximiliane", "MAXIMILI...")]
+    [InlineData("Aramazd🂡ab", "ARAMAZD...")]
     public void A_seat_shows_a_name_in_capitals_and_cuts_a_long_one(string name, string shown)
     {
         using var app = TestApp.InLobby();

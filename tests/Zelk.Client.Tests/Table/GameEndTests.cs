@@ -253,6 +253,7 @@ public sealed class GameEndTests
         using var app = AtFinishedTable();
         var (earlier, latest) =
             (SampleResults.Battle(app.UserId, !won, "Earlier"), SampleResults.Battle(app.UserId, won, "Latest"));
+        latest.friendBattleData!.users![0].username = "Hovhannes🂡 Gr";
         Record(earlier, !isForced);
         Record(latest, isForced);
 
@@ -264,7 +265,7 @@ public sealed class GameEndTests
         Assert.Contains(title, app.Texts("BattleRoundEndPopup"));
         Assert.Contains(app.Texts("BattleRoundEndPopup"), text => text.Contains("Latest", StringComparison.Ordinal));
         Assert.Equal(["Marie-Laure", won ? "5" : "3"], app.Texts("BattleRoundEndPopup/player"));
-        Assert.Equal(["Hovhannes ...", won ? "3" : "5"], app.Texts("BattleRoundEndPopup/opponent"));
+        Assert.Equal(["Hovhannes...", won ? "3" : "5"], app.Texts("BattleRoundEndPopup/opponent"));
         Assert.Equal(won, app.Sees("win-borders"));
         app.Press("notice-ok");
         AssertInLobby(app);

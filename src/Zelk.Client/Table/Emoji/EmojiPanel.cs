@@ -71,7 +71,8 @@ public sealed partial class EmojiPanel(EmojiPanelController controller) : TableS
         if (!_canSwipe)
             return;
 
-        _statusContainer.Active = true;
+        if (toStatuses)
+            _statusContainer.Active = true;
         _emojisContainer.MoveLocalXTo(toStatuses ? -PageWidth : 0, TurnDuration);
         _switcher.MoveLocalXTo(toStatuses ? StatusTabX : EmojiTabX, TurnDuration);
         _statusContainer.MoveLocalXTo(toStatuses ? 0 : PageWidth, TurnDuration).Then(() => _statusContainer.Active = toStatuses);

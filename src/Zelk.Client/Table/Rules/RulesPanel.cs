@@ -80,17 +80,20 @@ public sealed partial class RulesPanel(RulesPanelController controller) : BasePa
         shown.Container.MoveLocalXTo(0, TurnDuration);
         shown.Container.FadeTo(1, TurnDuration);
         _currentTab = shown.Pages;
+        foreach (var page in _currentTab)
+        {
+            page.Active = false;
+            page.MoveLocalXTo(PageWidth, TurnDuration);
+        }
+
         ResetAfterChangingTab();
     }
 
     private void ResetAfterChangingTab()
     {
-        foreach (var (index, page) in _currentTab.Index())
-        {
-            page.KillTweens();
-            page.At(index == 0 ? 0 : PageWidth, 0).Active = index == 0;
-        }
-
+        var first = _currentTab[0];
+        first.Active = true;
+        first.MoveLocalXTo(0, TurnDuration);
         SetPage(0);
     }
 

@@ -7,6 +7,7 @@ public sealed partial class WaitingPlayersPanel(WaitingPlayersPanelController co
     private const int FirstNumber = 9;
     private const float NumberDuration = 1.2f;
     private const float NumberScaleDuration = 0.4f;
+    private const float CountScaleOutDuration = 0.2f;
     private const float DotDuration = 0.5f;
     private const float TipDelay = 1;
     private const float TipDuration = 3;
@@ -40,9 +41,10 @@ public sealed partial class WaitingPlayersPanel(WaitingPlayersPanelController co
         for (var number = FirstNumber; number >= 0; number--)
         {
             _countDownNumber.Value = $"{number}";
-            _countDownNumber.Scaled(0).ScaleTo(1, NumberScaleDuration, Ease.OutBack);
+            _countDownNumber.ScaleTo(1, NumberScaleDuration, Ease.OutBack);
             var nextIsDue = started + ((FirstNumber - number + 1) * NumberDuration);
             await WaitUntil(() => Scene.MainThread.Time >= nextIsDue);
+            _countDownNumber.ScaleTo(0, NumberScaleDuration, Ease.OutBack);
         }
 
         OnCountDownComplete();
@@ -51,6 +53,7 @@ public sealed partial class WaitingPlayersPanel(WaitingPlayersPanelController co
     private void OnCountDownComplete()
     {
         _countDownNumber.Active = false;
+        _countDownNumber.ScaleTo(0, CountScaleOutDuration);
         _cancelButton.Active = true;
         Run(LoadingDotsAnimation);
     }

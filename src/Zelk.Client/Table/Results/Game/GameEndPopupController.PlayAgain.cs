@@ -14,15 +14,28 @@ partial class GameEndPopupController
     public void PlayAgain()
     {
         gamePlay.playAgain = true;
-        Popups.HidePopup<GameEndPopup>();
+        var withFriend = _roomType == nameof(LobbyItemType.pvp);
         if (LacksGold)
-            Popups.ShowNotEnough(Currency.Gold);
-        else if (_roomType != nameof(LobbyItemType.pvp))
-            FindRoom();
-        else if (User.TicketsInt < friendGame.ticketsCountForFriendGame)
-            Popups.ShowNotEnough(Currency.Ticket);
+            ShowNotEnough(Currency.Gold);
+        else if (withFriend && User.TicketsInt < friendGame.ticketsCountForFriendGame)
+            ShowNotEnough(Currency.Ticket);
         else
+            Search(withFriend);
+    }
+
+    private void Search(bool withFriend)
+    {
+        if (withFriend)
             InviteFriend();
+        else
+            FindRoom();
+        Popups.HidePopup<GameEndPopup>();
+    }
+
+    private void ShowNotEnough(string currency)
+    {
+        Popups.HidePopup<GameEndPopup>();
+        Popups.ShowNotEnough(currency);
     }
 
     private void FindRoom()

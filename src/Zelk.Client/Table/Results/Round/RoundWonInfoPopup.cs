@@ -37,11 +37,15 @@ public sealed partial class RoundWonInfoPopup(RoundWonInfoPopupController contro
         return Between(beforeShow, () => _container.ScaleTo(1, ScaleDuration, Ease.OutSine).Finished, afterShow);
     }
 
-    protected override Task hide(Action? beforeHide, Action? afterHide)
+    protected override Task hide(Action? beforeHide, Action? afterHide) => Between(beforeHide, () =>
     {
-        _capotImage.Active = false;
-        return Between(beforeHide, () => _container.ScaleTo(0, ScaleDuration, Ease.InOutSine).Finished, afterHide);
-    }
+        var shrinking = _container.ScaleTo(0, ScaleDuration, Ease.InOutSine).Finished;
+        ResetCapot();
+        return shrinking;
+    }, afterHide);
+
+    private void ResetCapot() =>
+        (_capotImage.Alpha, _capotImage.Scale, _capotImage.LocalPosition) = (0, new Vector2(StampRestingScale), Vector2.Zero);
 
     private void CaseYouWonRound() => _titleText.SetLocalizationKey(LocalizationKeys.roundEndYouWon);
 
