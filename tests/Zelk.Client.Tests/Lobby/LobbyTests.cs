@@ -260,6 +260,17 @@ public sealed class LobbyTests : IDisposable
         Assert.Empty(_app.OpenPopupKinds);
     }
 
+    [Fact]
+    public void A_friends_notice_that_lacks_its_battle_or_its_scores_opens_what_it_can_and_the_next_notices_still_come()
+    {
+        _app.PushToUser(WebSocketEvents.NewFriendGetInvitationToPlay, """{"popupId":"p","username":"Aram"}""");
+        _app.PushToUser(WebSocketEvents.NewFriendResetScore, """{"popupId":"q","userId":7,"username":"Aram"}""");
+        _app.PushToUser(WebSocketEvents.NewFriendGetInvitationToPlay, """{"popupId":"r","battle":{"id":3}}""");
+        _app.Wait(1);
+
+        Assert.Equal([typeof(NewFriendResetScorePopup), typeof(NewFriendInviteToPlayPopup)], _app.OpenPopupKinds);
+    }
+
     [Theory]
     [InlineData(WebSocketEvents.NewFriendInvitationRequest, "friendInvitation", typeof(NewFriendRequestPopup))]
     [InlineData(WebSocketEvents.NewFriendResetScore, "resetBattleScoreRequest", typeof(NewFriendResetScorePopup))]

@@ -55,6 +55,24 @@ public sealed class SignInTests
         }
     }
 
+    /// <summary>A network that says no within the press brings its buttons back before the press would put them away.</summary>
+    [Theory]
+    [InlineData("facebook")]
+    [InlineData("google")]
+    public void A_network_that_fails_within_the_press_leaves_its_buttons_up(string button)
+    {
+        using var app = Start();
+        app.Press("english");
+        _provider.Cancels = true;
+        app.Press(button);
+        app.Wait(1);
+        Assert.True(app.CanPress(button));
+
+        _provider.Cancels = false;
+        app.Press(button);
+        app.WaitFor<LobbyScreen>();
+    }
+
     [Fact]
     public void The_sign_in_names_the_stored_id_of_its_zone_the_merged_account_and_the_device()
     {

@@ -173,6 +173,28 @@ public sealed class AvatarEditorTests
         Assert.False(app.Sees<LobbyScreen>() || app.Sees<UserPanel>());
     }
 
+    /// <summary>The bidding panel that a turn brings while the editor is open is not the one that the save puts away.</summary>
+    [Fact]
+    public void Saving_at_the_table_closes_the_profile_and_leaves_a_turn_that_came_meanwhile()
+    {
+        using var app = TestApp.InLobby();
+        app.ToTable(turned: 'a');
+        app.Press("SelectSuitPanel/bidding-pass");
+        app.Wait(0.5f);
+        app.ShowPanel<UserPanel>(new UserPanel.DataContainer { userInfo = app.Player });
+        app.Press("profile-edit");
+        app.PushToRoom(
+            WebSocketEvents.Talk, new TalkValidateBody { state = 2, userId = app.Table.OpponentId, nextUser = app.UserId });
+        app.Wait(0.5f);
+        Assert.True(app.Sees<SelectSuitPanel>());
+
+        app.Press("edit-profile-save");
+        app.Wait(1);
+
+        Assert.False(app.Sees<UserPanel>());
+        Assert.True(app.CanPress("SelectSuitPanel/bidding-pass"));
+    }
+
     private static void Edit(TestApp app, string name)
     {
         app.OpenProfile();

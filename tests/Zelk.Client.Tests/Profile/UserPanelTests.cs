@@ -56,7 +56,7 @@ public sealed class UserPanelTests
 
         Close(app);
         ShowOpponent(app);
-        Assert.Contains(app.Translation("profile-request-sent"), app.Texts("UserPanel"));
+        Assert.False(app.CanPress("profile-add-friend"));
 
         bool CanAskAgainAfterAsking()
         {

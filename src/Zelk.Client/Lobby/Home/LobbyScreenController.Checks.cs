@@ -65,7 +65,7 @@ partial class LobbyScreenController
         user.SetDailyTaskTotalReward(last.prize);
         user.SetAllTasksCompleted(last.target == last.progress);
         // Each prize that waits for the total is a popup of its own, even two of one task.
-        var prizes = answer.prizes?.FindAll(prize => totals.Exists(total => total.id == prize.taskId)) ?? [];
+        var prizes = totals.SelectMany(total => answer.prizes?.FindAll(prize => prize.taskId == total.id) ?? []).ToList();
         foreach (var (index, prize) in prizes.Index())
         {
             var twins = prizes.Take(index).Count(other => other.taskId == prize.taskId);

@@ -46,10 +46,18 @@ partial class LoadingScreenController
         if (road != _road)
             return;
 
+        if (answer is null)
+        {
+            ShowLoginLayout.Raise(user.KnownLanguage);
+            return;
+        }
+
         // Without the player's id the socket would open channels that are not the player's, and no game could be found.
         if (answer is not { jwt: { Length: > 0 } jwt, userId: > 0 })
         {
-            ShowLoginLayout.Raise(answer is null ? user.KnownLanguage : LocalizationLanguage.English);
+            if (answer.jwt is not { Length: > 0 } && !string.IsNullOrEmpty(sdks.Vk.AccessToken))
+                KeepAuthData(answer);
+            ShowLoginLayout.Raise(LocalizationLanguage.English);
             return;
         }
 
@@ -76,8 +84,7 @@ partial class LoadingScreenController
 
     private void UserAuthSuccessHandler(AuthResponseBody answer)
     {
-        user.SetAuthData(answer);
-        social.OkUserId = answer.userId.ToString();
+        KeepAuthData(answer);
         OnLoadingProgressUpdate.Raise(SignedIn);
         if (reporting.isFirebaseAvailable)
             reporting.SetUserId(answer.userId);
@@ -86,6 +93,12 @@ partial class LoadingScreenController
             sound.PlayGameplayMusic();
         else
             sound.PlayBgMusic();
+    }
+
+    private void KeepAuthData(AuthResponseBody answer)
+    {
+        user.SetAuthData(answer);
+        social.OkUserId = answer.userId.ToString();
     }
 
     private async Task FetchStartData(AuthResponseBody answer, int road)

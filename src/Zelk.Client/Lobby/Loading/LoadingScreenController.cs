@@ -16,6 +16,7 @@ public sealed partial class LoadingScreenController(
     ReportingService reporting,
     ILocalizationProvider localization,
     LoadVkUrl vkPhoto,
+    SignInSdks sdks,
     IPreferences preferences,
     IDevice device,
     AppSettings settings,

@@ -21,12 +21,12 @@ public sealed partial class NotificationPopup(NotificationPopupController contro
             controller.OnCancel(userId);
             controller.Close();
         };
-        _name.Value = notification.fullName;
-        _avatar.Show(notification.avatarUrl);
         if (ModeOf(notification) is var (button, descriptionKey))
         {
             button.Active = true;
             _description.SetLocalizationKey(descriptionKey);
+            _name.Value = notification.fullName;
+            _avatar.Show(notification.avatarUrl);
         }
     }
 

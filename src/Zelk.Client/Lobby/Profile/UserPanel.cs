@@ -95,11 +95,7 @@ public sealed partial class UserPanel(UserPanelController controller, AvatarImag
             text.Value = $"{amount}";
     }
 
-    private void ShowFriendAdded()
-    {
-        (_addFriendButton.Alpha, _addFriendButton.Interactable) = (FriendAddedAlpha, false);
-        _addFriendButton.Label.SetLocalizationKey("profile-request-sent");
-    }
+    private void ShowFriendAdded() => (_addFriendButton.Alpha, _addFriendButton.Interactable) = (FriendAddedAlpha, false);
 
     private void OpenEditor()
     {

@@ -64,7 +64,7 @@ public sealed class SocialService(
     /// <summary>Runs a network's sign-in. Its ids and tokens are stored once <paramref name="onSuccess"/> has returned.</summary>
     public void Login(NetworkType networkType, Action<AuthRequestBody> onSuccess, Action<object?> onFail)
     {
-        _socialAdapters[networkType].Login(onSuccess + (result => Remember(Describe(networkType, result))), onFail);
+        _socialAdapters[networkType].Login(onSuccess + (result => Store(Describe(networkType, result))), onFail);
         LastLogin = (int)networkType;
     }
 
@@ -75,23 +75,8 @@ public sealed class SocialService(
     /// <summary>Makes a sign-in the one that the next start repeats.</summary>
     public void Remember(ProviderSignIn signIn)
     {
-        var (userId, accessToken) = (signIn.UserId ?? "", signIn.AccessToken ?? "");
         LastLogin = (int)signIn.Network;
-        switch (signIn.Network)
-        {
-            case NetworkType.Facebook:
-                (FbUserId, FbAccessToken) = (userId, accessToken);
-                break;
-            case NetworkType.Vkontakte:
-                (VkUserId, VkAccessToken) = (userId, accessToken);
-                break;
-            case NetworkType.Apple:
-                AppleUserId = userId;
-                break;
-            case NetworkType.GooglePlay or NetworkType.Guest:
-                (GuestUserId, GPUserId, GPAccessToken) = (userId, userId, accessToken);
-                break;
-        }
+        Store(signIn);
     }
 
     /// <summary>Empties both stores, settings included, so that the next start is a first one.</summary>
@@ -154,6 +139,27 @@ public sealed class SocialService(
             _ => (null, result.access_token),
         };
         return new ProviderSignIn(network, result, userId, accessToken);
+    }
+
+    /// <summary>Keeps the ids and tokens with which the network's sign-in can be repeated without its screen.</summary>
+    private void Store(ProviderSignIn signIn)
+    {
+        var (userId, accessToken) = (signIn.UserId ?? "", signIn.AccessToken ?? "");
+        switch (signIn.Network)
+        {
+            case NetworkType.Facebook:
+                (FbUserId, FbAccessToken) = (userId, accessToken);
+                break;
+            case NetworkType.Vkontakte:
+                (VkUserId, VkAccessToken) = (userId, accessToken);
+                break;
+            case NetworkType.Apple:
+                AppleUserId = userId;
+                break;
+            case NetworkType.GooglePlay or NetworkType.Guest:
+                (GuestUserId, GPUserId, GPAccessToken) = (userId, userId, accessToken);
+                break;
+        }
     }
 
     private string Secret(string key) => credentials.Get(key) ?? "";

@@ -10,13 +10,13 @@ public sealed class OdnoklassnikiImplementation(OKSDK sdk, AppSettings settings)
 
     public void Login(Action<AuthRequestBody> success, Action<object?> fail)
     {
-        (_onSuccess, _onFail) = (success, fail);
         var listener = new OkResultListener();
         listener.OnSuccess += OnOkSuccess;
         listener.OnError += OnOkError;
         sdk.Init(settings.OkAppId.ToString(), settings.OkAppKey);
         sdk.setOnResultListener(listener);
         sdk.CheckToken();
+        (_onSuccess, _onFail) = (success, fail);
     }
 
     private void OnOkSuccess(string data)
