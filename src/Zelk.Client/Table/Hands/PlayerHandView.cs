@@ -212,6 +212,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private void OnSuiteChoose(CardSuit chosenSuit)
     {
         Controller.OnUserAction("false");
+        _selectSuitPanel.ScaleTo(0, SuitPanelTime, Ease.OutBack);
         signals.Trigger(Signal.ShowWishedSuit, chosenSuit);
     }
 }
