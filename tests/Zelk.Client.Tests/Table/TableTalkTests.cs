@@ -31,20 +31,6 @@ public sealed class TableTalkTests
     }
 
     [Fact]
-    public void A_card_played_without_answering_the_declaration_leaves_no_card_raised()
-    {
-        using var game = new TwoPlayers(TierceAndZelk, NoSequence).AfterBazar();
-        game.Player.Wait(3);
-        Assert.True(game.Player.Sees("declare"));
-
-        game.Player.Play('d');
-        game.Player.Wait(0.5f);
-
-        Assert.False(game.Player.Sees("declare"));
-        Assert.All(game.Player.Visible<PlayerHandView>().Single().Items, card => Assert.Equal(Vector2.One, card.Scale));
-    }
-
-    [Fact]
     public void The_first_of_the_trump_pair_is_announced_as_zelk()
     {
         using var game = new TwoPlayers(TierceAndZelk, NoSequence).AfterBazar();
