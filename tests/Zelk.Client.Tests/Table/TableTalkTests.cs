@@ -171,7 +171,16 @@ public sealed class TableTalkTests
         var emoji = app.Visible<OpponentHandView>().Single().Descendants().Single(node => node.Name == "sent-emoji");
         var home = emoji.WorldPosition;
 
-        foreach (var pause in new[] { 1f, 5f, 0.05f })
+        foreach (var pause in new[] { 1f, 1.5f })
+        {
+            app.PushToRoom(WebSocketEvents.TakeEmoji, new TakeEmojiBody { userId = game.Opponent.UserId, emojiId = 1 });
+            app.Wait(pause);
+        }
+
+        // The first one's time is up, and the second stays its own.
+        Assert.True(emoji.Active);
+
+        foreach (var pause in new[] { 5f, 0.05f })
         {
             app.PushToRoom(WebSocketEvents.TakeEmoji, new TakeEmojiBody { userId = game.Opponent.UserId, emojiId = 1 });
             app.Wait(pause);

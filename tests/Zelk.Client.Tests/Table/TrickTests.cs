@@ -27,6 +27,21 @@ public sealed class TrickTests
     }
 
     [Fact]
+    public void A_card_played_without_answering_the_declaration_leaves_no_card_raised()
+    {
+        // Q♠ K♠ A♠ make a tierce, which is offered at the first lead: d lies before them in the hand.
+        using var game = new TwoPlayers("pgfnFoA", "kmatyeqD").AfterBazar();
+        game.Player.Wait(3);
+        Assert.True(game.Player.Sees("declare"));
+
+        game.Player.Play('d');
+        game.Player.Wait(0.5f);
+
+        Assert.False(game.Player.Sees("declare"));
+        Assert.All(game.Player.Visible<PlayerHandView>().Single().Items, card => Assert.Equal(Vector2.One, card.Scale));
+    }
+
+    [Fact]
     public void A_card_that_may_not_be_played_is_drawn_at_half_its_brightness()
     {
         using var game = new TwoPlayers().AfterBazar();

@@ -98,7 +98,6 @@ public sealed class CardItem : Node, IHoverHandler, IPressHandler, IDragHandler,
         if (!IsPlayable || !_selected || CardData is null)
             return false;
 
-        _selected = false;
         _onCardClick?.Invoke(CardData);
         return true;
     }

@@ -198,7 +198,7 @@ public sealed partial class HandController(
             return;
 
         popups.HidePopup();
-        (_isReconnectState, _cardPlayed) = (true, null);
+        _isReconnectState = true;
         sortingSuit = game.suit == SuitImage.NoSuit ? 0 : game.suit;
         _state = IsOwnHand ? game.playState : game.playState + 1;
         // The answer to a repeated greeting finds the hand filled already.

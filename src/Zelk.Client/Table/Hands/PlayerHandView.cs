@@ -61,7 +61,6 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     protected override void CloseHand()
     {
         HideValidCards();
-        HideAnnouncePrompt();
         base.CloseHand();
     }
 
@@ -92,7 +91,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
         Items.Insert(index < 0 ? Items.Count : Math.Min(index, Items.Count), card);
         MarkValidCards();
 
-        if (Controller._isReconnectState || Items.Count > TableProtocol.FirstDealSize)
+        if (Controller._isReconnectState || Items.Count == TableProtocol.FullHand)
             FanOut();
         else if (Items.Count == TableProtocol.FirstDealSize)
             AlignAllCards1();
@@ -101,8 +100,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private void FanOut()
     {
         AlignAllCards();
-        if (Controller._isReconnectState || Items.Count == TableProtocol.FullHand)
-            Run(SortSoon);
+        Run(SortSoon);
     }
 
     private async Task SortSoon()
@@ -214,6 +212,7 @@ public sealed partial class PlayerHandView(HandController controller, SignalServ
     private void OnSuiteChoose(CardSuit chosenSuit)
     {
         Controller.OnUserAction("false");
+        _selectSuitPanel.ScaleTo(0, SuitPanelTime, Ease.OutBack);
         signals.Trigger(Signal.ShowWishedSuit, chosenSuit);
     }
 }

@@ -41,7 +41,6 @@ public sealed partial class GameplayScreen(
         _emojisButton.Changed += _ => OnEmojiToggleClick();
         _giftsButton.Changed += _ => OnGiftsToggleClick();
         _toggleBg.Clicked += () => _emojisButton.IsOn = _giftsButton.IsOn = false;
-        AllowGestures(false);
     }
 
     protected override void OnDestroy() => controller.DeInitialize();

@@ -151,7 +151,7 @@ partial class GameplayScreenController
         user.LastPlayedRoomType = _reconnectRoomType = game.roomType;
         tournaments.tournamentId = game.tournamentId;
         gamePlay.SetTrump(game.trump);
-        network.SubscribeRoomChannel(game.roomId ?? gamePlay.RoomId);
+        network.SubscribeRoomChannel(game.roomId);
 
         SeatPlayers(game.usersInfo ?? []);
         SetReconnectGameState.Raise(game, A(game.trump));

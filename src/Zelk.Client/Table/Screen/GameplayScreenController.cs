@@ -92,11 +92,7 @@ public sealed partial class GameplayScreenController(
         base.DeInitialize();
     }
 
-    public void OpenSettings()
-    {
-        if (!panels.IsOpen<SettingsPanel>())
-            panels.ShowPanel<SettingsPanel>();
-    }
+    public void OpenSettings() => panels.ShowPanel<SettingsPanel>();
 
     /// <summary>The deck's record of a card code.</summary>
     public CardData? A(string? cardCode) => deck.GetDataByCardCode(cardCode);
