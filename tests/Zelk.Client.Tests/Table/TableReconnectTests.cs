@@ -78,6 +78,36 @@ public sealed class TableReconnectTests
     }
 
     [Fact]
+    public void A_second_answer_to_the_greetings_that_comes_after_a_card_has_left_lets_the_card_go_from_the_hand()
+    {
+        using var game = new TwoPlayers().AfterBazar();
+        var app = game.Player;
+        string? state = null;
+        List<string> echoes = [];
+        app.Wire.Incoming = frame => MemoryWire.EventOf(frame) == WebSocketEvents.ReconnectGameState ? state = frame : frame;
+        app.Scene.Input.PressKey(Key.R);
+        app.Wait(1);
+
+        app.Wire.Incoming = frame =>
+        {
+            if (MemoryWire.EventOf(frame) != WebSocketEvents.PlayedCard)
+                return frame;
+            echoes.Add(frame);
+            return null;
+        };
+        app.Play('p');
+        app.Wait(0.2f);
+        app.Wire.PushFrame(state ?? "");
+        app.Wait(0.2f);
+        app.Wire.Incoming = frame => frame;
+        echoes.ForEach(app.Wire.PushFrame);
+        app.Wait(1);
+
+        Assert.Equal("p", app.CardsIn("trick"));
+        app.AssertInStep();
+    }
+
+    [Fact]
     public void A_card_that_arrives_just_before_the_state_is_not_played_twice()
     {
         using var game = new TwoPlayers().AfterBazar();

@@ -198,7 +198,8 @@ public sealed partial class HandController(
             return;
 
         popups.HidePopup();
-        _isReconnectState = true;
+        // A state may be older than the card that was sent last: the card's echo must then take it from the hand.
+        (_isReconnectState, _cardPlayed) = (true, null);
         sortingSuit = game.suit == SuitImage.NoSuit ? 0 : game.suit;
         _state = IsOwnHand ? game.playState : game.playState + 1;
         // The answer to a repeated greeting finds the hand filled already.
