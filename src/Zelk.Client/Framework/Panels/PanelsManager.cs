@@ -9,6 +9,8 @@ public sealed partial class PanelsManager(
     /// <summary>The panel shown last, also when it has been hidden by its type since.</summary>
     public BasePanel? _currentPanel;
 
+    private readonly Node _unfound = new();
+
     private UpperPanel? _upperPanel;
 
     public Notice<Node, bool> BeforePanelShow { get; } = new();
@@ -27,9 +29,10 @@ public sealed partial class PanelsManager(
 
     public Notice<Flight> AnimateStars { get; } = new();
 
-    public Node CoinsPanelRect => UpperPanel._coinsPanel;
+    /// <summary>The gold counter, once the currency bar has been found; before that a place that is no counter's.</summary>
+    public Node CoinsPanelRect => _upperPanel?._coinsPanel ?? _unfound;
 
-    public Node TicketsPanelRect => UpperPanel._ticketsPanel;
+    public Node TicketsPanelRect => _upperPanel?._ticketsPanel ?? _unfound;
 
     private UpperPanel UpperPanel
     {
